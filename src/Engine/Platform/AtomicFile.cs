@@ -1,0 +1,51 @@
+using System.Text;
+
+namespace Radudi.Engine.Platform;
+
+/// <summary>Writes files so that a crash or a full disk leaves the whole old content or the whole new one.</summary>
+public static class AtomicFile
+{
+    /// <inheritdoc cref="Write(string, ReadOnlySpan{byte}, string?, bool)"/>
+    public static void Write(string path, string text, string? stagingPath = null, bool ownerOnly = false) =>
+        Write(path, Encoding.UTF8.GetBytes(text), stagingPath, ownerOnly);
+
+    /// <summary>
+    /// Flushes the content to the disk under <paramref name="stagingPath"/> (by default the path and ".tmp"), then
+    /// renames it to <paramref name="path"/>. With <paramref name="ownerOnly"/> no other user can read it.
+    /// </summary>
+    public static void Write(
+        string path, ReadOnlySpan<byte> content, string? stagingPath = null, bool ownerOnly = false)
+    {
+        stagingPath ??= path + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
+
+        // Permissions apply only to a new file, so a leftover from a crash is not reused.
+        File.Delete(stagingPath);
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        using (var stream = new FileStream(stagingPath, options))
+        {
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(stagingPath, path, overwrite: true);
+    }
+
+    /// <summary>Renames a damaged file to a free name beside it, so that writing a new one loses nothing.</summary>
+    /// <returns>The file's new path.</returns>
+    public static string SetAside(string path)
+    {
+        var target = path + ".damaged";
+        for (var number = 2; Path.Exists(target); number++)
+            target = $"{path}.damaged{number}";
+
+        File.Move(path, target);
+        return target;
+    }
+
+    /// <summary>Whether the exception is the file system refusing, rather than a fault in the program.</summary>
+    public static bool IsStorageError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}
