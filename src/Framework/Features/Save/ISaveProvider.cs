@@ -1,0 +1,44 @@
+namespace Radudi.Framework.Features;
+
+/// <summary>The save file as the game sees it. Its times are seconds of game time.</summary>
+public interface ISaveProvider
+{
+    /// <summary>
+    /// Raised before every write of the file, whatever caused it. Put live state into its section here, so that a
+    /// file never pairs new values with old ones. Saves asked for meanwhile are part of this write.
+    /// </summary>
+    event Block? BeforeSave;
+
+    /// <summary>Whether no save from this device was loaded.</summary>
+    bool IsFirstLaunch { get; }
+
+    float TimeBetweenSessions { get; }
+
+    float TimeFromLastSave { get; }
+
+    /// <summary>When the loaded save was written, or -1.</summary>
+    long PrevSessionTime { get; }
+
+    /// <summary>When this run last saved, or -1.</summary>
+    long SaveTime { get; }
+
+    void SetSaveables(IEnumerable<ISaveable>? saveables);
+
+    void SetSaveable(ISaveable? saveable);
+
+    SaveData? GetSaveDataByKey(string? key);
+
+    /// <summary>Holds back <see cref="Save"/> and <see cref="TryToSave"/> until the blocker is unregistered.</summary>
+    bool RegisterSaveBlocker(object? blocker);
+
+    bool UnregisterSaveBlocker(object? blocker);
+
+    /// <summary>Saves unless the last save is under a minute old.</summary>
+    void TryToSave();
+
+    /// <summary>Saves now, once start-up allows it; <paramref name="ignoreSaveTimer"/> forces a cloud copy.</summary>
+    void Save(string? externalState = null, bool enableSaveToExternal = true, bool ignoreSaveTimer = false);
+
+    /// <summary>Forgets the sections that were loaded.</summary>
+    void Unload();
+}
