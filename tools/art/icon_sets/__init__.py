@@ -1,0 +1,1 @@
+"""One module per family of icons. Each has pictures(), which maps file names to SVG documents."""
