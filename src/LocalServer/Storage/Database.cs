@@ -1,0 +1,81 @@
+using Microsoft.Data.Sqlite;
+
+namespace Radudi.LocalServer;
+
+/// <summary>The server's SQLite file. Commands take turns on its one connection, each in a transaction.</summary>
+internal sealed class Database : IDisposable
+{
+    private readonly SqliteConnection connection;
+    private readonly SemaphoreSlim turn = new(1);
+
+    private Database(SqliteConnection connection) => this.connection = connection;
+
+    public static Database Open(string path)
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true };
+        var connection = new SqliteConnection(settings.ToString());
+        try
+        {
+            connection.Open();
+            using var schema = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("Schema.sql")
+                ?? throw new InvalidOperationException("The schema is missing from the program."));
+            using var command = new SqliteCommand(schema.ReadToEnd(), connection);
+            command.ExecuteNonQuery();
+            return new Database(connection);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Runs the work alone, and keeps its changes only when it returns.</summary>
+    public async Task<T> InTransaction<T>(Func<T> work)
+    {
+        await turn.WaitAsync();
+        try
+        {
+            using var transaction = connection.BeginTransaction();
+            var result = work();
+            transaction.Commit();
+            return result;
+        }
+        finally
+        {
+            turn.Release();
+        }
+    }
+
+    /// <summary>Runs a statement and answers how many rows it changed.</summary>
+    public int Execute(Sql statement)
+    {
+        using var command = statement.ToCommand(connection);
+        return command.ExecuteNonQuery();
+    }
+
+    /// <summary>Answers the first column of the first row, or 0 where there is none.</summary>
+    public long Integer(Sql query)
+    {
+        using var command = query.ToCommand(connection);
+        return command.ExecuteScalar() is long value ? value : 0;
+    }
+
+    public List<T> List<T>(Sql query, Func<Row, T> read)
+    {
+        using var command = query.ToCommand(connection);
+        using var reader = command.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read()) rows.Add(read(new Row(reader)));
+        return rows;
+    }
+
+    public T? Find<T>(Sql query, Func<Row, T> read) where T : class => List(query, read).FirstOrDefault();
+
+    public void Dispose()
+    {
+        turn.Wait();
+        connection.Dispose();
+        turn.Release();
+    }
+}
