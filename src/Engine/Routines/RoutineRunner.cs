@@ -1,0 +1,33 @@
+namespace Radudi.Engine.Routines;
+
+/// <summary>Steps a stage's routines in the order in which they were started.</summary>
+internal sealed class RoutineRunner(FrameClock clock, Log log)
+{
+    private readonly List<Routine> routines = [];
+
+    public Routine Start(Component owner, IEnumerator<Wait> steps)
+    {
+        var routine = new Routine(owner, steps);
+        routine.Advance(clock, log, atOnce: true);
+        if (routine.IsRunning)
+            routines.Add(routine);
+        return routine;
+    }
+
+    public void RunDue()
+    {
+        for (int index = 0, count = routines.Count; index < count; index++)
+            routines[index].Advance(clock, log, atOnce: false);
+    }
+
+    public void RunEndOfFrame()
+    {
+        for (int index = 0, count = routines.Count; index < count; index++)
+        {
+            if (routines[index].WaitsForEndOfFrame)
+                routines[index].Advance(clock, log, atOnce: true);
+        }
+
+        routines.RemoveAll(static routine => !routine.IsRunning);
+    }
+}

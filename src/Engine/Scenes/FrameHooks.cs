@@ -1,0 +1,70 @@
+using System.Reflection;
+
+namespace Radudi.Engine.Scenes;
+
+/// <summary>Calls the first-frame and per-frame hooks of the components that are shown.</summary>
+internal sealed class FrameHooks(Log log)
+{
+    private readonly Queue<Component> starting = new();
+    private readonly List<Component> ticking = [];
+    private readonly Dictionary<Type, bool> hasFrameHook = [];
+
+    public void Enlist(Component component)
+    {
+        if (component.HadFirstFrame)
+        {
+            StartTicking(component);
+        }
+        else if (!component.IsQueued)
+        {
+            component.IsQueued = true;
+            starting.Enqueue(component);
+        }
+    }
+
+    public void RunFirstFrames()
+    {
+        while (starting.TryDequeue(out var component))
+        {
+            component.IsQueued = false;
+            if (!component.IsShown)
+                continue;
+
+            component.HadFirstFrame = true;
+            log.Guard(static started => started.OnFirstFrame(), component);
+            StartTicking(component);
+        }
+    }
+
+    public void RunFrames(float delta)
+    {
+        for (int index = 0, count = ticking.Count; index < count; index++)
+        {
+            if (ticking[index].IsShown)
+                log.Guard(static call => call.Component.OnFrame(call.Delta), (Component: ticking[index], Delta: delta));
+        }
+
+        ticking.RemoveAll(static component => !(component.IsTicking = component.IsShown));
+    }
+
+    private void StartTicking(Component component)
+    {
+        if (component.IsTicking || !HasFrameHook(component.GetType()))
+            return;
+
+        component.IsTicking = true;
+        ticking.Add(component);
+    }
+
+    private bool HasFrameHook(Type type)
+    {
+        if (!hasFrameHook.TryGetValue(type, out var overrides))
+        {
+            var hook = type.GetMethod(
+                nameof(Component.OnFrame), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(float)]);
+            hasFrameHook[type] = overrides = hook?.DeclaringType != typeof(Component);
+        }
+
+        return overrides;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Radudi.Engine.Scenes;
+
+/// <summary>The stage's layers, bottom to top.</summary>
+public enum Layer
+{
+    Main,
+    Popups,
+
+    /// <summary>Full screens that cover the main screen and its pop-ups.</summary>
+    Screens,
+
+    /// <summary>Pages that slide in over a screen.</summary>
+    Pages,
+    Menus,
+
+    /// <summary>Pop-ups that any of the layers below may open.</summary>
+    Prompts,
+    Alerts,
+    Toasts,
+
+    /// <summary>Dialogs of the platform.</summary>
+    System,
+}

@@ -1,0 +1,182 @@
+namespace Radudi.Engine.Scenes;
+
+/// <summary>One run of the program: its nodes, clock, chance and services, and the state behind every facade.</summary>
+public sealed class Stage : IDisposable
+{
+    /// <summary>The size of the screen in units, whatever the window's size. The origin is its centre; y is up.</summary>
+    public static readonly Vector2 ScreenSize = new(1080, 1920);
+
+    [ThreadStatic]
+    private static Stage? current;
+
+    private readonly Dictionary<Type, object> states = [];
+    private readonly Node[] layers;
+
+    public Stage(IClockSource clock, Random random, ContentFolder content, PlatformServices platform, Log log)
+    {
+        Enter();
+        Clock = new FrameClock(clock);
+        Random = random;
+        Content = content;
+        Platform = platform;
+        Log = log;
+        Terms = new Terms(log);
+        Terms.Import(content.ReadText("text/en.csv") ?? "");
+        Scenes = new SceneManager(this);
+        Hooks = new FrameHooks(log);
+        Routines = new RoutineRunner(Clock, log);
+        Background = new BackgroundWork(log);
+        Root = Node.CreateRoot();
+        layers = [.. Enum.GetValues<Layer>().Select(layer => new Node(layer.ToString()).Fill())];
+        Root.Add(layers);
+    }
+
+    /// <summary>Raised when the program asks to end. The host answers by calling <see cref="Quit"/>.</summary>
+    public event Action? QuitRequested;
+
+    /// <summary>The stage that this thread last entered.</summary>
+    public static Stage Current => current ?? throw new InvalidOperationException("No stage runs on this thread.");
+
+    public FrameClock Clock { get; }
+
+    public Random Random { get; }
+
+    public ContentFolder Content { get; }
+
+    public PlatformServices Platform { get; }
+
+    public Log Log { get; }
+
+    public Terms Terms { get; }
+
+    public SceneManager Scenes { get; }
+
+    public MessageBus Bus { get; } = new();
+
+    public Node Root { get; }
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    public bool IsPaused { get; private set; }
+
+    public bool HasQuit { get; private set; }
+
+    /// <summary>Whether anything visible changed since the last drawing.</summary>
+    public bool NeedsDrawing { get; internal set; } = true;
+
+    internal FrameHooks Hooks { get; }
+
+    internal RoutineRunner Routines { get; }
+
+    internal BackgroundWork Background { get; }
+
+    /// <summary>Makes this the stage that facades on this thread reach.</summary>
+    public void Enter() => current = this;
+
+    /// <summary>This run's one instance of <typeparamref name="T"/>, created on first use.</summary>
+    public T State<T>()
+        where T : class, new()
+    {
+        if (!states.TryGetValue(typeof(T), out var state))
+            states[typeof(T)] = state = new T();
+        return (T)state;
+    }
+
+    /// <summary>The full-screen node of a layer.</summary>
+    public Node this[Layer layer] => layers[(int)layer];
+
+    /// <summary>Puts a component on a node of its own that shows nothing and lasts as long as the stage.</summary>
+    public T Host<T>(string name, T component)
+        where T : Component
+    {
+        Root.Add(new Node(name).With(component));
+        return component;
+    }
+
+    /// <summary>Does work on another thread and reports on this one, in a later frame.</summary>
+    public void RunInBackground<T>(Func<CancellationToken, Task<T>> work, Action<T> done, Action<Exception>? failed = null) =>
+        Background.Start(work, done, failed);
+
+    /// <summary>Blocks until all background work has finished, so that the next frame reports it.</summary>
+    public void WaitForBackgroundWork() => Background.Wait();
+
+    /// <summary>Runs one frame. Drawing is apart from this, and optional.</summary>
+    public void Step()
+    {
+        Enter();
+        if (IsPaused || HasQuit)
+            return;
+
+        if (Clock.HasSlept)
+        {
+            Pause();
+            Resume();
+        }
+
+        Clock.BeginFrame();
+        Background.Deliver();
+        Scenes.Advance();
+        Hooks.RunFirstFrames();
+        Hooks.RunFrames(Clock.Delta);
+        Routines.RunDue();
+        Routines.RunEndOfFrame();
+    }
+
+    public void Pause()
+    {
+        Enter();
+        if (IsPaused || HasQuit)
+            return;
+
+        // A sleep is only noticed afterwards; the pause belongs to the moment at which the frames stopped.
+        if (!Clock.HasSlept)
+            Clock.Sample();
+        IsPaused = true;
+        Broadcast(static component => component.OnPause());
+    }
+
+    public void Resume()
+    {
+        Enter();
+        if (!IsPaused || HasQuit)
+            return;
+
+        Clock.Sample();
+        IsPaused = false;
+        NeedsDrawing = true;
+        Broadcast(static component => component.OnResume());
+    }
+
+    public void RequestQuit() => QuitRequested?.Invoke();
+
+    /// <summary>Sends pause, then quit, once. No frame runs afterwards.</summary>
+    public void Quit()
+    {
+        if (HasQuit)
+            return;
+
+        Pause();
+        HasQuit = true;
+        Broadcast(static component => component.OnQuit());
+    }
+
+    /// <summary>Lets go of the stage without telling its components, as the end of the process would.</summary>
+    public void Dispose()
+    {
+        HasQuit = true;
+        Background.Dispose();
+        foreach (var state in states.Values.OfType<IDisposable>().ToList())
+            state.Dispose();
+        if (current == this)
+            current = null;
+    }
+
+    private void Broadcast(Action<Component> notice)
+    {
+        foreach (var component in Root.FindAll<Component>().ToList())
+        {
+            if (!component.IsDestroyed)
+                Log.Guard(notice, component);
+        }
+    }
+}

@@ -1,0 +1,25 @@
+namespace Radudi.Driver;
+
+/// <summary>What a <see cref="TestStage"/> runs on. The defaults are a fresh machine without a server.</summary>
+public sealed record TestStageOptions
+{
+    public ManualClock? Clock { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>A folder that outlives the stage; without one the stage has its own.</summary>
+    public string? DataFolder { get; init; }
+
+    public ContentFolder? Content { get; init; }
+
+    /// <summary>By default a port on which nothing listens.</summary>
+    public Uri Server { get; init; } = new("http://127.0.0.1:1");
+
+    /// <summary>Carries the web requests, and is disposed with the stage.</summary>
+    public HttpMessageHandler? Http { get; init; }
+
+    public Uri? LaunchLink { get; init; }
+
+    /// <summary>Replaces some of the desktop's services.</summary>
+    public Func<PlatformServices, PlatformServices> Platform { get; init; } = platform => platform;
+}
