@@ -53,6 +53,8 @@ public sealed class Stage : IDisposable
 
     public MessageBus Bus { get; } = new();
 
+    public AudioMixer Audio => field ??= new AudioMixer(Content);
+
     public Node Root { get; }
 
     public int TargetFrameRate { get; set; } = 60;

@@ -1,0 +1,16 @@
+namespace Radudi.Engine.Audio;
+
+/// <summary>A value that moves in a straight line to its target, a frame at a time.</summary>
+internal sealed class Ramp(float value)
+{
+    private float target = value;
+    private int framesLeft;
+
+    public float Value { get; private set; } = value;
+
+    public bool RestsAtZero => target == 0 && framesLeft == 0;
+
+    public void MoveTo(float newTarget, int frames) => (target, framesLeft) = (newTarget, frames);
+
+    public float Next() => Value = framesLeft > 0 ? Value + (target - Value) / framesLeft-- : target;
+}
