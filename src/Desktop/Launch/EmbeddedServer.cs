@@ -1,0 +1,60 @@
+using Radudi.LocalServer;
+
+namespace Radudi.Desktop;
+
+/// <summary>Runs the local server in this process, and steers the game's requests to it once it listens.</summary>
+/// <remarks>Its port is not known until then, and the window does not wait for that.</remarks>
+public sealed class EmbeddedServer(string dataFolder, Action<string> warn) : DelegatingHandler(Web.CreateTransport())
+{
+    /// <summary>The base address that the game is given. No name server is ever asked for it.</summary>
+    public static readonly Uri Address = new("http://radudi.localhost/");
+
+    private readonly Lock gate = new();
+    private Task<LocalServerHost?>? starting;
+
+    public void BeginStart() => _ = Started();
+
+    protected override async Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        if (request.RequestUri is { } target && target.Host == Address.Host)
+        {
+            var host = await Started().WaitAsync(cancellationToken)
+                ?? throw new HttpRequestException("The built-in server is not running.");
+            request.RequestUri = new Uri(host.BaseAddress + target.PathAndQuery);
+        }
+
+        return await base.SendAsync(request, cancellationToken);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        base.Dispose(disposing);
+        if (disposing)
+            starting?.Result?.DisposeAsync().AsTask().Wait();
+    }
+
+    /// <summary>A start that failed is tried again, so that the player's retry works once the cause is gone.</summary>
+    private Task<LocalServerHost?> Started()
+    {
+        lock (gate)
+        {
+            if (starting is null or { IsCompletedSuccessfully: true, Result: null })
+                starting = Task.Run(StartAsync);
+            return starting;
+        }
+    }
+
+    private async Task<LocalServerHost?> StartAsync()
+    {
+        try
+        {
+            return await LocalServerHost.StartAsync(new LocalServerOptions { DataDirectory = dataFolder, Log = warn });
+        }
+        catch (IOException error)
+        {
+            warn($"The built-in server can't start: {error.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,132 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Radudi.Desktop;
+
+/// <summary>Runs a stage in a window: hands it the window's events, steps it, and shows what it drew.</summary>
+public sealed unsafe class GameLoop : IDisposable
+{
+    /// <summary>How often <see cref="Idled"/> is raised. Any event ends the sleep at once.</summary>
+    private const int IdleMilliseconds = 1000;
+
+    private readonly Stage stage;
+    private readonly SdlWindow window;
+    private readonly AudioOutput sound;
+    private readonly FramePacer pacer = new();
+    private bool isClosing;
+    private bool wasResized;
+    private bool wasUncovered = true;
+
+    public GameLoop(Stage stage, SdlWindow window)
+    {
+        this.stage = stage;
+        this.window = window;
+        sound = new AudioOutput(stage.Audio);
+        stage.QuitRequested += () => isClosing = true;
+        WindowIcon.Apply(stage, window);
+    }
+
+    /// <summary>Raised now and then while the window is minimised and no frames run.</summary>
+    public event Action? Idled;
+
+    /// <summary>Runs until the window is closed or a quit is asked for. The stage gets to quit in any case.</summary>
+    public void Run(CancellationToken quit)
+    {
+        using var wakeUp = quit.Register(PostQuitEvent);
+        try
+        {
+            if (!sound.Open())
+                stage.Log.Info($"The game plays in silence: {SDL_GetError()}");
+
+            for (HandleEvents(); !isClosing; HandleEvents())
+            {
+                if (window.IsMinimised)
+                {
+                    Idle();
+                    continue;
+                }
+
+                RunFrame();
+                pacer.WaitForNextFrame(stage.TargetFrameRate);
+            }
+        }
+        finally
+        {
+            stage.Quit();
+            stage.Log.Info("The game has quit.");
+        }
+    }
+
+    /// <summary>Takes in everything that happened to the window since the last call.</summary>
+    public void HandleEvents()
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            switch (happened.Type)
+            {
+                case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    isClosing = true;
+                    break;
+                case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                    wasResized = true;
+                    break;
+                case SDL_EVENT_WINDOW_EXPOSED:
+                    wasUncovered = true;
+                    break;
+            }
+        }
+    }
+
+    /// <summary>Steps the stage once and shows what changed, without waiting for the frame's turn.</summary>
+    public void RunFrame()
+    {
+        if (stage.IsPaused)
+        {
+            stage.Log.Info("The window is back; the game resumes.");
+            stage.Resume();
+            sound.Open();
+        }
+
+        stage.Step();
+        Draw();
+    }
+
+    public void Dispose() => sound.Dispose();
+
+    private static void PostQuitEvent()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    private void Idle()
+    {
+        if (!stage.IsPaused)
+        {
+            sound.Close();
+            stage.Pause();
+            stage.Platform.Preferences.Save();
+            stage.Log.Info("The window is minimised; the game is paused.");
+        }
+
+        SDL_WaitEventTimeout(null, IdleMilliseconds);
+        Idled?.Invoke();
+    }
+
+    private void Draw()
+    {
+        var presenter = window.Presenter;
+        if (wasResized)
+            presenter.FitWindow();
+        if (wasResized || wasUncovered)
+        {
+            presenter.Surface.Canvas.Clear(new SKColor(0x0C, 0x14, 0x24));
+            presenter.Present([SKRectI.Create(presenter.Size)]);
+        }
+
+        wasResized = wasUncovered = false;
+    }
+}

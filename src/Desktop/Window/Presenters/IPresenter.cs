@@ -1,0 +1,21 @@
+using SkiaSharp;
+
+namespace Radudi.Desktop;
+
+/// <summary>Owns the picture that frames are drawn into, and puts it on the screen.</summary>
+public interface IPresenter : IDisposable
+{
+    /// <summary>What does the drawing, for the log.</summary>
+    string Description { get; }
+
+    /// <summary>Keeps its pixels from one frame to the next.</summary>
+    SKSurface Surface { get; }
+
+    SKSizeI Size { get; }
+
+    /// <summary>Replaces the surface with a blank one of the window's size in pixels.</summary>
+    void FitWindow();
+
+    /// <summary>Shows the surface, of which only the given areas changed since it was last shown.</summary>
+    void Present(ReadOnlySpan<SKRectI> changed);
+}
