@@ -14,6 +14,9 @@ public sealed record LocalServerOptions
     /// <summary>The answer of the country lookup.</summary>
     public string Country { get; init; } = MachineRegion.Read();
 
+    /// <summary>How many members a clan can hold.</summary>
+    public int ClanCapacity { get; init; } = 30;
+
     /// <summary>Takes a line for each thing that the server's keeper should mend. Called on any thread.</summary>
     public Action<string> Log { get; init; } = _ => { };
 }

@@ -7,6 +7,7 @@ namespace Radudi.LocalServer;
 internal sealed class Call
 {
     private const int DefaultMaxLength = 256;
+    private const int MaxCountryLength = 8;
     private const int MaxListLength = 1000;
 
     // Far above any score in the game, and low enough that no sum of scores overflows.
@@ -37,6 +38,9 @@ internal sealed class Call
     /// <summary>The caller's random share of the signature.</summary>
     public string RandKey => OptionalText("rand_key") ?? "";
 
+    /// <summary>The page asked for, counted from 1; the game means the first by 0 as well.</summary>
+    public int Page => (int)Math.Max(1, Integer("page", max: int.MaxValue));
+
     public bool Has(string name) => OptionalText(name) is { Length: > 0 };
 
     public string? OptionalText(string name, int maxLength = DefaultMaxLength)
@@ -52,6 +56,9 @@ internal sealed class Call
         ParseInteger(Text(name)) is { } value && value >= min && value <= max ? value : throw Refusal.Malformed(name);
 
     public long? OptionalInteger(string name) => Has(name) ? Integer(name) : null;
+
+    /// <summary>Reads a country code, which the game writes in lower case.</summary>
+    public string? Country(string name) => OptionalText(name, MaxCountryLength)?.ToLowerInvariant();
 
     public bool Flag(string name) => Integer(name, max: 1) == 1;
 

@@ -1,6 +1,6 @@
 namespace Radudi.LocalServer;
 
-/// <summary>The "error_code" of a refused request. The game acts on 9 and 10, so those two are fixed.</summary>
+/// <summary>The "error_code" of a refused request. The game acts on those from 9 up, so they are fixed.</summary>
 internal enum RefusalCode
 {
     Malformed = 1,
@@ -11,6 +11,8 @@ internal enum RefusalCode
     ServerFault = 6,
     NotInClan = 9,
     ClanFull = 10,
+    RequestExpired = 12,
+    DonationLimit = 13,
 }
 
 /// <summary>Ends a command: its transaction is rolled back and the caller gets an error envelope.</summary>

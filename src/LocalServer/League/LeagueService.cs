@@ -4,12 +4,12 @@ namespace Radudi.LocalServer;
 internal sealed class LeagueService(PlayerStore players, InviteStore invites, string secret)
 {
     private const int MaxNickLength = 15;
-    private const int MaxCountryLength = 8;
     private const int MaxDataLength = 1024;
     private const int MaxSocialIds = 8;
     private const long TopLeague = 1;
 
-    private static readonly (int Type, int First, int Last)[] LeagueTypes = [(1, 1, 1), (2, 2, 5), (3, 6, int.MaxValue)];
+    private static readonly (int Type, int First, int Last)[] LeagueTypes =
+        [(1, 1, 1), (2, 2, 5), (3, 6, int.MaxValue)];
 
     public void Map(Router router)
     {
@@ -37,7 +37,7 @@ internal sealed class LeagueService(PlayerStore players, InviteStore invites, st
         players.Save(player with
         {
             Nick = call.OptionalText("Player[nick]", MaxNickLength) ?? player.Nick,
-            Country = call.OptionalText("Player[country]", MaxCountryLength) ?? player.Country,
+            Country = call.Country("Player[country]") ?? player.Country,
             Icon = call.OptionalText("Player[icon]") ?? player.Icon,
             Data = call.OptionalText("Player[data]", MaxDataLength) is null
                 ? player.Data

@@ -3,7 +3,7 @@ namespace Radudi.LocalServer;
 /// <summary>Keeps the clicks on invite links, and matches new players to them by network address.</summary>
 internal sealed class InviteStore(Database db)
 {
-    private const long SecondsToInstall = 24 * 60 * 60;
+    private const long SecondsToInstall = TimeSpan.SecondsPerDay;
     private const int MaxOpenClicks = 20;
 
     public void CountClick(long inviterId, string address, long now)

@@ -9,6 +9,8 @@ internal readonly struct Row(SqliteDataReader reader)
 
     public long? OptionalLong(string column) => reader.IsDBNull(reader.GetOrdinal(column)) ? null : Long(column);
 
+    public int Int(string column) => reader.GetInt32(reader.GetOrdinal(column));
+
     public bool Bool(string column) => Long(column) != 0;
 
     public double Double(string column) => reader.GetDouble(reader.GetOrdinal(column));

@@ -47,4 +47,104 @@ CREATE TABLE IF NOT EXISTS invites (
   reward_taken INTEGER NOT NULL DEFAULT 0
 );
 
+CREATE TABLE IF NOT EXISTS clans (
+  id INTEGER PRIMARY KEY AUTOINCREMENT,
+  -- An odd factor gives each id a tag of its own that does not look like its neighbours'.
+  tag TEXT AS (printf('%06X', id * 10368889 % 16777216)),
+  title TEXT NOT NULL,
+  -- The title in capitals: SQLite itself folds the case of ASCII letters only.
+  search_title TEXT NOT NULL,
+  description TEXT NOT NULL,
+  is_public INTEGER NOT NULL,
+  icon TEXT NOT NULL,
+  country TEXT NOT NULL,
+  join_requirement REAL NOT NULL,
+  created_at INTEGER NOT NULL,
+  old_place INTEGER NOT NULL DEFAULT 0,
+  old_place_at INTEGER NOT NULL
+);
+
+-- Role 0 is an applicant. The key lets a player be in one clan only.
+CREATE TABLE IF NOT EXISTS members (
+  player_id INTEGER PRIMARY KEY REFERENCES players,
+  clan_id INTEGER NOT NULL REFERENCES clans ON DELETE CASCADE,
+  role INTEGER NOT NULL,
+  score REAL NOT NULL,
+  joined_at INTEGER NOT NULL,
+  online_at INTEGER NOT NULL,
+  accepts_pushes INTEGER NOT NULL DEFAULT 1,
+  last_entry INTEGER NOT NULL DEFAULT 0
+);
+CREATE INDEX IF NOT EXISTS members_by_clan ON members (clan_id);
+
+CREATE VIEW IF NOT EXISTS ranked_clans AS
+  SELECT *,
+    row_number() OVER (ORDER BY score DESC, id) AS place,
+    row_number() OVER (PARTITION BY country ORDER BY score DESC, id) AS local_place
+  FROM clans JOIN (
+    SELECT clan_id AS id, count(*) AS member_count, total(score) AS score FROM members WHERE role > 0 GROUP BY clan_id
+  ) USING (id);
+
+-- How a player's last membership ended. The clan itself may be gone.
+CREATE TABLE IF NOT EXISTS departures (
+  player_id INTEGER PRIMARY KEY REFERENCES players,
+  status INTEGER NOT NULL,
+  clan_title TEXT NOT NULL,
+  clan_icon TEXT NOT NULL,
+  caused_by INTEGER NOT NULL REFERENCES players
+);
+
+-- A request outlives its clan, so that what was donated can still be collected.
+CREATE TABLE IF NOT EXISTS resource_requests (
+  id INTEGER PRIMARY KEY AUTOINCREMENT,
+  clan_id INTEGER NOT NULL,
+  requester_id INTEGER NOT NULL REFERENCES players,
+  resource_type INTEGER NOT NULL,
+  resource_id INTEGER NOT NULL,
+  value REAL NOT NULL,
+  collected REAL NOT NULL DEFAULT 0,
+  expires_at INTEGER NOT NULL
+);
+CREATE INDEX IF NOT EXISTS requests_by_requester ON resource_requests (requester_id);
+
+CREATE TABLE IF NOT EXISTS donations (
+  id INTEGER PRIMARY KEY AUTOINCREMENT,
+  request_id INTEGER NOT NULL REFERENCES resource_requests,
+  donor_id INTEGER NOT NULL REFERENCES players,
+  value REAL NOT NULL,
+  taken INTEGER NOT NULL DEFAULT 0
+);
+CREATE INDEX IF NOT EXISTS donations_by_request ON donations (request_id);
+CREATE INDEX IF NOT EXISTS donations_by_donor ON donations (donor_id);
+
+-- An item is about player_id and was caused by actor_id; info is the JSON that the game gets.
+CREATE TABLE IF NOT EXISTS timeline (
+  id INTEGER PRIMARY KEY AUTOINCREMENT,
+  clan_id INTEGER NOT NULL REFERENCES clans ON DELETE CASCADE,
+  type INTEGER NOT NULL,
+  player_id INTEGER NOT NULL REFERENCES players,
+  actor_id INTEGER NOT NULL REFERENCES players,
+  posted_at INTEGER NOT NULL,
+  info TEXT NOT NULL,
+  request_id INTEGER REFERENCES resource_requests
+);
+CREATE INDEX IF NOT EXISTS timeline_by_clan ON timeline (clan_id, id);
+
+CREATE TABLE IF NOT EXISTS battle_clans (
+  battle_id INTEGER NOT NULL,
+  clan_id INTEGER NOT NULL REFERENCES clans ON DELETE CASCADE,
+  updated_at INTEGER NOT NULL,
+  PRIMARY KEY (battle_id, clan_id)
+) WITHOUT ROWID;
+
+CREATE TABLE IF NOT EXISTS fighters (
+  battle_id INTEGER NOT NULL,
+  player_id INTEGER NOT NULL REFERENCES players,
+  clan_id INTEGER NOT NULL,
+  start_score REAL NOT NULL,
+  gained REAL NOT NULL DEFAULT 0,
+  reward_taken INTEGER NOT NULL DEFAULT 0,
+  PRIMARY KEY (battle_id, player_id)
+) WITHOUT ROWID;
+
 COMMIT;

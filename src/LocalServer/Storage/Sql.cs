@@ -10,6 +10,9 @@ internal sealed class Sql(int literalLength, int formattedCount)
 {
     private readonly List<(string? Literal, object? Value)> parts = new(2 * formattedCount + 1);
 
+    /// <summary>The clause that cuts out a page, counted from 1.</summary>
+    public static Sql Page(int page, int size) => $"LIMIT {size} OFFSET {(page - 1L) * size}";
+
     public void AppendLiteral(string literal) => parts.Add((literal, null));
 
     public void AppendFormatted(object? value) => parts.Add((null, value));
