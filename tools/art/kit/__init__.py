@@ -1,0 +1,1 @@
+"""The drawing kit shared by the miners, the boxes and the locations."""

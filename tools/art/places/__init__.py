@@ -1,0 +1,1 @@
+"""The locations: one function paints one place."""
