@@ -4,6 +4,7 @@ namespace Radudi.Engine.Platform;
 public sealed record PlatformServices
 {
     public required AppFolders Folders { get; init; }
+    public IFileStore Files { get; init; } = new DiskFileStore();
     public required IPreferences Preferences { get; init; }
     public required ISavedGames SavedGames { get; init; }
     public required IKeyStore KeyStore { get; init; }

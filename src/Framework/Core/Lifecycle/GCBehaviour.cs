@@ -1,0 +1,29 @@
+namespace Radudi.Framework.Core;
+
+/// <summary>The framework's root: it creates <see cref="VTGC"/>, and passes on pause, resume and quit in order.</summary>
+public sealed class GCBehaviour(GCConfig? config) : Component, IAppEvents
+{
+    private readonly ListenerList<IAppPauseListener> pauseListeners = new();
+    private readonly ListenerList<IAppResumeListener> resumeListeners = new();
+    private readonly ListenerList<IAppQuitListener> quitListeners = new();
+
+    public bool AddAppResumeListener(IAppResumeListener? listener) => resumeListeners.Add(listener);
+
+    public bool RemoveAppResumeListener(IAppResumeListener? listener) => resumeListeners.Remove(listener);
+
+    public bool AddAppPauseListener(IAppPauseListener? listener) => pauseListeners.Add(listener);
+
+    public bool RemoveAppPauseListener(IAppPauseListener? listener) => pauseListeners.Remove(listener);
+
+    public bool AddAppQuitListener(IAppQuitListener? listener) => quitListeners.Add(listener);
+
+    public bool RemoveAppQuitListener(IAppQuitListener? listener) => quitListeners.Remove(listener);
+
+    protected override void OnAttached() => VTGC.InternalInit(config, this);
+
+    protected override void OnPause() => pauseListeners.Dispatch(listener => listener.OnAppPaused());
+
+    protected override void OnResume() => resumeListeners.Dispatch(listener => listener.OnAppResumed());
+
+    protected override void OnQuit() => quitListeners.Dispatch(listener => listener.OnAppQuit());
+}

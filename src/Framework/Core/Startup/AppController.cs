@@ -1,0 +1,146 @@
+namespace Radudi.Framework.Core;
+
+/// <summary>What a game derives from: it leads start-up to the launch, and saves on every pause and on quit.</summary>
+public abstract partial class AppController : Component, IAppPauseListener, IAppResumeListener, IAppQuitListener
+{
+    private const string MultipliersKey = "MULTIPLIERS";
+
+    private bool isStartInitialized;
+    private SaveFeature? saveFeature;
+
+    /// <summary>Raised once, when start-up has passed its last check.</summary>
+    public event Block? OnInitalizeComplete;
+
+    public int FrameRate { get; init; } = 60;
+
+    /// <summary>Whether start-up begins in the first frame, without a call of <see cref="StartInitialize"/>.</summary>
+    public bool InitOnStart { get; init; } = true;
+
+    public bool IsInitialized { get; private set; }
+
+    public AppEventPriority Priority => AppEventPriority.Game;
+
+    private static FeatureStorage Features => VTGC.Features;
+
+    private ICrashReporter CrashReporter => Stage.Platform.CrashReporter;
+
+    /// <summary>Begins start-up; a second call does nothing.</summary>
+    public void StartInitialize()
+    {
+        if (isStartInitialized)
+            return;
+        isStartInitialized = true;
+        VTGC.Initialize(
+            new FeaturesInitData
+            {
+                AlertsRoot = Stage[Layer.Alerts],
+                OnError = OnErrorInitializeCore,
+            },
+            OnCoreInitializeFinished);
+    }
+
+    void IAppPauseListener.OnAppPaused() => AppPaused();
+
+    void IAppResumeListener.OnAppResumed() => AppResumed();
+
+    void IAppQuitListener.OnAppQuit() => AppQuitting();
+
+    /// <summary>Shows the start-up error alert, whose button runs <paramref name="callback"/>.</summary>
+    protected static void ShowErrorAlert(Block? callback) => VTGC.ShowErrorAlert(callback);
+
+    /// <summary>Prepares the game, once the features are up and the save is loaded. It runs again after a failure.</summary>
+    protected abstract void InitGame(Block<IGameAdapter> onSuccess, FailBlock onFail);
+
+    /// <summary>Shows the game's first screen.</summary>
+    protected abstract void LaunchGame();
+
+    /// <summary>A resource cache or a feature failed, and the error alert is up.</summary>
+    protected virtual void OnErrorInitializeCore(long code, string? message)
+    {
+    }
+
+    /// <summary>The launched game is put aside. The file is written afterwards.</summary>
+    protected virtual void AppPaused()
+    {
+    }
+
+    /// <summary>The player is back in the launched game, and the clocks have counted the pause.</summary>
+    protected virtual void AppResumed()
+    {
+    }
+
+    /// <summary>The launched game ends; this may come twice. The file is written afterwards.</summary>
+    protected virtual void AppQuitting()
+    {
+    }
+
+    protected override void OnAttached() => Stage.TargetFrameRate = FrameRate;
+
+    protected override void OnFirstFrame()
+    {
+        if (InitOnStart)
+            StartInitialize();
+    }
+
+    protected override void OnFrame(float delta) => saveFeature?.Tick(delta);
+
+    protected sealed override void OnPause() => SaveIfLaunched();
+
+    protected sealed override void OnQuit() => SaveIfLaunched();
+
+    private void SaveIfLaunched()
+    {
+        if (IsInitialized)
+            saveFeature?.Save();
+    }
+
+    private void OnCoreInitializeFinished()
+    {
+        // wire: Notifications.Inject(toast view), then InitializeBundler
+        GameFullInitialize();
+    }
+
+    private void GameFullInitialize()
+    {
+        saveFeature = Features.Require<SaveFeature>();
+        if (Features.Localization()?.Get(MultipliersKey) is { } suffixes and not MultipliersKey)
+            AmountUtils.SetupMultipliersFromString(suffixes);
+
+        InitGame(OnGameInitialized, (code, message) =>
+        {
+            Stage.Log.Warning($"GameFullInitialize error. Code - \"{code}\"; Message - \"{message}\"");
+            CrashReporter.Record("ErrorAlert. AppController. Error in InitGame.");
+            ShowErrorAlert(GameFullInitialize);
+        });
+    }
+
+    private void OnGameInitialized(IGameAdapter game) => OnGDPRChecked(game); // wire: CheckForGDPR
+
+    private void OnGDPRChecked(IGameAdapter game)
+    {
+        saveFeature?.PostInit();
+        if (Features.Chronometer() is { } chronometer)
+            chronometer.CheckOffline(() => OnOfflineTimeChecked(game));
+        else
+            OnOfflineTimeChecked(game);
+    }
+
+    private void OnOfflineTimeChecked(IGameAdapter game)
+    {
+        // wire: enable the back key; its exit event += AppQuitting
+
+        IsInitialized = true;
+        OnInitalizeComplete.SafeInvoke();
+        VTGC.AppEvents?.AddAppPauseListener(this);
+        VTGC.AppEvents?.AddAppResumeListener(this);
+        VTGC.AppEvents?.AddAppQuitListener(this);
+
+        Features.CoreDefaults()?.ConnectWithGame(game, Features.GetFeature<IAnalyticsAdapter>());
+        // wire: analytics user profile id
+        if (game.PlayerId.Length > 0)
+            CrashReporter.UserId = game.PlayerId;
+        // wire: "Post install" when saveFeature?.SaveManager is { IsFirstLaunch: true }
+
+        LaunchGame();
+    }
+}

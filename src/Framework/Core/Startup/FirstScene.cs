@@ -1,0 +1,15 @@
+namespace Radudi.Framework.Core;
+
+/// <summary>Puts the framework and a game's start-up controller on the current stage.</summary>
+public static class FirstScene
+{
+    /// <param name="config">Takes the place of the shipped settings.</param>
+    public static void Create(AppController controller, GCConfig? config = null)
+    {
+        var stage = Stage.Current;
+        // Pause and resume travel through the tree in order. With the root before the layers, the clocks are right
+        // by the time a screen hears of them; with the controller after, it saves what the screens have stored.
+        stage.Root.Insert(0, new Node("~~VTGC").With(new GCBehaviour(config ?? GCConfig.Load(stage.Content))));
+        stage.Host("~~AppController", controller);
+    }
+}

@@ -1,0 +1,53 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Radudi.Framework.Core;
+
+/// <summary>The framework's settings, one entry for each feature. Server addresses and secrets are the platform's.</summary>
+public sealed record GCConfig
+{
+    private const string FileName = "settings.json";
+
+    // analytics
+
+    public LocalizationFeatureConfig Localization { get; init; } = new();
+
+    // alerts
+
+    public ChronometerFeatureConfig? Chronometer { get; init; }
+
+    // yaxu, app update, yaxu files
+
+    public CoreDefaultsFeatureConfig CoreDefaults { get; init; } = new();
+
+    // gdpr, rate, ads
+
+    // referals, game server
+
+    // vt games, drop items
+
+    // clans
+
+    public SaveFeatureConfig Save { get; init; } = new();
+
+    /// <summary>Reads the shipped settings, in which a picture is given by its name; null when there are none.</summary>
+    public static GCConfig? Load(ContentFolder content) => content.ReadText(FileName) is { } text
+        ? JsonSerializer.Deserialize<GCConfig>(text, new JsonSerializerOptions(JsonSerializerDefaults.Web)
+        {
+            RespectNullableAnnotations = true,
+            Converters = { new JsonStringEnumConverter(), new SpriteByName(content) },
+        })
+        : null;
+
+    private sealed class SpriteByName(ContentFolder content) : JsonConverter<Sprite>
+    {
+        public override Sprite Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            var name = reader.GetString() ?? "";
+            return content.FindSprite(name) ?? throw new JsonException($"There is no picture named '{name}'.");
+        }
+
+        public override void Write(Utf8JsonWriter writer, Sprite value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.Name);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Radudi.Framework.Core;
+
+/// <summary>The way to the run's one framework: its features and its app events.</summary>
+public static class VTGC
+{
+    public const string LogTag = "VTGC";
+
+    /// <summary>Without a root component there are no features: this warns, and every lookup answers null.</summary>
+    public static FeatureStorage Features => InstanceOrWarning?.Features ?? new FeatureStorage();
+
+    public static IAppEvents? AppEvents => InstanceOrWarning?.Behaviour;
+
+    public static string TemporaryDirectory => Stage.Current.Platform.Folders.Temporary;
+
+    public static bool IsInternalInitiated => Current.Instance is not null;
+
+    private static Slot Current => Stage.Current.State<Slot>();
+
+    private static Instance? InstanceOrWarning
+    {
+        get
+        {
+            if (!IsInternalInitiated)
+                Logger.Warning(LogTag, "Add 'GCBehaviour' component to your root Scene.");
+            return Current.Instance;
+        }
+    }
+
+    /// <summary>Builds the features. Only the first root component of a run has any effect.</summary>
+    public static void InternalInit(GCConfig? config, GCBehaviour behaviour) =>
+        Current.Instance ??= new Instance(new FeatureStorageBuilder(config, behaviour).Build(), behaviour);
+
+    /// <summary>Waits for the resource caches, then initialises the features. A failure offers to try again.</summary>
+    public static void Initialize(FeaturesInitData initData, Block? onInitComplete)
+    {
+        if (InstanceOrWarning is not (var features, var root))
+            return;
+        features.Initialize(initData, onInitComplete, Fail, root);
+
+        void Fail(long code, string? message)
+        {
+            Stage.Current.Platform.CrashReporter.Record(
+                $"ErrorAlert. VTGC. Error in IntializyAsync. code:{code} message:{message}");
+            ShowErrorAlert(() => Initialize(initData, onInitComplete), code);
+            initData.OnError.SafeInvoke(code, message);
+        }
+    }
+
+    public static void Dispose() => Current.Instance = null;
+
+    /// <summary>Shows the one alert in which every start-up failure ends.</summary>
+    internal static void ShowErrorAlert(Block? retry, long code = 0) =>
+        Logger.Warning(LogTag, $"Start-up failed with code {code}."); // wire: Features.Alerts()?.AddAlert(ErrorAlert.Common(retry, code));
+
+    private sealed record Instance(FeatureStorage Features, GCBehaviour Behaviour);
+
+    private sealed class Slot
+    {
+        public Instance? Instance { get; set; }
+    }
+}

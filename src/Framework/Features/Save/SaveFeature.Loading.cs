@@ -1,0 +1,121 @@
+namespace Radudi.Framework.Features;
+
+// Start-up: the account check, then the first sound one of the file, its backup and the cloud copy.
+public sealed partial class SaveFeature
+{
+    private const string CloudLogTag = "FROM_CLOUD";
+
+    private SaveState gameSave = SaveState.Blank;
+
+    /// <summary>Raised when start-up turns to the cloud copy.</summary>
+    public event Block? OnSaveLoadStart;
+
+    /// <summary>Raised when the cloud has answered, or failed to.</summary>
+    public event Block? OnSaveLoadEnd;
+
+    public SaveStatus SaveStatus { get; private set; }
+
+    protected override void InitProcess(FeaturesInitData initData, Block? onSuccess, FailBlock? onFail)
+    {
+        if (config.DoNotReconnectToTheSaveCloud && account.WasDisconnected)
+        {
+            account.Status = SaveConnectionStatus.NotConnected;
+        }
+        else if (!account.Connect())
+        {
+            AskAboutAccount(onDiscard: () =>
+            {
+                account.Forget();
+                ChangeFile(file.Delete);
+                InitProcess(initData, onSuccess, onFail);
+            });
+            return;
+        }
+
+        appEvents.AddAppResumeListener(this);
+        LoadState(() => FinishLoading(onSuccess), onFail);
+    }
+
+    private static void AskAboutAccount(Block onDiscard)
+    {
+        var texts = VTGC.Features.Require<LocalizationFeature>();
+        /* wire: VTGC.Features.Require<AlertsFeature>().AddAlert(new YesNoAlert(
+            AlertType.Destructive,
+            texts.Get("VTGC_WRONG_ACCOUNT_ALERT_HEADER"),
+            texts.Get("VTGC_WRONG_ACCOUNT_ALERT_MESSAGE"),
+            texts.Get("VTGC_WRONG_ACCOUNT_ALERT_ACTION"),
+            texts.Get("VTGC_WRONG_ACCOUNT_ALERT_CLOSE"),
+            onDiscard,
+            Stage.Current.RequestQuit)); */
+    }
+
+    private void LoadState(Block onComplete, FailBlock? onFail)
+    {
+        try
+        {
+            SaveStatus = file.Load(TryReadState);
+        }
+        catch (Exception error) when (AtomicFile.IsStorageError(error))
+        {
+            // A file that is locked may be perfectly sound: starting without it would overwrite it.
+            NotInitialized(onFail, message: error.Message);
+            return;
+        }
+
+        if (SaveStatus == SaveStatus.Valid)
+        {
+            onComplete();
+            return;
+        }
+
+        OnSaveLoadStart.SafeInvoke();
+        cloud.Download(text =>
+        {
+            OnSaveLoadEnd.SafeInvoke();
+            if (!string.IsNullOrEmpty(text))
+            {
+                SaveStatus = TryReadState(text) ? SaveStatus.Valid : SaveStatus.Corrupted;
+                Logger.Log(CloudLogTag, SaveStatus == SaveStatus.Valid ? "valid" : "not valid");
+            }
+
+            onComplete();
+        });
+    }
+
+    private bool TryReadState(string text)
+    {
+        if (codec.Decode(text) is not { } state)
+            return false;
+        try
+        {
+            var game = SaveState.Read(state[GameKey]);
+            foreach (var section in Sections)
+            {
+                if (state[FeaturesKey].Get(section.SaveKey) is { } node)
+                    section.PrepareFromLoad(node);
+            }
+
+            gameSave = game;
+            cloudSaveTimer = state.Float(CloudSaveTimerKey);
+            return true;
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
+    }
+
+    private void FinishLoading(Block? onSuccess)
+    {
+        if (SaveStatus != SaveStatus.Valid)
+        {
+            foreach (var section in Sections)
+                section.LoadDataNotFinded();
+        }
+
+        saveManager = new SaveManager(this, gameSave);
+        gameSave = SaveState.Blank;
+        cloudSaveTimer -= TimeModule.TimeFromLastSave;
+        Initialized(onSuccess);
+    }
+}

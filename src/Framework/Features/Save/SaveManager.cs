@@ -1,0 +1,84 @@
+namespace Radudi.Framework.Features;
+
+/// <summary>Keeps the game's sections, and decides when the game's wish to save becomes a write.</summary>
+internal sealed class SaveManager(SaveFeature saveFeature, SaveState loaded) : ISaveProvider
+{
+    private const long MinResaveTime = 60;
+    private const float AutoSaveTime = 300;
+
+    private readonly HashSet<object> saveBlockers = [];
+    private readonly List<ISaveable> saveables = [];
+    private bool initialized;
+    private double autosaveTimer;
+
+    public event Block? BeforeSave;
+
+    public bool IsFirstLaunch => PrevSessionTime < 0;
+
+    public float TimeBetweenSessions => TimeModule.TotalTime - PrevSessionTime;
+
+    public float TimeFromLastSave => TimeModule.TotalTime - SaveTime;
+
+    public long PrevSessionTime => loaded.Time;
+
+    public long SaveTime { get; private set; } = SaveState.Never;
+
+    public void SetSaveables(IEnumerable<ISaveable>? saveables)
+    {
+        this.saveables.Clear();
+        this.saveables.AddRange(saveables ?? []);
+    }
+
+    public void SetSaveable(ISaveable? saveable)
+    {
+        if (saveable is not null && !saveables.Contains(saveable))
+            saveables.Add(saveable);
+    }
+
+    public SaveData? GetSaveDataByKey(string? key) => loaded.Sections.FirstOrDefault(section => section.Key == key);
+
+    public bool RegisterSaveBlocker(object? blocker) => blocker is not null && saveBlockers.Add(blocker);
+
+    public bool UnregisterSaveBlocker(object? blocker) => blocker is not null && saveBlockers.Remove(blocker);
+
+    public void TryToSave()
+    {
+        if (SaveTime == SaveState.Never || TimeFromLastSave >= MinResaveTime)
+            Save();
+    }
+
+    public void Save(string? externalState = null, bool enableSaveToExternal = true, bool ignoreSaveTimer = false)
+    {
+        if ((initialized || externalState is not null) && saveBlockers.Count == 0)
+            saveFeature.Save(externalState, null, enableSaveToExternal, ignoreSaveTimer);
+    }
+
+    public void Unload() => loaded = loaded with { Sections = [] };
+
+    public void PostInit()
+    {
+        initialized = true;
+        autosaveTimer = AutoSaveTime;
+    }
+
+    public void Tick(float dt)
+    {
+        if (!initialized)
+            return;
+        autosaveTimer -= dt;
+        if (autosaveTimer >= 0)
+            return;
+        autosaveTimer = AutoSaveTime;
+        TryToSave();
+    }
+
+    /// <summary>Lets the game bring its sections up to date, and collects them.</summary>
+    public SaveState Collect()
+    {
+        // A fault in one handler must not cost the player the save.
+        foreach (var handler in Delegate.EnumerateInvocationList(BeforeSave))
+            Stage.Current.Log.Guard(handler.Invoke);
+        SaveTime = TimeModule.TotalTime;
+        return new SaveState(SaveTime, [.. saveables.Select(saveable => saveable.ToSaveData())]);
+    }
+}
