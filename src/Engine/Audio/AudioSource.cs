@@ -27,7 +27,7 @@ public sealed class AudioSource
     /// <summary>Music plays until it is stopped. An effect ends by itself, at once if nobody listens.</summary>
     public bool IsPlaying => isOn && (IsMusic || startsDone != startsAsked || playback is { IsSounding: true });
 
-    /// <summary>Starts from the beginning. Music that is playing carries on; an effect rings over its own tail.</summary>
+    /// <summary>Starts the score. Music that is playing carries on; an effect rings over its own tail.</summary>
     public void Play()
     {
         if (IsMusic && isOn)

@@ -2,22 +2,23 @@
 
 from . import outlines
 from .currencies import coin_stack, crystal, crystal_cluster, money, money_pile
-from .palette import BLUE, CREAM, GOLD, GREEN, INDIGO, INK, NIGHT, PANEL, PAPER, RED, TEAL, VIOLET
+from .palette import BLUE, CREAM, GOLD, GREEN, INDIGO, INK, NIGHT, ORANGE, PAPER, RED, TEAL, VIOLET
 from .rewards import bolt, box, clock, crown, rocket
-from .shapes import circle, documents, dot, flat, line, path, place, rect, ring_path, sparkle, star_path, toned, tube
+from .shapes import circle, documents, flat, line, path, place, rect, ring_path, sparkle, toned, tube
 from .social import badge
 
 
 def cells():
     def cell(x, y):
-        return rect(x, y, 50, 50, 12, GOLD) + rect(x + 7, y + 7, 36, 36, 7, PANEL, 0)
+        return rect(x, y, 50, 50, 12, GOLD) + rect(x + 9, y + 9, 32, 32, 6, CREAM, 0)
 
     return "".join(cell(x, y) for x in (10, 68) for y in (10, 68))
 
 
 def tower():
     edge = "M64 8 104 28V100L64 122 24 100V28Z"
-    return (flat(edge, INDIGO) + flat("M64 8 104 28 64 49 24 28Z", "#A5B0FF") + flat("M64 49 104 28V100L64 122Z", "#4049B4")
+    return (flat(edge, INDIGO) + flat("M64 8 104 28 64 49 24 28Z", "#A5B0FF")
+            + flat("M64 49 104 28V100L64 122Z", "#4049B4")
             + line(edge) + line("M64 49V122", INK, 3) + line("M34 50 54 61M34 66 54 77M34 82 46 89", TEAL, 6))
 
 
@@ -35,15 +36,14 @@ def up_arrow():
     return path(outlines.ARROW_UP, toned(GREEN), 8)
 
 
-def burst(colour):
-    return path(star_path(61, 47, 12), toned(colour))
+def flame():
+    return path(outlines.FLAME, RED) + place(flat(outlines.FLAME, ORANGE), 64, 76, 0.76)
 
 
 def pictures():
     fast = path("M10 26 62 64 10 102ZM66 26 118 64 66 102Z", BLUE, 9)
-    times = line(outlines.CROSS, PAPER, 24)
     full_and_small = {
-        "all_works_slots": (cells() + place(bolt(GREEN), scale=0.9), place(bolt(GREEN), scale=1.08)),
+        "all_works_slots": (cells() + place(bolt(GREEN), scale=0.95), place(bolt(GREEN), scale=1.08)),
         "craft_money_by_last_level": (
             place(tower(), 50, 74, 0.82) + place(crown(), 50, 24, 0.42) + coin_stack(98, 102, 3)
             + place(money(), 98, 56, 0.36),
@@ -61,9 +61,9 @@ def pictures():
             place(clock(), 52, 52, 0.84) + place(money(), 92, 92, 0.58)),
         "sale_price_miner_upgrade": (place(tower(), 44, 58, 0.88) + place(price_tag(), 88, 78, 0.72), price_tag()),
         "scale_craft": (
-            burst(RED) + place(money(), scale=0.66) + place(circle(64, 64, 56, VIOLET, 10) + place(times, scale=0.66),
-                                                           100, 100, 0.42),
-            burst(RED) + dot(64, 64, 36, NIGHT) + place(times, scale=0.52)),
+            place(flame(), 64, 60, 1.06) + place(money(), 64, 86, 0.6) + sparkle(112, 28, 12, CREAM)
+            + sparkle(18, 24, 9, CREAM),
+            place(flame(), scale=1.06) + place(money(), 64, 86, 0.54)),
         "scale_craft_upgrade": (place(rocket(), 56, 54, 0.9) + place(times_two(), 88, 98, 0.62), times_two()),
         "up_level_miner_upgrade": (
             place(box(), 52, 74, 0.86) + place(up_arrow(), 96, 42, 0.62) + sparkle(18, 18, 11, CREAM),

@@ -2,8 +2,8 @@
 
 from . import outlines
 from .currencies import crystal, money, paw, planet
-from .palette import (BLUE, BROWN, CREAM, GOLD, GREEN, INDIGO, INK, ORANGE, PAPER, PINK, RED, SLATE, STEEL, TEAL, VIOLET,
-                      dark)
+from .palette import (BLUE, BROWN, CREAM, GOLD, GREEN, INDIGO, INK, ORANGE, PAPER, PINK, RED, SLATE, STEEL, TEAL,
+                      VIOLET, dark)
 from .rewards import bolt, box, crown, rocket, star, trophy
 from .shapes import (circle, documents, dot, flat, line, pair, path, place, polar, polygon_path, ring_path, star_path,
                      toned, tube)
@@ -13,7 +13,7 @@ SHIELDS = [
     outlines.SHIELD,
     polygon_path(polar(60, i * 60) for i in range(6)),
     "M16 8H112V120L64 102 16 120Z",
-    "M14 10H36V20H53V10H75V20H92V10H114V68Q112 106 64 122 16 106 14 68Z",
+    "M32 8H96L116 28V68Q114 112 64 121 14 112 12 68V28Z",
     star_path(61, 53, 12),
     "M26 8Q64 20 102 8L120 28Q106 48 112 74 110 106 64 122 18 106 16 74 22 48 8 28Z",
     "M12 12H116V84L64 122 12 84Z",
@@ -48,7 +48,8 @@ def atom():
 
 
 def eye():
-    return path("M4 64Q64-4 124 64 64 132 4 64Z", PAPER, 7) + circle(64, 64, 26, TEAL) + dot(64, 64, 12) + dot(56, 55, 5, PAPER)
+    return (path("M4 64Q64-4 124 64 64 132 4 64Z", PAPER, 7) + circle(64, 64, 26, TEAL) + dot(64, 64, 12)
+            + dot(56, 55, 5, PAPER))
 
 
 def wolf():

@@ -13,7 +13,8 @@ def money():
 
 def crystal():
     body = "M36 16H92L118 50 64 118 10 50Z"
-    return (flat(body, "#A550F0") + flat("M36 16 44 50H10Z", VIOLET) + flat("M36 16H64L44 50ZM64 16H92L84 50Z", "#D79BFF")
+    return (flat(body, "#A550F0") + flat("M36 16 44 50H10Z", VIOLET)
+            + flat("M36 16H64L44 50ZM64 16H92L84 50Z", "#D79BFF")
             + flat("M64 16 84 50H44Z", "#F0D9FF") + flat("M44 50H84L64 118Z", "#CF8AFF")
             + flat("M84 50H118L64 118Z", "#8236D4") + line(body) + sparkle(38, 36, 11))
 
@@ -68,7 +69,8 @@ def open_chest(contents):
 
 
 def wallet(colour, contents):
-    wing = path("M36 62Q26 36 4 32 1 46 9 54 4 62 14 69 13 80 34 82Z", PAPER, 4) + line("M10 54 22 60M15 69 25 71", STEEL, 3)
+    wing = (path("M36 62Q26 36 4 32 1 46 9 54 4 62 14 69 13 80 34 82Z", PAPER, 4)
+            + line("M10 54 22 60M15 69 25 71", STEEL, 3))
     return (pair(wing) + contents + rect(28, 52, 72, 54, 11, toned(colour)) + gleam("M37 62H58", 4)
             + rect(73, 69, 31, 21, 9, dark(colour, 0.4), 4) + dot(85, 79.5, 4.5, GOLD))
 

@@ -30,7 +30,7 @@ def dashed_cell():
 
 
 def shine():
-    return (f'<defs><linearGradient id="fade">{_stops((0, 0.25, 0.9, 0.25, 0))}</linearGradient></defs>\n'
+    return (f'<defs><linearGradient id="fade">{_stops((0, 0.1, 0.5, 0.9, 0.5, 0.1, 0))}</linearGradient></defs>\n'
             f'<g transform="translate(17 0) skewX(-15)">{rect(20, 0, 88, 128, 0, FADE, 0)}</g>\n')
 
 

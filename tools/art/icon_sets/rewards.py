@@ -17,7 +17,8 @@ def box(colour=CARDBOARD, tape=CREAM):
 
 def gift():
     return (pair(path("M64 40C50 2 18 14 32 34Q40 42 64 40Z", GOLD)) + rect(21, 58, 86, 60, 8, toned(RED))
-            + rect(13, 40, 102, 24, 7, toned(light(RED, 0.18))) + rect(53, 40, 22, 78, 2, GOLD, 4) + gleam("M23 50H40", 4))
+            + rect(13, 40, 102, 24, 7, toned(light(RED, 0.18))) + rect(53, 40, 22, 78, 2, GOLD, 4)
+            + gleam("M23 50H40", 4))
 
 
 def wheel(colours=(PAPER, RED, GOLD, GREEN, BLUE, VIOLET)):
@@ -63,7 +64,8 @@ def trophy():
 
 def medal(rank, colour):
     return (path("M106 6H76L52 50H82Z", dark(RED)) + path("M22 6H52L76 50H46Z", RED) + circle(64, 78, 44, toned(colour))
-            + dot(64, 78, 33, light(colour, 0.4)) + place(line(outlines.DIGITS[rank], dark(colour, 0.7), 12), 64, 78, 0.82))
+            + dot(64, 78, 33, light(colour, 0.4))
+            + place(line(outlines.DIGITS[rank], dark(colour, 0.7), 12), 64, 78, 0.82))
 
 
 def crown():
@@ -80,14 +82,16 @@ def chest():
 
 
 def rocket():
-    return place(path("M50 94Q48 116 64 132 80 116 78 94Z", ORANGE, 4) + flat("M57 96Q57 110 64 118 71 110 71 96Z", CREAM)
+    return place(path("M50 94Q48 116 64 132 80 116 78 94Z", ORANGE, 4)
+                 + flat("M57 96Q57 110 64 118 71 110 71 96Z", CREAM)
                  + pair(path("M44 60Q22 76 24 104L48 90Z", RED))
                  + path("M64-4C94 22 92 66 82 96H46C36 66 34 22 64-4Z", toned(PAPER))
                  + path("M64-4Q78 8 83 26H45Q50 8 64-4Z", toned(RED)) + circle(64, 52, 12, BLUE), turn=45)
 
 
 def offline():
-    return (place(path(outlines.MOON, toned(GOLD)), 58, 70, 0.98) + line("M26 74Q34 83 43 77M44 98Q52 103 59 99", INK, 4)
+    return (place(path(outlines.MOON, toned(GOLD)), 58, 70, 0.98)
+            + line("M26 74Q34 83 43 77M44 98Q52 103 59 99", INK, 4)
             + dot(31, 92, 5, ORANGE) + tube("M76 38H92L76 56H92", BLUE, 5) + tube("M102 10H118L102 28H118", PAPER, 5))
 
 
@@ -107,7 +111,8 @@ def pictures():
         "tab_game": box(),
         "tab_event": circle(64, 64, 54, toned(BLUE)) + soft(star_path(34, 16, y=66), PAPER, 5),
         "clock": clock(),
-        "energy": circle(64, 64, 56, toned(GREEN)) + dot(64, 64, 44, NIGHT) + place(flat(outlines.BOLT, GOLD), scale=0.7),
+        "energy": circle(64, 64, 56, toned(GREEN)) + dot(64, 64, 44, NIGHT)
+        + place(flat(outlines.BOLT, GOLD), scale=0.7),
         "trophy": trophy(),
         "medal_1": medal(1, GOLD),
         "medal_2": medal(2, light(STEEL, 0.3)),

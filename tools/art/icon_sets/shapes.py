@@ -69,12 +69,14 @@ def dot(x, y, radius, fill=INK):
 
 
 def rect(x, y, width, height, radius, fill, outline=OUTLINE):
-    return f'<rect x="{x:g}" y="{y:g}" width="{width:g}" height="{height:g}" rx="{radius:g}" {_paint(fill, outline)}/>\n'
+    return (f'<rect x="{x:g}" y="{y:g}" width="{width:g}" height="{height:g}" '
+            f'rx="{radius:g}" {_paint(fill, outline)}/>\n')
 
 
 def place(drawing, x=64, y=64, scale=1, turn=0):
     """Moves a drawing's centre to (x, y), scaled and turned clockwise."""
-    return f'<g transform="translate({x:g} {y:g}) rotate({turn:g}) scale({scale:g}) translate(-64 -64)">\n{drawing}</g>\n'
+    return (f'<g transform="translate({x:g} {y:g}) rotate({turn:g}) scale({scale:g}) '
+            f'translate(-64 -64)">\n{drawing}</g>\n')
 
 
 def mirrored(drawing):

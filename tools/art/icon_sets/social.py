@@ -40,6 +40,12 @@ def gamepad():
             + "".join(circle(x, y, 6.5, colour, 2) for x, y, colour in buttons))
 
 
+def trash_can():
+    return (tube("M50 26V13H78V26", STEEL, 4) + path("M26 38H102L94 112Q93 119 86 119H42Q35 119 34 112Z", toned(RED))
+            + rect(17, 25, 94, 17, 7, toned(light(RED, 0.25)))
+            + line("M47 58 49 102M64 58V102M81 58 79 102", dark(RED, 0.55), 6))
+
+
 def pictures():
     return documents({
         "tab_clans": shield(RED),
@@ -56,6 +62,5 @@ def pictures():
         + place(line(outlines.EXCLAMATION, INK, 22), 64, 70, 0.6),
         "info": badge(BLUE, "M64 20V20.1M64 54V106"),
         "success": badge(GREEN, outlines.CHECK),
-        "trash": tube("M50 26V13H78V26", STEEL, 4) + path("M26 38H102L94 112Q93 119 86 119H42Q35 119 34 112Z", toned(RED))
-        + rect(17, 25, 94, 17, 7, toned(light(RED, 0.25))) + line("M47 58 49 102M64 58V102M81 58 79 102", dark(RED, 0.55), 6),
+        "trash": trash_can(),
     })

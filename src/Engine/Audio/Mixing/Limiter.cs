@@ -1,6 +1,6 @@
 namespace Radudi.Engine.Audio;
 
-/// <summary>Keeps the mix below full scale: turns it down while it is loud, and rounds off what slips through.</summary>
+/// <summary>Keeps the mix below full scale: turns it down while it is loud, and rounds off the peaks.</summary>
 internal sealed class Limiter
 {
     private const float Knee = 0.7f;

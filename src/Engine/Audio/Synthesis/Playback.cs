@@ -39,7 +39,7 @@ internal sealed class Playback(Score score, bool loops)
         }
     }
 
-    /// <summary>Stands in for <see cref="AddTo"/> while nothing can be heard: the score waits, a tail is dropped.</summary>
+    /// <summary>While nothing can be heard the score waits, a tail is dropped.</summary>
     public void Rest()
     {
         if (!isRunning && isSounding)
