@@ -26,6 +26,7 @@ public sealed unsafe class GameLoop : IDisposable
         sound = new AudioOutput(stage.Audio);
         stage.QuitRequested += () => isClosing = true;
         WindowIcon.Apply(stage, window);
+        stage.RunInBackground(_ => Task.FromResult(stage.Content.Scores.LoadAll()), done: _ => { });
     }
 
     /// <summary>Raised now and then while the window is minimised and no frames run.</summary>

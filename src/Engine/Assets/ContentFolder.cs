@@ -12,6 +12,8 @@ public sealed class ContentFolder(string root)
 
     public string Root { get; } = root;
 
+    public ScoreLibrary Scores { get; } = new(Path.Combine(root, "audio"));
+
     /// <summary>A file's text by its path below the folder, or null when there is no such file.</summary>
     public string? ReadText(string path) => Locate(path) is { } file ? File.ReadAllText(file) : null;
 

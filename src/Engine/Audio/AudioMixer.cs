@@ -47,9 +47,7 @@ public sealed class AudioMixer(ContentFolder content)
 
     internal static int FramesIn(double seconds) => (int)Math.Round(seconds * SampleRate);
 
-    internal Score Load(string name) => ScoreParser.Parse(
-        name,
-        content.ReadText($"audio/{name}.score") ?? throw new FileNotFoundException($"There is no score '{name}'."));
+    internal Score Load(string name) => content.Scores.Load(name);
 
     private void Mix(Span<float> block)
     {

@@ -30,7 +30,8 @@ def dashed_cell():
 
 
 def shine():
-    return (f'<defs><linearGradient id="fade">{_stops((0, 0.1, 0.5, 0.9, 0.5, 0.1, 0))}</linearGradient></defs>\n'
+    return ('<defs><linearGradient id="fade" gradientUnits="userSpaceOnUse" x1="20" y1="0" x2="108" y2="0">'
+            f'{_stops((0, 0.1, 0.5, 0.9, 0.5, 0.1, 0))}</linearGradient></defs>\n'
             f'<g transform="translate(17 0) skewX(-15)">{rect(20, 0, 88, 128, 0, FADE, 0)}</g>\n')
 
 
