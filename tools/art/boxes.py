@@ -9,6 +9,7 @@ WIDTH, HEIGHT = 70, 58
 HALF = WIDTH / 2
 # The shut and the open box share one frame, so that the box stays put when one picture replaces the other.
 FRAME = (-76, -114, 76, 42)
+SCRAP = [(-22, -10), (6, -22), (10, -10), (23, -6), (14, 18), (2, 12), (-12, 21)]
 
 Kind = namedtuple("Kind", "colour trim inner_light sides lid")
 
@@ -24,7 +25,8 @@ def parcel_lid(f, top):
 
 def surprise_sides(box):
     for face, colour in ((box.left, c.YELLOW), (box.right, c.GOLD)):
-        face.glow(0, 0, 28, c.YELLOW, .4).line("M-10-9C-10-23 11-23 11-10C11-2 0-3 0 6", colour, 7).disc(0, 18, 4.4, colour)
+        face.glow(0, 0, 28, c.YELLOW, .4).line("M-10-9C-10-23 11-23 11-10C11-2 0-3 0 6", colour, 7)
+        face.disc(0, 18, 4.4, colour)
 
 
 def surprise_lid(f, top):
@@ -49,7 +51,8 @@ def shop_lid(f, top):
 def secret_sides(box):
     for face, colour in ((box.left, c.GOLD), (box.right, c.dark(c.GOLD, .2))):
         face.path("M-34-28h17l-17 17zM34-28h-17l17 17zM-34 28h17l-17-17zM34 28h-17l17-17z", colour, edge=c.INK)
-    box.left.glow(0, 0, 32, c.CYAN).disc(0, 0, 16, c.GOLD, edge=c.INK).disc(0, -4, 5.4, c.INK).path("M0-6 5 10H-5Z", c.INK)
+    box.left.glow(0, 0, 32, c.CYAN).disc(0, 0, 16, c.GOLD, edge=c.INK).disc(0, -4, 5.4, c.INK)
+    box.left.path("M0-6 5 10H-5Z", c.INK)
     box.right.glow(0, 0, 28, c.CYAN).path(star(17, 6, 4), c.CYAN)
 
 
@@ -98,9 +101,9 @@ def opened(kind):
 
 def shard(kind):
     f = Figure()
-    f.plate(place([(-22, -10), (6, -22), (10, -10), (23, -6), (14, 18), (2, 12), (-12, 21)], (0, 0, 0), ACROSS, DOWN),
-            kind.colour)
-    f.face((0, 0, 0)).path("M-9-14.5-1-18 9 14.5 2 11Z", kind.trim)
+    f.plate(place(SCRAP, (0, 0, 0), ACROSS, DOWN), kind.colour)
+    scrap = f.face((0, 0, 0)).path("M10-10 23-6 14 18 2 12Z", c.dark(kind.colour, .25))
+    scrap.path("M-14-13.4-6-16.9-1 13.9-8 18.4Z", kind.trim).path(SCRAP, None, edge=c.INK, weight=3)
     return f
 
 
@@ -108,7 +111,7 @@ def main():
     for name, kind in KINDS.items():
         shut(kind).save(f"Boxes/{name}", frame=FRAME)
         opened(kind).save(f"Boxes/{name}_open", frame=FRAME)
-        shard(kind).save(f"Boxes/{name}_shard", shadow=False)
+        shard(kind).save(f"Boxes/{name}_shard", fill=.92, shadow=False)
 
 
 if __name__ == "__main__":

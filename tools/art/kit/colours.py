@@ -21,7 +21,9 @@ def light(colour, share=.36):
 
 
 def dark(colour, share=.34):
-    return mix(colour, "#1B1447", share)
+    """Warm colours darken towards wine, because navy would turn them muddy."""
+    is_warm = int(colour[1:3], 16) - int(colour[5:7], 16) > 90
+    return mix(colour, "#6B1428" if is_warm else "#1B1447", share)
 
 
 def lit(colour, normal):

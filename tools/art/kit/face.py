@@ -39,7 +39,8 @@ class Face:
         return self.shape("path", fill, d=data if isinstance(data, str) else trace(data), **style)
 
     def line(self, data, colour, weight=2, **style):
-        return self.path(data if isinstance(data, str) else trace(data, False), None, edge=colour, weight=weight, **style)
+        return self.path(data if isinstance(data, str) else trace(data, False), None, edge=colour, weight=weight,
+                         **style)
 
     def glow(self, u, v, r, colour, strength=.7, rv=None):
         return self.oval(u, v, r, rv or r, self.sheet.halo(colour, strength))
@@ -56,7 +57,7 @@ class Face:
         return self.glow(u, v, r * 3, colour).disc(u, v, r, colour).disc(u, v, r / 2, light(colour, .8))
 
     def fan(self, u, v, r, colour=CYAN):
-        self.disc(u, v, r, INK).glow(u, v, r * 1.45, colour, .55).disc(u, v, r * .92, None, edge=colour, weight=r * .13)
+        self.disc(u, v, r, INK).glow(u, v, r * 1.15, colour, .6).disc(u, v, r * .92, None, edge=colour, weight=r * .13)
         blades = "".join(
             "M{} {}Q{} {} {} {}Q{} {} {} {}Z".format(u, v, *(
                 number(c) for reach, turn in ((.6, -28), (.74, 8), (.8, 30), (.66, 48))

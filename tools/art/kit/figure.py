@@ -64,9 +64,9 @@ class Figure:
         self.contour.append(outline_of(points))
         self.sheet.put(tag("path", d=outline_of(points), fill=fill, stroke=INK))
 
-    def _shade(self, row, colour):
+    def _shade(self, row, colour, seam=.3):
         for shade, band in groupby(row, key=lambda facet: lit(colour, facet.normal)):
-            self.sheet.put(tag("path", d=outline_of(strip(list(band))), fill=shade, stroke=shade, stroke_width=.3))
+            self.sheet.put(tag("path", d=outline_of(strip(list(band))), fill=shade, stroke=shade, stroke_width=seam))
 
     def face(self, origin, right=ACROSS, down=DOWN):
         """A plane to paint on; by default it faces the viewer."""
@@ -137,7 +137,9 @@ class Figure:
         for row in rows:
             self._solid(strip(row), INK)
         for row in rows:
-            self._shade(row, colour)
+            # Lit as a cylinder would be, so that the shades run along the body in unbroken bands.
+            level = [Facet(corners, unit(minus(facing, times(axis, dot(facing, axis))))) for corners, facing in row]
+            self._shade(level, colour, seam=.8)
         if profile[-1][1]:
             self._solid(rings[-1], lit(colour, axis))
         return self.face(add(origin, times(axis, profile[-1][0])), right, down)
@@ -181,14 +183,17 @@ class Figure:
         right = unit(cross(axis, VIEW))
         towards = unit(cross(right, axis))
         first, last = {"front": (0, 180), "back": (180, 360), None: (0, 360)}[half]
-        arc = [place([polar(r, angle) for angle in range(first - extra, last + extra + 1, 6)], point, right, towards)
-               for extra in (0, 6)]
-        self.tube(arc[0], weight, colour)
+
+        def arc(overlap):
+            angles = range(first - overlap, last + overlap + 1, 6)
+            return place([polar(r, angle) for angle in angles], point, right, towards)
+
+        self.tube(arc(0), weight, colour)
         if half == "front":
-            self.tube(arc[1], weight, colour, outlined=False)
+            self.tube(arc(6), weight, colour, outlined=False)
 
     def glow(self, point, r, colour, strength=.7):
-        self.extent += (add(project(point), offset) for offset in around(r * .8, 4))
+        self.extent += (add(project(point), offset) for offset in around(r * .85, 4))
         return self.face(point).glow(0, 0, r, colour, strength)
 
     def hover(self, r):

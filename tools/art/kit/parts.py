@@ -1,6 +1,8 @@
 """Pieces that several machines share."""
+from math import atan2
+
 from .colours import COAL, GOLD, INK, NIGHT, SILVER, SLATE, SNOW, STEEL, WOOD, dark, light
-from .geometry import X, Z, add, around, between, rounded, steps
+from .geometry import ACROSS, DOWN, X, Z, add, around, between, place, rounded, steps
 
 
 def pedestal(f, r, colour, glow, sides=None):
@@ -61,10 +63,14 @@ def rock(f, x, y, z, r, colour):
 
 def ore(f, x, y, z, r, colour=GOLD):
     """A glittering heap of nuggets, `r` in radius."""
-    for dx, dy in sorted(around(r * .6, 6, 20), key=sum):
-        rock(f, x + dx, y + dy, z, r * .42, colour)
-    rock(f, x, y, z + r * .3, r * .48, colour)
-    f.glow((x, y, z + r * .5), r * 1.5, light(colour), .45).sparkle(r * .6, -r * .6, r * .42)
+    nuggets = [(dx, dy, 0) for dx, dy in sorted(around(r * .55, 5, 30), key=sum)] + [(0, 0, r * .42)]
+    for turn, offset in enumerate(nuggets):
+        middle = add((x, y, z + r * .2), offset)
+        corners = around(r * .56, 6, 37 * turn)
+        f.plate(place(corners, middle, ACROSS, DOWN), dark(colour, .2))
+        upper = sorted(sorted(corners, key=lambda corner: corner[0] + 2 * corner[1])[:4], key=lambda p: atan2(*p))
+        f.face(middle).at(0, 0, .86).path(corners, colour, opacity=.6).path(upper, light(colour, .5))
+    f.glow((x, y, z + r * .5), r * 1.3, light(colour), .35).sparkle(r * .6, -r * .5, r * .42)
 
 
 def puffs(f, point, r, colour=SNOW):

@@ -13,11 +13,11 @@ def cab(f, x, y, z, w, d, h, colour):
 
 def spade(f):
     f.drum(0, 0, 0, 38, 14, c.EARTH, 24, 9)
-    f.profile([(-8, 14), (8, 14), (20, 26), (20, 54), (-20, 54), (-20, 26)], 2, 4, c.SILVER).glass(0, 40, 34, 24)
+    f.profile([(-12, 14), (12, 14), (26, 28), (26, 56), (-26, 56), (-26, 28)], 2, 4, c.SILVER).glass(0, 42, 44, 24)
     f.drum(0, 0, 46, 5, 16, c.STEEL)
-    f.drum(0, 0, 62, 4, 30, c.WOOD)
+    f.drum(0, 0, 62, 4.5, 30, c.WOOD)
     f.tube([(0, 0, 92), (-13, 0, 104), (-13, 0, 114), (13, 0, 114), (13, 0, 104), (0, 0, 92)], 6, c.RED)
-    ore(f, 26, 16, 0, 15)
+    ore(f, 34, 8, 0, 19)
 
 
 def pickaxe(f):
@@ -51,7 +51,7 @@ def wheelbarrow(f):
 
 
 def dynamite(f):
-    f.hose((-6, -24, 10), (20, -70, 30), (60, -50, 60), (36, 2, 46), 2.5, c.YELLOW)
+    f.hose((-4, -20, 40), (6, -50, 76), (30, -30, 70), (30, 2, 42), 2.5, c.YELLOW)
     plunger = f.box(-20, -8, 0, 44, 40, 46, c.WOOD)
     plunger.left.path("M0-15 16 13H-16Z", c.YELLOW, edge=c.INK).bolt(0, 3, 8, c.INK)
     f.drum(-20, -8, 46, 3.5, 34, c.SILVER)
@@ -77,12 +77,12 @@ def mine_cart(f):
 
 def jackhammer(f):
     f.drum(0, 0, 0, 38, 7, c.STONE, sides=7).line("M0 0 14 8 30 6M0 0-6 16 2 30M0 0-18-4-28 6M0 0 10-16", c.INK, 2.4)
-    f.hose((8, -8, 76), (50, -40, 80), (20, -40, 10), (46, -40, 2), 5, c.RED)
+    f.hose((8, -8, 76), (50, -46, 80), (44, -44, 10), (22, -22, 8), 5, c.RED)
     f.glow((0, 0, 10), 32, c.YELLOW, .9).sparkle(-16, -6, 9, c.FLAME).sparkle(17, -10, 7, c.FLAME)
     f.drum(0, 0, 6, 1.5, 30, c.SILVER, 5)
     for z in (34, 40, 46):
         f.drum(0, 0, z, 10, 4, c.STEEL)
-    f.tube([(-27, 27, 98), (27, -27, 98)], 10, c.COAL)
+    f.tube([(-27, 27, 98), (27, -27, 98)], 10, c.SLATE)
     f.taper(0, 0, 52, (18, 18), (30, 30), 18, c.ORANGE)
     body = f.box(0, 0, 70, 30, 30, 34, c.ORANGE, 4)
     body.left.bolt(0, 0, 11, c.INK)
@@ -147,8 +147,8 @@ def excavator(f):
 
 def haul_truck(f):
     f.box(0, 0, 18, 100, 44, 14, c.COAL)
-    f.profile([(-46, 34), (18, 34), (26, 72), (-62, 72), (-62, 58)], 30, 60, c.BLUE).grid(-16, 54, 4, 1, 4, 26, 12,
-                                                                                         c.dark(c.BLUE))
+    f.profile([(-46, 34), (18, 34), (26, 72), (-62, 72), (-62, 58)], 30, 60, c.BLUE).grid(
+        -16, 54, 4, 1, 4, 26, 12, c.dark(c.BLUE))
     f.floor(-18, 0, 72).rect(0, 0, 80, 52, c.NIGHT)
     ore(f, -34, 0, 70, 26)
     ore(f, -2, 0, 70, 26)
@@ -182,7 +182,8 @@ def bucket_wheel(f):
     f.tube([(-58, -8, 70), (-20, 0, 112), (40, 0, 60)], 2, c.SILVER)
     f.profile([(-28, 44), (-10, 44), (-17, 114), (-23, 114)], 4, 9, c.TEAL)
     f.profile([(-20, 44), (40, 46), (40, 62), (-20, 58)], 10, 14, c.TEAL)
-    buckets = [polar(r, angle + turn) for angle in range(0, 360, 40) for r, turn in ((34, 0), (47, 2), (45, 18), (34, 28))]
+    bucket = ((34, 0), (47, 2), (45, 18), (34, 28))
+    buckets = [polar(r, angle + turn) for angle in range(0, 360, 40) for r, turn in bucket]
     side = f.slab((42, 24, 52), X, Z, buckets, 12, c.GOLD).disc(0, 0, 27, c.NIGHT, edge=c.INK).glow(0, 0, 34, c.ORANGE)
     for spoke in around(27, 9):
         side.line([(0, 0), spoke], c.GOLD, 3)
@@ -210,5 +211,5 @@ def core_laser(f):
     diamond(f, (0, 0, 116), 16, 22, c.PINK)
 
 
-MACHINES = [spade, pickaxe, gold_pan, wheelbarrow, dynamite, mine_cart, jackhammer, ore_train, bulldozer, derrick,
-            excavator, haul_truck, iron_mole, bucket_wheel, core_laser]
+MACHINES = [spade, pickaxe, gold_pan, wheelbarrow, dynamite, mine_cart, jackhammer, ore_train, derrick, bulldozer,
+            haul_truck, excavator, iron_mole, bucket_wheel, core_laser]

@@ -60,7 +60,7 @@ def beige_computer(f):
     case = f.box(0, -8, 0, 80, 60, 18, c.CREAM)
     case.left.rect(18, 0, 30, 4, c.INK, 1).lamp(-30, 0, 2.5, c.RED)
     case.right.grid(0, 0, 7, 1, 2.5, 10, 4, c.EARTH)
-    f.box(0, -18, 22, 48, 34, 42, c.CREAM).right.grid(3, -6, 1, 4, 18, 2, 3, c.EARTH)
+    f.box(0, -16, 18, 48, 30, 44, c.CREAM).right.grid(3, -6, 1, 4, 18, 2, 3, c.EARTH)
     tube = f.slab((0, 19, 48), X, BELOW, rounded(66, 56, 6), 22, c.CREAM)
     tube.rect(0, -2, 53, 41, "#12382E", 8, edge=c.INK).glow(0, -2, 36, c.MINT, .6)
     tube.line("M-12-12V-6M12-12V-6M-13 3Q0 14 13 3", c.MINT, 4)
@@ -77,14 +77,16 @@ def gaming_tower(f):
     case.right.grid(17, -17, 2, 1, 3.5, 26, 3, c.CYAN).rect(0, 11, 50, 9, c.GOLD, 2).rect(-7, 26, 36, 7, c.SKY, 2)
     case.right.glass(0, 0, 63, 78)
     case.top.grid(0, -6, 1, 6, 26, 3.5, 4.5, c.dark(c.BLUE)).lamp(0, 28, 3.5, c.CYAN)
+    for x in (-17, 17):
+        f.tube([(x, -32, 97), (x, -26, 114), (x, 20, 114), (x, 32, 97)], 4.5, c.CYAN)
 
 
 def dongle_hedgehog(f):
     board = f.box(0, 0, 0, 92, 76, 6, c.GREEN, 6).top
     board.line("M-38 30H-14L-6 22M38 30H22L14 22M40-28V14", c.YELLOW, 2).grid(4, 31, 5, 1, 2.5, 7, 2, c.GOLD)
-    f.box(0, 2, 6, 66, 26, 14, c.COAL, 4).left.grid(0, 0, 5, 1, 6, 4, 5, c.MINT)
-    for angle, colour in zip((146, 118, 90, 62, 34), (c.ORANGE, c.SKY, c.WHITE, c.PINK, c.YELLOW)):
-        (dx, dz), x = polar(1, angle), polar(28, angle)[0]
+    f.box(0, 2, 6, 72, 26, 14, c.COAL, 4).left.grid(0, 0, 5, 1, 6, 4, 5, c.MINT)
+    for angle, colour in zip((134, 111, 88, 65, 42), (c.ORANGE, c.SKY, c.WHITE, c.PINK, c.YELLOW)):
+        (dx, dz), x = polar(1, angle), polar(40, angle)[0]
         f.slab((x + dx * 6, 6, 20 + dz * 6), (dz, 0, -dx), (dx, 0, dz), rounded(9, 14), 6, c.SILVER)
         stick = f.slab((x + dx * 33, 7, 20 + dz * 33), (dz, 0, -dx), (dx, 0, dz), rounded(15, 42, 4), 8, colour)
         stick.lamp(0, 12, 3, c.MINT).grid(0, -6, 1, 3, 8, 2, 2.5, c.dark(colour, .5))
@@ -118,10 +120,11 @@ def washing_machine(f):
     body.left.rect(-12, -30, 30, 8, c.NIGHT, 2).grid(-12, -30, 4, 1, 4, 4, 2, c.MINT)
     body.left.disc(19, -30, 5, c.SKY, edge=c.INK)
     body.right.grid(0, 18, 1, 4, 36, 2.5, 4, c.SLATE)
-    door = f.rod((0, 30, 33), (0, 37, 33), 25, c.STEEL)
-    door.disc(0, 0, 19, c.BLUE, edge=c.INK).glow(0, 0, 26, c.CYAN, .9)
-    f.wall(0, 37, 33).coin(-6, 6, 9).coin(7, -5, 8)
-    for point, r in (((-8, -8, 84), 12), ((10, -12, 84), 9), ((6, 6, 82), 8), ((8, -22, 102), 7), ((-18, 6, 108), 5)):
+    body.left.disc(0, 6, 25, c.STEEL, edge=c.INK).disc(0, 6, 20, c.NIGHT).glow(0, 8, 26, c.GOLD, 1).coin(3, 10, 11)
+    door = f.slab((-33, 48, 33), (.6, -1, 0), BELOW, around(22, 40), 4, c.STEEL)
+    door.disc(0, 0, 16, c.SKY, edge=c.INK).glass(3, 0, 24, 24)
+    f.face((20, 42, 10)).disc(0, 0, 10.5, c.INK).coin(0, 0, 9)
+    for point, r in (((-6, -20, 88), 15), ((14, -22, 84), 11), ((2, -2, 82), 9), ((22, -34, 102), 7)):
         f.ball(point, r, c.light(c.SKY, .5))
 
 

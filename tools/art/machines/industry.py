@@ -1,7 +1,7 @@
 """Levels 16 to 30: racks, farms and power stations."""
 from kit import colours as c
 from kit.figure import BELOW
-from kit.geometry import X, Y, Z, around, cog, polar, rounded, steps
+from kit.geometry import X, Y, Z, around, cog, place, polar, steps
 from kit.parts import blades, graphics_card, lightning, pedestal, puffs, solar_panel, wheel
 
 
@@ -34,16 +34,17 @@ def fish_tank(f):
 
 
 def mainframe(f):
-    for x, height, colour in ((-24, 96, c.CREAM), (24, 96, c.CREAM)):
-        unit = f.box(x, -10, 0, 46, 36, height, colour)
-        unit.left.rect(0, -18, 38, 48, c.NIGHT, 3).rect(0, 28, 38, 30, c.ORANGE, 2)
-        unit.left.grid(0, -1, 5, 1, 4, 4, 2.5, (c.RED, c.YELLOW, c.MINT)).line("M-10-22-5-9H5L10-22", c.CARD, 1.5)
-        for u in (-9.5, 9.5):
-            unit.left.disc(u, -27, 8.5, c.WHITE).disc(u, -27, 5, c.RED).disc(u, -27, 2, c.INK)
-    unit.right.rect(0, 0, 26, 84, c.dark(c.ORANGE), 2).grid(0, -20, 1, 5, 18, 2.5, 4, c.INK)
-    f.slab((30, 0, 0), Y, Z, [(16, 0), (46, 0), (46, 22), (16, 38)], 60, c.ORANGE)
-    desk = f.face((0, 31, 30), X, (0, .88, -.47)).rect(0, 0, 52, 26, c.NIGHT, 2).glow(0, 0, 36, c.YELLOW, .5)
-    desk.grid(0, 0, 6, 3, 5, 5, 3, (c.YELLOW, c.RED, c.MINT, c.SNOW), 2.5)
+    unit = f.box(0, -10, 0, 92, 34, 66, c.CREAM)
+    unit.left.rect(0, -17, 82, 20, c.NIGHT, 3).grid(0, -17, 10, 2, 4.5, 4.5, 3, (c.RED, c.YELLOW, c.MINT), 2)
+    unit.right.rect(0, 0, 24, 54, c.dark(c.ORANGE), 2).grid(0, 0, 1, 6, 16, 2.5, 4.5, c.INK)
+    for x in (-25, 25):
+        f.box(x, -10, 66, 10, 8, 22, c.SLATE)
+        reel = f.rod((x, -8, 92), (x, 0, 92), 23, c.WHITE).disc(0, 0, 6, c.RED, edge=c.INK)
+        for u, v in around(14, 3, x):
+            reel.disc(u, v, 6, c.EARTH, edge=c.INK)
+    f.slab((34, 0, 0), Y, Z, [(7, 0), (40, 0), (40, 18), (7, 34)], 68, c.ORANGE)
+    desk = f.face((0, 23.5, 26), X, (0, .9, -.44)).rect(0, 0, 60, 28, c.NIGHT, 2).glow(0, 0, 36, c.YELLOW, .5)
+    desk.grid(0, 0, 6, 3, 6, 5, 3, (c.YELLOW, c.RED, c.MINT, c.SNOW), 2.5)
 
 
 def server_rack(f):
@@ -52,8 +53,12 @@ def server_rack(f):
     blades(rack.left, 6, 47, 13.4, (c.MINT, c.GOLD))
     rack.right.grid(0, 0, 1, 10, 42, 3.4, 5.6, c.dark(c.GREEN, .7))
     f.drum(0, 0, 110, 23, 6, c.COAL).fan(0, 0, 20, c.MINT)
-    for y, colour in ((8, c.GOLD), (-10, c.SKY)):
-        f.hose((28, y, 86), (56, y, 80), (50, y, 30), (28, y, 26), 3.5, colour)
+    for z, reach in ((27, 34), (76, 20)):
+        drawer = f.box(0, 28 + reach / 2, z, 47, reach, 13, c.SILVER)
+        drawer.top.rect(0, 0, 40, reach - 6, c.dark(c.GREEN)).grid(0, 0, 3, reach // 14, 8, 8, 4, c.GOLD)
+        blades(drawer.left, 1, 43, 10, (c.MINT, c.GOLD))
+    for y, colour in ((-4, c.GOLD), (-20, c.SKY)):
+        f.hose((28, y, 94), (62, y - 8, 100), (60, y - 8, 30), (28, y, 30), 4, colour)
 
 
 def solar_farm(f):
@@ -64,26 +69,31 @@ def solar_farm(f):
 
 
 def container(f):
-    body = f.box(0, 0, 0, 124, 54, 52, c.RED)
-    body.left.grid(0, 0, 13, 1, 3.5, 42, 5.5, c.dark(c.RED, .3)).rect(-22, 0, 40, 26, c.WHITE, 3, edge=c.INK)
-    body.left.coin(-31, 0, 8).bolt(-12, 0, 9, c.RED)
-    body.right.rect(0, 0, 44, 44, c.INK).glow(0, 0, 36, c.CYAN, .7)
-    blades(body.right, 4, 38, 7.5, (c.CYAN, c.MINT))
-    for x in steps(3, 38):
-        f.drum(x, 0, 52, 16, 9, c.SILVER).fan(0, 0, 13.5)
-    f.slab((75, -29, 26), (1, -.15, 0), BELOW, rounded(26, 48), 3, c.RED).grid(0, 0, 2, 1, 2.5, 40, 7, c.SILVER)
+    body = f.box(0, 0, 0, 116, 52, 46, c.RED)
+    body.left.grid(0, 0, 12, 1, 3.5, 38, 5.5, c.dark(c.RED, .3)).rect(24, 0, 40, 24, c.WHITE, 3, edge=c.INK)
+    body.left.coin(15, 0, 8).bolt(34, 0, 9, c.RED)
+    body.right.rect(0, 0, 44, 38, c.INK).glow(0, 0, 26, c.CYAN, .9)
+    blades(body.right, 3, 38, 8.5, (c.CYAN, c.MINT))
+    upper = f.box(-22, 0, 46, 48, 100, 42, c.TEAL)
+    upper.right.grid(0, 0, 10, 1, 3.5, 34, 5.8, c.dark(c.TEAL, .6))
+    upper.left.fan(0, 0, 17, c.YELLOW)
+    for y in steps(3, 31):
+        f.drum(-22, y, 88, 13, 7, c.SILVER).fan(0, 0, 11, c.YELLOW)
+    f.drum(34, 0, 46, 17, 8, c.SILVER).fan(0, 0, 14.5)
 
 
 def wind_turbine(f):
-    f.drum(0, 0, 0, 42, 8, c.GREEN)
-    f.drum(-6, -6, 8, 11, 84, c.WHITE, 6)
-    f.rod((-6, -22, 96), (-6, 8, 96), 9, c.TEAL)
-    for angle in (80, 200, 320):
+    hub = (-4, 6, 94)
+    f.drum(0, 0, 0, 38, 8, c.GREEN)
+    f.drum(-8, -4, 8, 13, 80, c.SILVER, 7)
+    f.rod((-10, -24, 92), hub, 10, c.TEAL)
+    for angle in (-84, 36, 156):
         u, v = polar(1, angle)
-        blade = f.slab((-6, 12, 96), (u, 0, v), (-v, 0, u), [(0, -4), (58, -3), (60, 2), (18, 13), (0, 4)], 3, c.SNOW)
-        blade.path("M44-2.5 57.5-2.3 59 1.5 44 5.3Z", c.RED)
-    f.ball((-6, 15, 96), 9, c.TEAL).lamp(0, 0, 4, c.CYAN)
-    hut = f.box(18, 12, 8, 30, 28, 28, c.TEAL)
+        along, side = place([(u, v), (-v, u)], (0, 0, 0), (.75, -.35, 0), BELOW)
+        f.plate(place([(0, -5), (62, -4), (64, 3), (20, 16), (0, 5)], hub, along, side), c.SNOW)
+        f.face(hub, along, side).path("M44-4.3 62-4 64 3 44 9Z", c.RED, edge=c.INK, weight=1.6)
+    f.ball(hub, 11, c.TEAL).lamp(0, 0, 5, c.CYAN)
+    hut = f.box(20, 6, 8, 30, 28, 28, c.TEAL)
     blades(hut.left, 2, 24, 9, (c.CYAN, c.GOLD))
     hut.right.bolt(0, 0, 10, c.YELLOW)
 
@@ -103,11 +113,11 @@ def data_truck(f):
 
 
 def hive_cluster(f):
-    f.drum(0, 0, 0, 60, 7, c.COAL, sides=6)
+    f.drum(0, 0, 0, 58, 7, c.GOLD, sides=6)
     cells = sorted([(0, 0), *around(33, 6, 30)], key=sum)
-    for (x, y), height in zip(cells, (70, 84, 52, 92, 36, 50, 20)):
+    for (x, y), height in zip(cells, (34, 66, 44, 100, 30, 48, 18)):
         top = f.drum(x, y, 7, 18, height, c.VIOLET, sides=6)
-        top.glow(0, 0, 22, c.GOLD).path(around(11.5, 6), c.GOLD, edge=c.INK).path(around(6, 6), c.FLAME)
+        top.path(around(12.5, 6), c.GOLD, edge=c.INK).glow(0, 0, 13, c.SNOW, 1)
         f.wall(x, y + 15.6, height - 4).grid(0, 0, 1, 3, 11, 2.4, 3, (c.YELLOW, c.LILAC))
 
 
@@ -167,7 +177,8 @@ def reactor(f):
     puffs(f, (-8, -6, 88), 11, c.light(c.LIME))
     sign = f.face((8, 10, 52)).disc(0, 0, 13, c.YELLOW, edge=c.INK).disc(0, 0, 2, c.INK)
     for angle in (60, 180, 300):
-        sign.path([polar(3.5, angle), *(polar(10.5, angle + turn) for turn in (0, 30, 60)), polar(3.5, angle + 60)], c.INK)
+        rim = [polar(10.5, angle + turn) for turn in (0, 30, 60)]
+        sign.path([polar(3.5, angle), *rim, polar(3.5, angle + 60)], c.INK)
     f.drum(38, -8, 7, 15, 20, c.GREEN)
     f.dome((38, -8, 27), 15, c.light(c.GREEN))
     f.box(12, 38, 7, 50, 20, 17, c.GREEN).left.glow(0, 0, 30, c.LIME, .6, 14).grid(0, 0, 4, 1, 7, 7, 4, c.LIME)

@@ -1,6 +1,6 @@
 """Levels 31 to 45: out to orbit, and past what physics allows."""
 from kit import colours as c
-from kit.geometry import (ACROSS, DOWN, X, Y, Z, add, around, axes_around, cog, place, polar, star, steps, times, unit)
+from kit.geometry import ACROSS, DOWN, X, Y, Z, add, around, axes_around, cog, place, polar, steps, times, unit
 from kit.parts import crystal, diamond, pedestal, solar_panel
 
 
@@ -22,92 +22,112 @@ def submarine(f):
 
 def radio_dish(f):
     base = f.box(0, 0, 0, 58, 58, 22, c.BLUE)
-    base.left.screen(0, 0, 42, 14, c.PINK)
+    base.left.screen(0, 0, 42, 14, c.CYAN)
     base.right.grid(0, 0, 6, 1, 3, 13, 4, c.NIGHT)
-    f.drum(0, 0, 22, 19, 34, c.SILVER, 9)
-    axis = unit((-.15, .7, .75))
-    middle = add((0, 0, 60), times(axis, 20))
-    bowl = f.rod((0, 0, 60), middle, 18, c.WHITE, 50)
-    bowl.disc(0, 0, 44, c.SILVER, edge=c.INK).disc(3, -3, 29, c.WHITE).disc(0, 0, 12, c.STEEL).glow(0, 0, 40, c.PINK, .5)
-    focus = add(middle, times(axis, 48))
-    for foot in place(around(42, 3, 50), middle, *axes_around(axis)):
-        f.tube([foot, focus], 3, c.BLUE)
-    f.glow(focus, 26, c.PINK)
-    f.ball(focus, 9, c.PINK)
+    f.drum(0, 0, 22, 19, 40, c.SILVER, 9)
+    axis = unit((.5, -.12, .9))
+    middle = add((0, 0, 66), times(axis, 20))
+    bowl = f.rod((0, 0, 66), middle, 18, c.WHITE, 52)
+    bowl.disc(0, 0, 46, c.STEEL, edge=c.INK).disc(-3, -3, 41, c.SILVER).disc(0, 0, 11, c.BLUE, edge=c.INK)
+    bowl.disc(0, 0, 29, None, edge=c.SLATE)
+    for rib in around(46, 10):
+        bowl.line([times(rib, .25), rib], c.SLATE, 1.2)
+    focus = add(middle, times(axis, 56))
+    for foot in place(around(47, 3, 100), middle, *axes_around(axis)):
+        f.tube([foot, focus], 3.4, c.RED)
+    f.glow(focus, 24, c.CYAN)
+    f.ball(focus, 9, c.CYAN).line("M2-17Q16-16 18-2M6-26Q24-23 27-5", c.CYAN, 3)
 
 
 def brain_jar(f):
     f.drum(0, 0, 0, 46, 20, c.TEAL, 41).disc(0, 0, 36, c.NIGHT).glow(0, 0, 44, c.MINT, 1)
-    for x, y in around(44, 12, 15)[:3] + around(44, 12, 15)[-1:] + around(44, 12, 15)[3:4]:
-        f.face((x, y, 10)).lamp(0, 0, 3, c.YELLOW)
+    for angle in range(-15, 106, 30):
+        f.face((*polar(44, angle), 10)).lamp(0, 0, 3, c.YELLOW)
     for dx in (-7, 0, 7):
-        f.tube([(dx * 1.6, -dx * 1.6, 20), (dx * .4, -dx * .4, 50)], 3, c.GOLD)
-    f.glow((0, 0, 66), 58, c.PINK, .6)
-    for u, v, r in ((-13, -14, 15), (11, -15, 15), (-24, 0, 13), (24, 0, 13), (-11, 7, 15), (12, 7, 15)):
-        f.ball(add((0, 0, 68), times(ACROSS, u), times(DOWN, v)), r, c.ROSE).line(
-            "M-7 2q3-7 7-2t7-2", c.dark(c.PINK, .15), 2)
+        f.hose((dx * 2, -dx * 2, 20), (dx * 2, -dx * 2, 36), (dx * .3, -dx * .3, 30), (0, 0, 54), 3, c.GOLD)
+    brain = f.glow((0, 0, 68), 56, c.PINK, .6)
+    brain.path("M-30 14C-44 10-42-8-33-12C-35-24-22-31-14-28C-8-37 8-36 13-29C24-33 35-23 33-13C44-7 42 10 33 13"
+               "C33 24 18 28 10 22C2 27-8 25-12 20C-18 25-29 22-30 14Z", c.ROSE, edge=c.INK, weight=2.2)
+    brain.line("M-14-27Q-6-20-12-13M13-28Q4-22 8-14T0-2M-32-11Q-22-14-20-5M32-12Q22-16 18-7M-29 13Q-24 3-14 7T-6-6"
+               "M-12 19Q-6 10 4 12T20 4Q27 1 31 6M10 21Q14 14 22 16", c.dark(c.PINK, .2), 2.4)
+    brain.lamp(-22, -19, 2.6, c.CYAN).lamp(22, -21, 2.6, c.CYAN)
     jar = "M-47 44V-2A47 47 0 0 1 47-2V44A47 27 0 0 1-47 44Z"
-    glass = f.face((0, 0, 66)).path(jar, c.CYAN, opacity=.16).path(jar, None, edge=c.light(c.CYAN), weight=2.4)
-    glass.line("M-39 34V0A39 39 0 0 1-22-34", c.SNOW, 3.5, opacity=.7)
+    glass = f.face((0, 0, 66)).path(jar, c.CYAN, opacity=.14).path(jar, None, edge=c.INK, weight=5.5)
+    glass.path(jar, None, edge=c.light(c.CYAN), weight=2.2)
+    glass.line("M-40 36V20M-38-14Q-34-28-22-36", c.SNOW, 3, opacity=.7)
     f.drum(0, 0, 113, 11, 7, c.TEAL)
     f.ball((0, 0, 126), 6, c.YELLOW)
 
 
 def rocket(f):
-    def fin(angle):
-        f.slab((0, 0, 0), (*polar(1, angle), 0), Z, [(16, 34), (40, 12), (42, 42), (20, 68)], 4, c.RED)
+    axis, tail = unit((.3, -.3, 1)), (-12, 12, 46)
 
-    f.drum(0, 0, 0, 44, 8, c.SLATE, sides=8).disc(0, 0, 32, None, edge=c.YELLOW, weight=3).glow(0, 0, 44, c.ORANGE, 1)
-    fin(150)
-    fin(300)
-    f.rod((0, 0, 32), (0, 0, 2), 14, c.YELLOW, 2)
-    f.lathe((0, 0, 32), [(0, 16), (14, 21), (34, 24), (54, 23), (70, 19)], c.WHITE)
-    f.lathe((0, 0, 102), [(0, 19), (14, 14), (28, 7), (38, 0)], c.RED)
-    f.face((16, 16, 84)).disc(0, 0, 14, c.GOLD, edge=c.INK).disc(0, 0, 9.5, c.BLUE, edge=c.INK).lamp(0, 0, 6, c.CYAN)
-    fin(60)
+    def along(distance):
+        return add(tail, times(axis, distance))
+
+    def fin(direction):
+        f.slab(tail, direction, axis, [(14, 4), (38, -16), (42, 14), (20, 42)], 4, c.RED)
+
+    f.hover(40)
+    for x, y, r in ((-44, 30, 11), (8, -8, 11), (-30, 26, 16), (-4, 10, 16)):
+        f.ball((x, y, 10), r, c.WHITE)
+    exhaust = f.glow(along(-16), 36, c.ORANGE, .9).at(0, 0, turn=27)
+    exhaust.path("M-14-18Q-22 8 0 36Q22 8 14-18Z", c.ORANGE, edge=c.INK, weight=2)
+    exhaust.path("M-8-18Q-12 4 0 20Q12 4 8-18Z", c.FLAME)
+    fin((-1, .7, .5))
+    fin((.7, -1, -.5))
+    f.rod(along(-7), tail, 16, c.GOLD, 13)
+    f.lathe(tail, [(0, 16), (8, 19.5), (18, 22), (32, 24), (46, 24), (60, 22), (72, 19)], c.WHITE, axis)
+    f.lathe(along(72), [(0, 19), (10, 15.5), (20, 11), (30, 5.5), (37, 0)], c.RED, axis)
+    porthole = f.face(add(along(52), (16, 16, 0))).disc(0, 0, 15, c.GOLD, edge=c.INK)
+    porthole.disc(0, 0, 10, c.BLUE, edge=c.INK).lamp(0, 0, 6, c.CYAN)
+    f.tube([add(along(26), (16, 16, 0)), add(along(2), (18, 18, 0))], 5, c.RED)
 
 
 def satellite(f):
-    f.hover(30)
-    solar_panel(f, (-56, 0, 62), X, (0, 1, -.6), 4, 3, c.INDIGO, c.GOLD)
-    f.rod((-26, 0, 62), (0, 0, 62), 3, c.SILVER)
-    body = f.box(0, 0, 40, 36, 40, 44, c.GOLD)
-    body.right.grid(0, -12, 4, 1, 4, 7, 3, c.NIGHT)
-    f.rod((18, 0, 60), (30, 0, 60), 3, c.SILVER)
-    solar_panel(f, (60, 0, 60), X, (0, 1, -.6), 4, 3, c.INDIGO, c.GOLD)
-    f.rod((0, 20, 60), (0, 34, 60), 7, c.WHITE, 20).disc(0, 0, 15, c.STEEL).lamp(0, 0, 6, c.CYAN)
-    f.drum(0, 0, 84, 9, 6, c.WHITE)
-    f.drum(0, 0, 90, 2, 22, c.SILVER)
-    f.ball((0, 0, 114), 6, c.RED).line("M11-8Q17 0 11 8M-11-8Q-17 0-11 8", c.CYAN, 3)
+    f.hover(34)
+    solar_panel(f, (-50, 0, 62), X, (0, 1, -1), 3, 4, c.BLUE, c.GOLD)
+    body = f.box(0, 0, 36, 42, 44, 54, c.GOLD)
+    body.right.grid(0, -16, 4, 1, 4, 8, 4, c.NIGHT)
+    f.rod((21, 0, 58), (36, 0, 58), 4, c.SILVER)
+    solar_panel(f, (58, 0, 58), X, (0, 1, -1), 3, 4, c.BLUE, c.GOLD)
+    f.rod((0, 22, 58), (0, 44, 58), 9, c.WHITE, 25).disc(0, 0, 20, c.SLATE, edge=c.INK).lamp(0, 0, 8, c.CYAN)
+    f.drum(0, 0, 90, 14, 10, c.WHITE)
+    f.drum(0, 0, 100, 2.5, 22, c.SILVER)
+    f.ball((0, 0, 124), 7, c.RED).line("M12-8Q18 0 12 8M-12-8Q-18 0-12 8", c.CYAN, 3)
 
 
 def saucer(f):
     f.hover(34)
-    beam = f.face((0, 0, 0)).glow(0, 0, 48, c.LIME, .9, 26)
-    beam.path("M-18-62H18L42 0A42 22 0 0 1-42 0Z", f.sheet.fade(c.LIME, c.LIME, .9, .25)).coin(-12, -4, 10).coin(13, -18, 8)
-    f.drum(0, 0, 68, 50, 6, c.VIOLET, 56)
-    deck = f.drum(0, 0, 74, 56, 13, c.SILVER, 28)
-    deck.disc(0, 0, 25, c.NIGHT)
-    for x, y in around(44, 10, 9):
+    beam = f.face((0, 0, 0)).glow(0, 0, 48, c.MINT, .9, 26)
+    beam.path("M-20-56H20L42 0A42 22 0 0 1-42 0Z", f.sheet.fade(c.MINT, c.MINT, .9, .25))
+    beam.coin(-14, 2, 10).coin(13, -8, 8)
+    f.drum(0, 0, 58, 50, 9, c.SILVER, 56)
+    f.drum(0, 0, 67, 56, 15, c.VIOLET, 29).disc(0, 0, 26, c.NIGHT)
+    for x, y in around(45, 10, 9):
         if x + y > -30:
-            f.floor(x, y, 80).disc(0, 0, 5.2, c.INK).lamp(0, 0, 4, c.LIME)
-    pilot = f.ball((0, 0, 97), 15, c.LIME)
-    pilot.at(-6, 1, turn=-30).oval(0, 0, 3.4, 5.4, c.INK)
-    pilot.at(6, 1, turn=30).oval(0, 0, 3.4, 5.4, c.INK)
-    f.dome((0, 0, 87), 28, c.CYAN, .35)
+            f.floor(x, y, 73).disc(0, 0, 5.6, c.INK).lamp(0, 0, 4.2, c.YELLOW)
+    f.drum(0, 0, 82, 28, 14, c.TEAL)
+    f.dome((0, 0, 96), 28, c.dark(c.CYAN, .45))
+    pilot = f.ball((0, 0, 102), 17, c.LIME).line("M-3 11Q0 13 3 11", c.INK, 1.5)
+    pilot.at(-7, 1, turn=-30).oval(0, 0, 3.8, 6, c.INK)
+    pilot.at(7, 1, turn=30).oval(0, 0, 3.8, 6, c.INK)
+    f.dome((0, 0, 96), 28, c.CYAN, .15)
 
 
 def ring_station(f):
     def modules(front):
-        for x, y in sorted(around(54, 6, 15), key=sum):
+        for x, y in sorted(around(54, 4, 0), key=sum):
             if (x + y > 0) == front:
-                f.box(x, y, 48, 17, 17, 19, c.ORANGE, 3).left.rect(0, 0, 9, 8, c.CYAN, 2, edge=c.INK)
+                pod = f.box(x, y, 46, 23, 23, 23, c.ORANGE, 3)
+                for side in (pod.left, pod.right):
+                    side.rect(0, 0, 12, 10, c.CYAN, 2, edge=c.INK)
 
     f.hover(36)
     f.hoop((0, 0, 58), 54, 14, c.WHITE, half="back")
     modules(front=False)
     f.rod((0, 0, 40), (0, 0, 4), 10, c.STEEL, 2)
-    for x, y in around(48, 6, 15):
+    for x, y in around(48, 4):
         f.tube([(0, 0, 58), (x, y, 58)], 3.5, c.STEEL)
     f.drum(0, 0, 46, 15, 40, c.WHITE)
     f.drum(0, 0, 86, 20, 8, c.ORANGE)
@@ -119,18 +139,24 @@ def ring_station(f):
 
 
 def quantum_chandelier(f):
-    pedestal(f, 34, c.COAL, c.CYAN)
-    f.glow((0, 0, 32), 36, c.CYAN, .9)
-    diamond(f, (0, 0, 32), 11, 14, c.CYAN, 4)
-    for z, r in ((54, 19), (84, 31), (118, 44)):
-        if z > 54:
-            for x, y in sorted(around(r - 16, 8, 22), key=sum):
-                f.tube([(x, y, z - 27), (x, y, z)], 3, c.COPPER if x * y > 0 else c.CYAN)
-        top = f.drum(0, 0, z, r, 6, c.GOLD)
-    top.disc(0, 0, 34, None, edge=c.dark(c.GOLD), weight=2)
+    f.hover(30)
+    f.glow((0, 0, 18), 36, c.CYAN, .9)
+    diamond(f, (0, 0, 18), 14, 20, c.CYAN)
+    for side in (-1, 1):
+        for reach, bottom in ((62, 46), (46, 80)):
+            f.hose((side * 30, -side * 30, 122), (side * reach, -side * reach, 96),
+                   (side * 36, -side * 36, bottom - 14),
+                   (side * 12, -side * 12, bottom), 3, c.PINK if reach > 50 else c.CYAN)
+    f.drum(0, 0, 44, 20, 6, c.GOLD)
+    for z, height, r in ((50, 30, 31), (86, 36, 44)):
+        f.drum(0, 0, z, 7, height, c.CYAN)
+        for x, y in sorted(around(r - 15, 6, 15), key=sum):
+            f.tube([(x, y, z), (x, y, z + height)], 3.6, c.SILVER)
+        top = f.drum(0, 0, z + height, r, 6, c.GOLD)
     for u, v in around(34, 10):
-        top.lamp(u, v, 2.6, c.CYAN)
-    f.drum(0, 0, 124, 20, 12, c.SILVER).fan(0, 0, 16)
+        top.disc(u, v, 4.4, c.INK).lamp(u, v, 3, c.CYAN)
+    f.drum(0, 0, 128, 22, 10, c.INDIGO, 18)
+    f.dome((0, 0, 138), 15, c.CYAN)
 
 
 def atom(f):
@@ -156,22 +182,25 @@ def crystal_array(f):
     crystal(f, (0, 0, 16), (0, 0, 132), 22, c.VIOLET)
     crystal(f, (2, 20, 16), (-2, 46, 58), 10, c.CYAN)
     crystal(f, (20, 4, 16), (46, 4, 64), 11, c.PINK)
-    circuit = f.face((0, 0, 70)).line("M-8 34V8L2-2V-14M8 30V14", c.SNOW, 2).lamp(2, -15, 3, c.CYAN).lamp(8, 13, 2.5, c.CYAN)
+    circuit = f.face((0, 0, 70)).line("M-8 34V8L2-2V-14M8 30V14", c.SNOW, 2).lamp(2, -15, 3, c.CYAN)
+    circuit.lamp(8, 13, 2.5, c.CYAN)
     circuit.sparkle(26, -46, 10).sparkle(-32, -34, 7)
 
 
 def portal(f):
-    f.box(0, 2, 0, 96, 52, 8, c.COAL)
-    f.box(0, 0, 8, 76, 36, 8, c.TEAL).left.grid(0, 0, 6, 1, 6, 3, 5, c.MINT)
-    gate = f.slab((0, 8, 66), X, Z, cog(57, 50, 8), 15, c.TEAL)
-    gate.disc(0, 0, 38, c.INDIGO, edge=c.INK, weight=2).glow(0, 0, 52, c.MINT, .9)
+    right, middle = unit((1, -.35, 0)), (0, 4, 70)
+    f.box(0, 4, 0, 78, 62, 8, c.INDIGO)
+    f.box(0, 2, 8, 60, 42, 9, c.TEAL).left.grid(0, 0, 5, 1, 6, 3, 5, c.MINT)
+    f.glow(middle, 70, c.MINT, .5)
+    gate = f.slab(middle, right, Z, around(50, 48), 14, c.TEAL)
+    gate.disc(0, 0, 38, c.dark(c.INDIGO), edge=c.INK, weight=2).glow(0, 0, 40, c.MINT, 1)
     for angle in range(0, 360, 90):
         gate.line([polar(4 + step * 2, angle + step * 11) for step in range(16)], c.light(c.MINT), 3.4)
-    for u, v in around(46, 8, 5.6):
-        gate.disc(u, v, 4.6, c.INK).lamp(u, v, 3.4, c.GOLD)
     gate.lamp(0, 0, 9, c.SNOW)
-    for point, r in (((4, 30, 52), 9), ((6, 48, 30), 11)):
-        f.wall(*point).coin(0, 0, r)
+    for angle in (-30, 30, 90, 150, 210):
+        outward, sideways = place([polar(1, angle), polar(1, angle + 90)], (0, 0, 0), right, Z)
+        clamp = f.slab(add(middle, (1, 3, 0)), outward, sideways, [(36, -5), (60, -10), (60, 10), (36, 5)], 10, c.GOLD)
+        clamp.disc(51, 0, 4.6, c.INK).lamp(51, 0, 3.2, c.PINK)
 
 
 def pyramid(f):
@@ -192,7 +221,8 @@ def time_machine(f):
     f.drum(0, 0, 10, 34, 5, c.GOLD)
     f.hoop((0, 0, 64), 54, 4, c.CYAN, (.3, -.2, 1), "back")
     f.glow((0, 0, 58), 56, c.PINK, .7)
-    f.lathe((0, 0, 15), [(0, 22), (14, 24), (28, 17), (42, 5), (48, 4), (62, 14), (78, 23), (94, 22)], c.light(c.SKY, .5))
+    f.lathe((0, 0, 15), [(0, 22), (14, 24), (28, 17), (42, 5), (48, 4), (62, 14), (78, 23), (94, 22)],
+            c.light(c.SKY, .5))
     sand = f.face((0, 0, 15)).path("M-24 0Q-12-8 0-24Q12-8 24 0Q0 20-24 0ZM-17-62Q0-54 17-62L0-42Z", c.PINK)
     sand.line("M0-44V-22", c.PINK, 3).sparkle(9, -2, 6)
     for side in (-1, 1):
@@ -219,23 +249,25 @@ def black_hole(f):
 
 
 def radudi_prime(f):
-    core = (0, 0, 80)
-    f.glow(core, 84, c.GOLD, .8).path(star(66, 40, 12), c.FLAME, opacity=.45)
+    heart = (0, 0, 78)
+    f.glow(heart, 72, c.GOLD, .9)
     pedestal(f, 42, c.GOLD, c.CYAN, 8)
+    f.face((0, 0, 16)).path("M-26 0-18-40H18L26 0A26 14 0 0 1-26 0Z", f.sheet.fade(c.CYAN, c.CYAN, .1, .8))
     for side in (-1, 1):
-        for angle, length in ((-22, 62), (0, 72), (22, 80), (44, 80)):
+        for angle, length, colour in ((-28, 62, c.VIOLET), (-6, 72, c.SKY), (16, 82, c.CYAN), (38, 92, c.SNOW)):
             u, v = polar(1, angle)
-            along = add(times(ACROSS, side * u), times(DOWN, -v))
-            feather = [(20, -6), (length - 16, -10), (length, 0), (length - 14, 9), (20, 6)]
-            f.plate(place(feather, (0, 0, 70), along, add(times(ACROSS, side * v), times(DOWN, u))),
-                    c.SNOW if angle % 44 == 0 else c.light(c.CYAN, .6))
-    f.rod((-4, -8, 76), (2, 2, 76), 31, c.GOLD)
-    f.face((2, 2, 74)).disc(0, 0, 37, c.INK).coin(0, 0, 36).sparkle(-22, -20, 11)
-    crown = [(-18, 0), (-25, -25), (-11, -14), (0, -31), (11, -14), (25, -25), (18, 0)]
-    f.plate(place(crown, (0, 0, 106), ACROSS, DOWN), c.YELLOW)
-    f.face((0, 0, 106)).lamp(0, -9, 4.5, c.RED).disc(-12, -6, 2.6, c.BLUE).disc(12, -6, 2.6, c.BLUE)
+            along, across = place([(side * u, -v), (side * v, u)], (0, 0, 0), ACROSS, DOWN)
+            feather = [(20, -7), (length, -12), (length - 8, 4), (length - 24, 11), (20, 7)]
+            f.plate(place(feather, (0, 0, 68), along, across), colour)
+            f.face((0, 0, 68), along, across).line([(40, -1), (length - 18, -3)], c.dark(colour, .25), 2.4)
+    f.plate(place(cog(43, 37, 12), heart, ACROSS, DOWN), c.dark(c.GOLD, .25))
+    seal = f.face(heart).disc(0, 0, 34, c.INK).disc(0, 0, 31, None, edge=c.CYAN, weight=2.6)
+    seal.coin(0, 0, 28).sparkle(-17, -17, 11)
+    crown = [(-19, 0), (-26, -25), (-11, -14), (0, -31), (11, -14), (26, -25), (19, 0)]
+    f.plate(place(crown, (0, 0, 114), ACROSS, DOWN), c.YELLOW)
+    f.face((0, 0, 114)).lamp(0, -9, 4.5, c.RED).disc(-12, -6, 2.6, c.BLUE).disc(12, -6, 2.6, c.BLUE)
     for side in (-1, 1):
-        diamond(f, (side * 34, -side * 34, 26), 7, 12, c.VIOLET)
+        diamond(f, (side * 38, -side * 38, 16), 8, 14, c.LILAC)
 
 
 MACHINES = [submarine, radio_dish, brain_jar, rocket, satellite, saucer, ring_station, quantum_chandelier, atom,

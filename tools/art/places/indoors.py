@@ -13,7 +13,8 @@ def garage(p):
     floor(p, "#3B4664", "#222B45", c.INK)
     window = p.at(320, 305).rect(0, 0, 224, 156, c.SLATE, 10).rect(0, 0, 200, 132, "#14204A")
     window.glow(52, -28, 60, c.WHITE, .5).disc(52, -28, 21, c.FLAME)
-    window.path("M-100 66V10h34v-30h38v46h30V4h36v30h30V16h32V66Z", "#2C3E74").grid(-47, 14, 2, 3, 7, 9, 8, (c.GOLD, c.NIGHT))
+    window.path("M-100 66V10h34v-30h38v46h30V4h36v30h30V16h32V66Z", "#2C3E74")
+    window.grid(-47, 14, 2, 3, 7, 9, 8, (c.GOLD, c.NIGHT))
     window.line("M0-66V66", c.SLATE, 7).rect(0, 80, 248, 14, c.STEEL, 4)
     shelf = p.at(770, 370).rect(0, 0, 250, 16, c.WOOD, 5).line("M-90 8v24M90 8v24", c.EARTH, 10)
     shelf.line("M-96-66-66-112", c.SILVER, 4).rect(-62, -38, 100, 60, c.TEAL, 10).disc(-82, -38, 19, c.NIGHT)
@@ -72,7 +73,8 @@ def warehouse(p):
         p.rect(x, 320, 170, 130, c.NIGHT, 8).grid(x, 320, 3, 2, 48, 54, 6, ("#6FB4B8", "#5A9AA6"), 2)
         beam(p, x, 385, 80, 190, 520, c.CYAN, .14)
     p.rect(MIDDLE, 216, WIDTH, 40, c.dark(c.GOLD, .15)).stripes(MIDDLE, 216, 23, 30, c.NIGHT)
-    p.glow(MIDDLE, 320, 240, c.GOLD, .3).rect(MIDDLE, 236, 110, 44, c.RED, 8).grid(MIDDLE, 232, 2, 1, 20, 20, 40, c.NIGHT, 10)
+    p.glow(MIDDLE, 320, 240, c.GOLD, .3).rect(MIDDLE, 236, 110, 44, c.RED, 8)
+    p.grid(MIDDLE, 232, 2, 1, 20, 20, 40, c.NIGHT, 10)
     p.line("M540 258V284M486 312 540 282 594 312", c.SILVER, 5)
     load = p.at(MIDDLE, 352).rect(0, 0, 190, 84, c.ORANGE, 5).grid(0, 0, 9, 1, 8, 66, 12, c.dark(c.ORANGE, .25))
     load.coin(0, 0, 26)
@@ -88,7 +90,8 @@ def warehouse(p):
                     rack(p, x + dx, y - 8, 88, 124, c.MINT)
             p.rect(x, y, 340, 16, c.dark(c.ORANGE, .15))
         p.grid(x, 710, 2, 1, 16, 480, 316, c.dark(c.BLUE, .2))
-    p.path("M650 1030 684 930h16l34 100Z", c.ORANGE).rect(692, 1032, 110, 14, c.dark(c.ORANGE), 4).rect(692, 980, 48, 18, c.WHITE)
+    p.path("M650 1030 684 930h16l34 100Z", c.ORANGE).rect(692, 1032, 110, 14, c.dark(c.ORANGE), 4)
+    p.rect(692, 980, 48, 18, c.WHITE)
 
 
 def sea_lab(p):
@@ -96,7 +99,7 @@ def sea_lab(p):
     for x in (200, 480, 800):
         beam(p, x, 100, 30, 130, 700, c.CYAN, .22)
     whale = p.at(470, 320).path("M-190-6C-190-80-40-78 50-26Q110 4 140-24Q128-56 148-72Q164-52 164-40Q186-54 210-44"
-                                "Q196-18 166-12C130 70-190 100-190-6Z", "#12507F")
+                                "Q196-18 166-12C130 70-190 100-190-6Z", "#0F4270")
     whale.path("M-184 20Q-90 30 30 50Q-150 90-184 20Z", "#7CC3D6").path("M-60 36Q-40 96 6 92Q-4 60-16 40Z", "#0E416B")
     whale.disc(-128, 0, 7, c.WHITE)
     for x, y, size in ((790, 290, 1), (860, 360, .6), (250, 580, .8)):
@@ -109,7 +112,8 @@ def sea_lab(p):
     ridge(p, 2, 860, 150, 130, "#0E3156")
     for x, _, size in scatter(9, 12, 60, 0, 1020, 1):
         p.at(x, 850, .7 + size * .6).line("M0 0q-26-40 0-80t0-80", c.dark(c.TEAL if size > .4 else c.PINK, .3), 16)
-    p.path(f"M0 0H{WIDTH}V{GROUND}H0ZM200 208Q50 208 50 360V700Q50 830 200 830H880Q1030 830 1030 700V360Q1030 208 880 208Z",
+    p.path(f"M-20-20H{WIDTH + 20}V{GROUND}H-20Z"
+           "M200 208Q50 208 50 360V700Q50 830 200 830H880Q1030 830 1030 700V360Q1030 208 880 208Z",
            "#1E3A55", fill_rule="evenodd", edge="#4F7896", weight=14)
     p.grid(MIDDLE, 864, 12, 1, 12, 12, 80, c.SLATE, 6)
     floor(p, "#274A66", "#122439", c.CYAN)
@@ -122,7 +126,8 @@ def sea_lab(p):
 def mine(p):
     band(p, 0, GROUND, "#4A3040", "#33233A")
     for x, y, size in scatter(6, 60, 0, 100, WIDTH, GROUND):
-        p.path([(x + u * 1.5, y + v) for u, v in around(22 + size * 34, 6, x)], "#5C3E4A" if size > .5 else "#2C1E33", opacity=.6)
+        p.path([(x + u * 1.5, y + v) for u, v in around(22 + size * 34, 6, x)], "#5C3E4A" if size > .5 else "#2C1E33",
+               opacity=.6)
     band(p, GROUND, HEIGHT, "#5A3E3E", "#261A28")
     for r, colour in ((250, "#271A2D"), (190, "#1B1224"), (120, "#100B1A")):
         p.path(f"M{MIDDLE - r} {GROUND}V720a{r} {r} 0 0 1 {2 * r} 0V{GROUND}Z", colour)
@@ -147,7 +152,8 @@ def mine(p):
     for x, y, colour in ((220, 980, c.VIOLET), (60, 1380, c.TEAL), (1020, 1280, c.VIOLET)):
         p.glow(x, y - 60, 190, colour, .5)
         for turn, size in ((-32, .75), (34, .65), (0, 1.1)):
-            p.at(x, y, size, turn).path("M-20 0-28-110 0-150 28-110 20 0Z", colour).path("M0 0V-150L-28-110-20 0Z", c.light(colour))
+            gem = p.at(x, y, size, turn).path("M-20 0-28-110 0-150 28-110 20 0Z", colour)
+            gem.path("M0 0V-150L-28-110-20 0Z", c.light(colour))
     shade(p, 860, 1000, 170)
     crate(p, 810, 1000, 130)
     crate(p, 925, 1000, 92)

@@ -17,7 +17,8 @@ def desert(p):
     band(p, 479, GROUND, "#F09463", "#C65F55")
     p.glow(540, 370, 380, c.YELLOW, .6).disc(540, 350, 96, "#FFE3A0")
     p.line("M400 300H520M590 372H720M130 250H250M840 240H980", "#F7B396", 16, opacity=.6)
-    p.path("M0 420H110L150 500 270 520 310 450H420L470 560H640L690 470H770L800 400H930L980 500 1080 520V900H0Z", "#9A4B62")
+    p.path("M0 420H110L150 500 270 520 310 450H420L470 560H640L690 470H770L800 400H930L980 500 1080 520V900H0Z",
+           "#9A4B62")
     turbine(p, 290, 312, .95, 20)
     turbine(p, 790, 300, .85, 65)
     p.path("M0 700Q260 600 560 700T1080 660V910H0Z", "#A85E52")
@@ -77,12 +78,15 @@ def moon_base(p):
     p.rect(540, 836, 640, 56, c.STEEL, 10).grid(540, 834, 14, 1, 22, 16, 20, c.GOLD, 5)
     for x, size, colour in ((170, .62, c.MINT), (900, .7, c.GOLD), (520, 1.1, c.CYAN)):
         shade(p, x, 884, 250 * size)
-        dome = p.at(x, 850, size).glow(0, -70, 300, colour, .35).path("M-190 0A190 190 0 0 1 190 0Z", c.dark(colour, .6))
-        dome.glow(0, -50, 170, colour, .7, 120).grid(0, -50, 3, 1, 56, 100, 16, c.NIGHT, 5).grid(0, -54, 3, 1, 30, 8, 42, colour)
+        dome = p.at(x, 850, size).glow(0, -70, 300, colour, .35)
+        dome.path("M-190 0A190 190 0 0 1 190 0Z", c.dark(colour, .6))
+        dome.glow(0, -50, 170, colour, .7, 120).grid(0, -50, 3, 1, 56, 100, 16, c.NIGHT, 5)
+        dome.grid(0, -54, 3, 1, 30, 8, 42, colour)
         dome.line("M-190 0A190 190 0 0 1 190 0M-100 0A100 190 0 0 1 100 0M-164-96Q0-70 164-96", c.SILVER, 6)
         dome.rect(0, 12, 410, 40, c.SILVER, 10).line("M0-190V-250", c.SILVER, 6).lamp(0, -254, 9, c.RED)
     p.line("M800 1020V890", c.SILVER, 6).rect(852, 922, 100, 66, c.INDIGO, 4).coin(852, 922, 23)
     shade(p, 260, 1022, 130)
-    rover = p.at(260, 970).rect(0, 0, 170, 44, c.WHITE, 12).rect(36, -34, 70, 40, c.SKY, 14).line("M-50-20-64-70", c.SILVER, 5)
+    rover = p.at(260, 970).rect(0, 0, 170, 44, c.WHITE, 12).rect(36, -34, 70, 40, c.SKY, 14)
+    rover.line("M-50-20-64-70", c.SILVER, 5)
     for u in steps(3, 62):
         rover.disc(u, 30, 23, c.NIGHT).disc(u, 30, 9, c.GOLD)

@@ -69,7 +69,8 @@ def crate(p, x, bottom, size, colour=c.WOOD):
 
 def carton(p, x, bottom, w, h, colour=c.CARD):
     p.rect(x, bottom - h / 2, w, h, colour, 4, edge=c.dark(colour, .5), weight=3)
-    p.rect(x, bottom - h * .8, w * .18, h * .37, c.light(colour)).rect(x - w * .25, bottom - h * .22, w * .24, h * .14, c.CREAM)
+    p.rect(x, bottom - h * .8, w * .18, h * .37, c.light(colour))
+    p.rect(x - w * .25, bottom - h * .22, w * .24, h * .14, c.CREAM)
 
 
 def rack(p, x, bottom, w, h, lamp):
