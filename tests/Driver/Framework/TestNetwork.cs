@@ -1,0 +1,29 @@
+using System.Collections.Concurrent;
+
+namespace Radudi.Driver;
+
+/// <summary>One player's line to the server, which a test can cut, watch and tamper with.</summary>
+public sealed class TestNetwork : IReachability
+{
+    /// <summary>While false, every request fails and the device reports no network.</summary>
+    public bool IsReachable { get; set; } = true;
+
+    /// <summary>Answers in the server's place, or with null to let the request through. Called on any thread.</summary>
+    public Func<HttpRequestMessage, HttpResponseMessage?>? Intercept { get; set; }
+
+    /// <summary>The addresses of all requests, failed ones included.</summary>
+    public ConcurrentQueue<Uri?> Requests { get; } = new();
+
+    public HttpMessageHandler CreateTransport() => new Line(this);
+
+    private sealed class Line(TestNetwork network) : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+        {
+            network.Requests.Enqueue(request.RequestUri);
+            if (!network.IsReachable)
+                throw new HttpRequestException("The network is unreachable");
+            return network.Intercept?.Invoke(request) ?? await base.SendAsync(request, token).ConfigureAwait(false);
+        }
+    }
+}

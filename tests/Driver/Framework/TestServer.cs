@@ -1,0 +1,33 @@
+namespace Radudi.Driver;
+
+/// <summary>The real local server on a folder and a manual clock of its own. Several players can share one.</summary>
+public sealed class TestServer : IDisposable
+{
+    private const string SecretsName = "secrets.json";
+
+    private readonly LocalServerHost host;
+
+    /// <param name="configure">Changes the options; by default the players live where no consent is asked.</param>
+    public TestServer(Func<LocalServerOptions, LocalServerOptions>? configure = null)
+    {
+        var options = new LocalServerOptions { DataDirectory = Folder.Path, Time = Clock, Country = "US" };
+        host = Task.Run(() => LocalServerHost.StartAsync(configure?.Invoke(options) ?? options)).GetAwaiter().GetResult();
+    }
+
+    /// <summary>Holds secrets.json, and the server's own files below server/.</summary>
+    public TempFolder Folder { get; } = new();
+
+    public ManualClock Clock { get; } = new();
+
+    public Uri Address => new(host.BaseAddress);
+
+    /// <summary>Gives a player's data folder the secrets that this server expects.</summary>
+    public void ShareSecrets(string dataFolder) =>
+        File.Copy(Folder[SecretsName], Path.Combine(dataFolder, SecretsName), overwrite: true);
+
+    public void Dispose()
+    {
+        Task.Run(() => host.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        Folder.Dispose();
+    }
+}
