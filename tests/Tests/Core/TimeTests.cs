@@ -1,0 +1,159 @@
+using System.Net;
+using System.Web;
+using static Radudi.Tests.SaveFixture;
+
+namespace Radudi.Tests;
+
+public sealed class TimeTests
+{
+    [Fact]
+    public void Trusted_time_ignores_the_date_of_the_device_and_counts_whole_seconds()
+    {
+        using var app = new TestApp();
+        app.Clock.Skew = TimeSpan.FromDays(400);
+        app.Launch();
+        var before = TimeModule.TotalTime;
+
+        app.Stage.Run(27, frame: 2.7);
+        app.Stage.Run(3, frame: 0.25);
+
+        Assert.Equal(30, TimeModule.TotalTime - before);
+        Assert.InRange(app.Clock.GetUtcNow().ToUnixTimeSeconds() - TimeModule.ActualTime, 0, 1);
+    }
+
+    [Theory]
+    [InlineData("1700000000", "lower", true)]
+    [InlineData("1700000000", "upper", true)]
+    [InlineData("1700000000", "replayed", false)]
+    [InlineData("abc", "lower", false)]
+    [InlineData("\"", "lower", false)]
+    public void Only_a_time_signed_for_this_request_is_believed(string time, string signature, bool believed)
+    {
+        using var app = TestApp.Start();
+        var secret = app.Stage.Stage.Platform.Server.Secrets.Time;
+        app.Network.Intercept = request =>
+        {
+            var salt = HttpUtility.ParseQueryString(request.RequestUri?.Query ?? "")["rand_key"];
+            var key = Security.GetMD5Hash(
+                time + (signature == "replayed" ? "1" : salt) + secret,
+                signature == "upper" ? MD5Format.Upper : MD5Format.Lower);
+            var body = $$$"""{"response":{"time":"{{{time}}}","out_key":"{{{key}}}"}}""";
+            return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(body) };
+        };
+
+        TimeModule.Validate();
+        app.Stage.Step();
+
+        Assert.Equal((believed, believed ? 1700000000 : 0), (TimeModule.IsValid, TimeModule.ServerTime));
+    }
+
+    [Theory]
+    [InlineData(119, true)]
+    [InlineData(120, false)]
+    public void A_pause_is_game_time_before_any_screen_resumes_and_a_long_one_asks_the_server(int seconds, bool trusted)
+    {
+        using var app = TestApp.Start();
+        var screen = new ResumeWatcher();
+        app.Stage.Show(new Node().With(screen));
+        var before = TimeModule.TotalTime;
+
+        app.Stage.PauseFor(TimeSpan.FromSeconds(seconds));
+
+        Assert.Equal((before + seconds, trusted), screen.Seen);
+        Assert.True(TimeModule.IsValid);
+    }
+
+    [Theory]
+    [InlineData("online", 600, 600)]
+    [InlineData("offline", 600, 600)]
+    [InlineData("offline", 0, 0)]
+    [InlineData("offline after a reboot", 600, 40)]
+    [InlineData("online", -600, 0)]
+    public void The_time_away_is_counted_once_and_is_never_negative(string back, int away, int expected)
+    {
+        using var app = TestApp.Start();
+        var before = TimeModule.TotalTime;
+        app.Quit();
+        app.Clock.Advance(away);
+        app.Network.IsReachable = back == "online";
+        if (back.EndsWith("reboot", StringComparison.Ordinal))
+        {
+            app.Clock.Reboot();
+            app.Clock.Advance(40);
+        }
+
+        // Frames of next to no length keep the uptime within the same second.
+        app.Open();
+        app.Stage.RunUntil(() => app.Game.IsLaunched, seconds: 1e-4, frame: 1e-7);
+
+        Assert.InRange(TimeModule.TotalTime - before, expected, expected + 1);
+    }
+
+    [Fact]
+    public void Closing_a_game_that_has_long_been_minimised_loses_none_of_that_time_offline()
+    {
+        using var app = new TestApp();
+        app.Network.IsReachable = false;
+        app.Launch();
+        app.Stage.Stage.Pause();
+        app.Clock.Advance(5000);
+        app.Restart();
+        Assert.InRange(TimeModule.TotalTime, 5000, 5002);
+    }
+
+    [Fact]
+    public void Where_trusted_time_is_required_saving_waits_for_it_and_comes_back_after_a_long_pause()
+    {
+        using var app = TestApp.Start(WithTime(time => time with { WorkWithoutInternet = false }));
+        var failures = 0;
+        app.Save.OnSaveFailed += () => failures++;
+
+        app.Stage.PauseFor(TimeSpan.FromHours(1));
+        app.Coins = 1;
+        app.Save.Save();
+        Assert.Equal((1, 0), (app.SavedCoins, failures));
+
+        app.Network.IsReachable = false;
+        app.Stage.PauseFor(TimeSpan.FromHours(1));
+        app.Network.IsReachable = true;
+        app.Coins = 2;
+        app.Save.Save();
+        Assert.Equal((1, 1), (app.SavedCoins, failures));
+
+        app.Stage.Step();
+        app.Save.Save();
+        Assert.Equal(2, app.SavedCoins);
+    }
+
+    [Fact]
+    public void A_long_absence_begins_a_session_but_only_trusted_time_can_say_so()
+    {
+        using var app = TestApp.Start();
+        app.Stage.PauseFor(TimeSpan.FromSeconds(1790));
+        Assert.Equal(1, Sessions());
+
+        app.Network.IsReachable = false;
+        app.Stage.PauseFor(TimeSpan.FromSeconds(1810));
+        app.Save.Save();
+        Assert.Equal(1, Sessions());
+        app.Network.IsReachable = true;
+        TimeModule.Validate();
+        app.Stage.Step();
+        Assert.Equal((2, 0), (Sessions(), TimeModule.SessionTime));
+        Assert.InRange(TimeModule.OnlineTime, 3600, 3601);
+
+        app.Restart(TimeSpan.FromSeconds(1790));
+        Assert.Equal(2, Sessions());
+        app.Restart(TimeSpan.FromSeconds(1810));
+        Assert.Equal(3, Sessions());
+
+        long Sessions() => app.Feature<CoreDefaultsFeature>().SessionCount;
+    }
+
+    private sealed class ResumeWatcher : Component
+    {
+        public (long TotalTime, bool IsValid) Seen { get; private set; }
+
+        protected override void OnResume() => Seen = (TimeModule.TotalTime, TimeModule.IsValid);
+    }
+}
