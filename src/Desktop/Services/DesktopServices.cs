@@ -33,6 +33,7 @@ public sealed class DesktopServices : IDisposable
             OtherApps = new DesktopApps(shell),
             Clipboard = shell,
             Device = DesktopDevice.Describe(Kept("device.id"), shell.Country, launchLink),
+            Store = new DesktopStore(Kept("store.json")),
             Display = hardware,
             Vibrator = hardware,
             Reachability = hardware,

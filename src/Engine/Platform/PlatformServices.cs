@@ -14,6 +14,7 @@ public sealed record PlatformServices
     public required IOtherApps OtherApps { get; init; }
     public required IClipboard Clipboard { get; init; }
     public required DeviceInfo Device { get; init; }
+    public required IStore Store { get; init; }
     public required IDisplay Display { get; init; }
     public required IVibrator Vibrator { get; init; }
     public required IReachability Reachability { get; init; }

@@ -16,13 +16,19 @@ public sealed record GCConfig
 
     public ChronometerFeatureConfig? Chronometer { get; init; }
 
-    // yaxu, app update, yaxu files
+    public YAXUFeatureConfig? Yaxu { get; init; }
+
+    public FeatureConfig? AppUpdate { get; init; }
+
+    public YAXUFilesFeatureConfig? YaxuFiles { get; init; }
 
     public CoreDefaultsFeatureConfig CoreDefaults { get; init; } = new();
 
     // gdpr, rate, ads
 
-    // referals, game server
+    public ReferalsFeatureConfig? Referals { get; init; }
+
+    public GameServerFeatureConfig? GameServer { get; init; }
 
     // vt games, drop items
 

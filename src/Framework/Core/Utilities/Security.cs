@@ -21,10 +21,13 @@ public static class Security
         ToReadable(MD5.HashData(Encoding.UTF8.GetBytes(input)), format);
 
     /// <summary>The signature of a file: the random key, a dash, and a digest over key, secret and content.</summary>
-    public static string GetMD5Hash(string randKey, string secret, string fileName)
+    public static string GetMD5Hash(string randKey, string secret, string fileName) =>
+        GetMD5Hash(randKey, secret, File.ReadAllBytes(fileName));
+
+    /// <inheritdoc cref="GetMD5Hash(string, string, string)"/>
+    public static string GetMD5Hash(string randKey, string secret, byte[] fileBytes)
     {
-        using var file = File.OpenRead(fileName);
-        var content = ToReadable(MD5.HashData(file), MD5Format.Lower);
+        var content = ToReadable(MD5.HashData(fileBytes), MD5Format.Lower);
         return $"{randKey}-{GetMD5Hash(randKey + secret + content, MD5Format.Lower)}";
     }
 

@@ -37,7 +37,7 @@ public sealed class CoreDefaultsFeature(CoreDefaultsFeatureConfig config, IAppEv
     public long CloudSaveTime => coreParams.CloudSaveTime;
     public IReadOnlyList<string> Countries => coreParams.Countries;
 
-    public string ShareLink => string.Equals(Stage.Current.Platform.Device.Country, "ru", StringComparison.OrdinalIgnoreCase) // wire: YAXU.CurrentLocale
+    public string ShareLink => string.Equals(YAXU.CurrentLocale, "ru", StringComparison.OrdinalIgnoreCase)
         ? coreParams.ShareLinkRu
         : coreParams.ShareLink;
 
@@ -81,7 +81,7 @@ public sealed class CoreDefaultsFeature(CoreDefaultsFeatureConfig config, IAppEv
 
     protected override void InitProcess(FeaturesInitData initData, Block? onSuccess, FailBlock? onFail)
     {
-        coreParams = new CoreParams(JsonText.Parse(Stage.Current.Content.ReadText($"data/{config.ConfigName}"))); // wire: YAXUFiles().TextByName
+        coreParams = new CoreParams(JsonText.Parse(VTGC.Features.YAXUFiles()?.TextByName(config.ConfigName)));
         appEvents.AddAppResumeListener(this);
         Initialized(onSuccess);
     }

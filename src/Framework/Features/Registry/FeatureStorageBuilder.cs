@@ -18,7 +18,10 @@ public sealed class FeatureStorageBuilder(GCConfig? config, IAppEvents appEvents
         if (settings.Chronometer is { Enabled: true } chronometer)
             yield return new ChronometerFeature(chronometer, appEvents);
 
-        // yaxu, yaxu files
+        if (settings.Yaxu is { Enabled: true } yaxu)
+            yield return new YAXUFeature(yaxu);
+        if (settings.YaxuFiles is { Enabled: true } yaxuFiles)
+            yield return new YAXUFilesFeature(yaxuFiles);
 
         yield return new CoreDefaultsFeature(settings.CoreDefaults, appEvents);
 
@@ -28,7 +31,10 @@ public sealed class FeatureStorageBuilder(GCConfig? config, IAppEvents appEvents
 
         // rate, ads
 
-        // referals, game server
+        if (settings.Referals is { Enabled: true } referals)
+            yield return new ReferalsFeature(referals);
+        if (settings.GameServer is { Enabled: true } gameServer)
+            yield return new GameServerFeature(gameServer);
 
         // vt games, drop items
 

@@ -14,5 +14,11 @@ public static class FeatureStorageUtils
         public PlayServiceFeature? PlayService() => features.GetFeature<PlayServiceFeature>();
 
         public VibrationFeature? Vibration() => features.GetFeature<VibrationFeature>();
+
+        public YAXUFeature? YAXU() => features.GetFeature<YAXUFeature>();
+
+        public YAXUFilesFeature? YAXUFiles() => features.GetFeature<YAXUFilesFeature>();
+
+        public GameServerFeature? GameServer() => features.GetFeature<GameServerFeature>();
     }
 }

@@ -37,7 +37,8 @@ public interface ISaveProvider
     void TryToSave();
 
     /// <summary>Saves now, once start-up allows it; <paramref name="ignoreSaveTimer"/> forces a cloud copy.</summary>
-    void Save(string? externalState = null, bool enableSaveToExternal = true, bool ignoreSaveTimer = false);
+    /// <returns>Whether the file was written.</returns>
+    bool Save(string? externalState = null, bool enableSaveToExternal = true, bool ignoreSaveTimer = false);
 
     /// <summary>Forgets the sections that were loaded.</summary>
     void Unload();

@@ -67,24 +67,25 @@ public sealed partial class SaveFeature : Feature, IAppResumeListener
     /// <param name="rewriteFile">A whole file to put in place of the save; this run then saves no more.</param>
     /// <param name="externalSave">Whether <see cref="OnExternalSave"/> is raised.</param>
     /// <param name="ignoreSaveTimer">Whether the cloud copy is sent although it is not due.</param>
-    public void Save(
+    /// <returns>Whether the file was written.</returns>
+    public bool Save(
         string? externalState = null, string? rewriteFile = null, bool externalSave = true, bool ignoreSaveTimer = false)
     {
         if (isReplaced || isCollecting || saveManager is null)
-            return;
+            return false;
         if (VTGC.Features.Chronometer() is { IsValid: false, IsOffline: false })
         {
             OnSaveFailed.SafeInvoke();
             // Or one request that failed would block every later save.
             TimeModule.Validate();
-            return;
+            return false;
         }
 
         var state = externalState ?? GenerateState(saveManager);
         var text = string.IsNullOrEmpty(rewriteFile) ? codec.Encode(state) : rewriteFile;
         isReplaced = !string.IsNullOrEmpty(rewriteFile);
         GameSaveFileText = text;
-        ChangeFile(externalState == "" ? file.Delete : () => file.Write(text));
+        var isWritten = ChangeFile(externalState == "" ? file.Delete : () => file.Write(text));
 
         if (cloudSaveTimer <= 0 || ignoreSaveTimer)
         {
@@ -94,6 +95,7 @@ public sealed partial class SaveFeature : Feature, IAppResumeListener
 
         if (externalSave)
             OnExternalSave.SafeInvoke(state);
+        return isWritten;
     }
 
     public void CloudSave(string text)
@@ -145,16 +147,18 @@ public sealed partial class SaveFeature : Feature, IAppResumeListener
         }
     }
 
-    private void ChangeFile(Action change)
+    private bool ChangeFile(Action change)
     {
         try
         {
             change();
+            return true;
         }
         catch (Exception error) when (AtomicFile.IsStorageError(error))
         {
             Logger.Warning(Name, $"Can't write the save: {error.Message}");
             OnSaveFailed.SafeInvoke();
+            return false;
         }
     }
 }

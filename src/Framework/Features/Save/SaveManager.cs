@@ -47,11 +47,9 @@ internal sealed class SaveManager(SaveFeature saveFeature, SaveState loaded) : I
             Save();
     }
 
-    public void Save(string? externalState = null, bool enableSaveToExternal = true, bool ignoreSaveTimer = false)
-    {
-        if ((initialized || externalState is not null) && saveBlockers.Count == 0)
-            saveFeature.Save(externalState, null, enableSaveToExternal, ignoreSaveTimer);
-    }
+    public bool Save(string? externalState = null, bool enableSaveToExternal = true, bool ignoreSaveTimer = false) =>
+        (initialized || externalState is not null) && saveBlockers.Count == 0
+        && saveFeature.Save(externalState, null, enableSaveToExternal, ignoreSaveTimer);
 
     public void Unload() => loaded = loaded with { Sections = [] };
 

@@ -1,0 +1,49 @@
+namespace Radudi.Desktop;
+
+/// <summary>A store that charges nothing: it asks in a dialog, and keeps each purchase until it is confirmed.</summary>
+public sealed class DesktopStore(KeptFile file) : IStore
+{
+    // Product ids by transaction id.
+    private readonly JsonObject unconfirmed = file.ReadObject();
+    private IReadOnlyList<StoreProduct> products = [];
+    private IStoreListener? listener;
+    private Component? host;
+
+    public void Connect(IReadOnlyList<StoreProduct> catalogue, IStoreListener storeListener)
+    {
+        (products, listener) = (catalogue, storeListener);
+        host ??= Stage.Current.Host("~~Store", new Component());
+        Answer(to => to.OnConnected());
+        foreach (var (transactionId, productId) in unconfirmed)
+            Answer(to => to.OnPurchased(Describe(productId.AsText(), transactionId)));
+    }
+
+    public StoreListing? Find(string productId) => products.FirstOrDefault(product => product.Id == productId) is { } found
+        ? new StoreListing(productId, found.DefaultPrice, "USD")
+        : null;
+
+    public void Buy(string productId) => Refuse(productId, StoreFailure.StoreUnavailable);
+
+    public void Confirm(StorePurchase purchase)
+    {
+        if (unconfirmed.Remove(purchase.TransactionId))
+            file.TryWrite(unconfirmed);
+    }
+
+    private static StorePurchase Describe(string productId, string transactionId)
+    {
+        var order = new JsonObject { ["orderId"] = transactionId, ["productId"] = productId };
+        // No money moves, so there is nobody to sign the order.
+        var payload = new JsonObject { ["json"] = order.ToJsonString(), ["signature"] = "" };
+        var receipt = new JsonObject { ["Payload"] = payload.ToJsonString() };
+        return new StorePurchase(productId, transactionId, receipt.ToJsonString());
+    }
+
+    private void Refuse(string productId, StoreFailure reason) => Answer(to => to.OnPurchaseFailed(productId, reason));
+
+    private void Answer(Action<IStoreListener> answer)
+    {
+        if (listener is { } to)
+            host?.After(Wait.Frame, () => answer(to));
+    }
+}
