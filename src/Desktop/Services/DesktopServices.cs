@@ -37,6 +37,8 @@ public sealed class DesktopServices : IDisposable
             Display = hardware,
             Vibrator = hardware,
             Reachability = hardware,
+            AdNetwork = new InstantAdNetwork(),
+            Analytics = JournalClient.CreateAll(journal),
             Server = new ServerSettings(serverAddress, SecretsFile.Load(Kept(SecretsFile.Name, ownerOnly: true))),
             Http = http,
         };

@@ -18,6 +18,8 @@ public sealed record PlatformServices
     public required IDisplay Display { get; init; }
     public required IVibrator Vibrator { get; init; }
     public required IReachability Reachability { get; init; }
+    public required IAdNetwork AdNetwork { get; init; }
+    public required AnalyticsClients Analytics { get; init; }
     public required ServerSettings Server { get; init; }
 
     /// <summary>Carries every web request. Whoever made the services disposes it.</summary>
