@@ -1,0 +1,101 @@
+namespace Radudi.Framework.Features;
+
+/// <summary>Something to tell or ask the player in a modal view, which <see cref="AlertsFeature"/> shows.</summary>
+public abstract class Alert;
+
+/// <summary>How grave the action of a two-button alert is, which sets its look.</summary>
+public enum AlertType
+{
+    Positive,
+    Negative,
+    Destructive,
+}
+
+/// <summary>A question with two buttons.</summary>
+public sealed class YesNoAlert(
+    AlertType type,
+    string? header,
+    string? message,
+    string? actionButtonText,
+    string? cancelButtonText,
+    Block? onActionCallback,
+    Block? onCancelCallback = null) : Alert
+{
+    public AlertType Type => type;
+
+    public string Header => header ?? "";
+
+    public string Message => message ?? "";
+
+    public string ActionButtonText => actionButtonText ?? "";
+
+    public string CancelButtonText => cancelButtonText ?? "";
+
+    public Block? OnActionCallback => onActionCallback;
+
+    public Block? OnCancelCallback => onCancelCallback;
+}
+
+/// <summary>A failure, with a button to try again. Without <see cref="OnAccept"/> it cannot be closed.</summary>
+public sealed class ErrorAlert(string title, string desc, string button, Block? onAccept, long code = 0) : Alert
+{
+    public string Title => title;
+
+    public string Desc { get; } = code == 0 ? desc : $"{desc}\n\n(Error: {code})";
+
+    public string Button => button;
+
+    public Block? OnAccept => onAccept;
+
+    /// <summary>The alert in which every start-up failure ends.</summary>
+    public static ErrorAlert Common(Block? onAccept, long code = 0) => new(
+        VTGC.Features.Text("VTGC_INIT_ERROR_TITLE"),
+        VTGC.Features.Text("VTGC_INIT_ERROR_DESC"),
+        VTGC.Features.Text("VTGC_INIT_ERROR_BTN"),
+        onAccept,
+        code);
+}
+
+/// <summary>A gift that the player has already been given.</summary>
+public sealed class BonusAlert(BonusAlertContent content) : Alert
+{
+    public BonusAlertContent Content => content;
+}
+
+/// <summary>The hard currency of a gift. It is not shown when the gift holds other things too.</summary>
+public readonly record struct BonusAlertContent(long Currency, bool HasOtherStuff = false);
+
+/// <summary>Asks for one to five stars, of which <see cref="DefaultStars"/> are lit at first.</summary>
+public sealed class RateAlert(Block<int>? onAppRated, Block? onRatePostponed, bool showOverlay, int defaultStars = 5)
+    : Alert
+{
+    public Block<int>? OnAppRated => onAppRated;
+
+    public Block? OnRatePostponed => onRatePostponed;
+
+    public bool ShowOverlay => showOverlay;
+
+    public int DefaultStars => defaultStars;
+}
+
+/// <summary>Offers a player who gave few stars to write to support.</summary>
+public sealed class BadRateAlert(bool showOverlay) : Alert
+{
+    public bool ShowOverlay => showOverlay;
+}
+
+/// <summary>Asks for consent to the terms. It closes when <see cref="SignInPostback"/> reports success.</summary>
+public sealed class GDPRAlert(Block<Block, FailBlock> signInPostback) : Alert
+{
+    public Block<Block, FailBlock> SignInPostback => signInPostback;
+}
+
+/// <summary>Says that this version can no longer be played. It never closes.</summary>
+public sealed class AppUpdateAlert : Alert
+{
+    private AppUpdateAlert()
+    {
+    }
+
+    public static AppUpdateAlert Instance { get; } = new();
+}

@@ -1,0 +1,50 @@
+namespace Radudi.Framework.Features;
+
+/// <summary>Shows modal alerts one at a time, in the order in which they were added.</summary>
+public sealed class AlertsFeature() : Feature(FeaturePriority.Alerts, "Alerts Feature")
+{
+    private readonly Queue<Alert> alerts = [];
+
+    /// <summary>The node under which the views go. Alerts wait until there is one.</summary>
+    public Node? Root
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowNext();
+        }
+    }
+
+    /// <summary>The alert that holds up the queue.</summary>
+    public Alert? CurrentAlert { get; private set; }
+
+    public void AddAlert(Alert? alert)
+    {
+        if (alert is null)
+            return;
+        alerts.Enqueue(alert);
+        ShowNext();
+    }
+
+    /// <summary>Lets the next alert show, if this is the current one.</summary>
+    public void HideAlert(Alert alert)
+    {
+        if (alert != CurrentAlert)
+            return;
+        CurrentAlert = null;
+        ShowNext();
+    }
+
+    protected override void InitProcess(FeaturesInitData initData, Block? onSuccess, FailBlock? onFail)
+    {
+        Root = initData.AlertsRoot;
+        Initialized(onSuccess);
+    }
+
+    private void ShowNext()
+    {
+        if (Root is not null && CurrentAlert is null && alerts.TryDequeue(out var alert))
+            CurrentAlert = alert;
+    }
+}

@@ -1,0 +1,59 @@
+namespace Radudi.Framework.Features;
+
+/// <summary>Offers the back key to its listeners, newest first, and asks about leaving when none takes it.</summary>
+public sealed class BackPressFeature() : Feature(FeaturePriority.BackPress, "BackPress Feature")
+{
+    private readonly List<IBackPressListener> listeners = [];
+    private bool enabled;
+
+    /// <summary>Raised when the player confirms leaving, just before the program is asked to quit.</summary>
+    public event Block? OnExit;
+
+    private YesNoAlert ExitAlert => field ??= new YesNoAlert(
+        AlertType.Negative,
+        VTGC.Features.Text("VTGC_EXIT_HEADER"),
+        VTGC.Features.Text("VTGC_EXIT_MESSAGE"),
+        VTGC.Features.Text("VTGC_EXIT_CONFIRM"),
+        VTGC.Features.Text("CANCEL"),
+        Exit);
+
+    public void Enable() => enabled = true;
+
+    public void Disable() => enabled = false;
+
+    public bool AddListener(IBackPressListener? listener)
+    {
+        if (listener is null || listeners.Contains(listener))
+            return false;
+        listeners.Insert(0, listener);
+        return true;
+    }
+
+    public bool RemoveListener(IBackPressListener listener) => listeners.Remove(listener);
+
+    protected override void InitProcess(FeaturesInitData initData, Block? onSuccess, FailBlock? onFail) =>
+        Initialized(onSuccess);
+
+    private void OnBackKey()
+    {
+        if (!enabled)
+            return;
+        listeners.RemoveAll(listener => listener is Component { IsDestroyed: true } or Node { IsDestroyed: true });
+        // A listener may remove itself or others while it answers.
+        if (!listeners.ToList().Any(listener => listeners.Contains(listener) && listener.OnBackPress()))
+            VTGC.Features.Alerts()?.AddAlert(ExitAlert);
+    }
+
+    private void Exit()
+    {
+        Stage.Current.Log.Guard(OnExit.SafeInvoke);
+        Stage.Current.RequestQuit();
+    }
+}
+
+/// <summary>Something on screen that the back key may close.</summary>
+public interface IBackPressListener
+{
+    /// <summary>Answers whether it took the key.</summary>
+    bool OnBackPress();
+}
