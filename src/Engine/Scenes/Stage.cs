@@ -34,6 +34,9 @@ public sealed class Stage : IDisposable
     /// <summary>Raised when the program asks to end. The host answers by calling <see cref="Quit"/>.</summary>
     public event Action? QuitRequested;
 
+    /// <summary>Raised when pictures that nothing shows any more should be let go.</summary>
+    public event Action? AssetsReleaseRequested;
+
     /// <summary>The stage that this thread last entered.</summary>
     public static Stage Current => current ?? throw new InvalidOperationException("No stage runs on this thread.");
 
@@ -150,6 +153,8 @@ public sealed class Stage : IDisposable
     }
 
     public void RequestQuit() => QuitRequested?.Invoke();
+
+    public void ReleaseUnusedAssets() => AssetsReleaseRequested?.Invoke();
 
     /// <summary>Sends pause, then quit, once. No frame runs afterwards.</summary>
     public void Quit()

@@ -123,8 +123,14 @@ public static class YAXU
     public static void UnsubscribeForBonusData() => Manager?.CodesModule.Subscribe(null);
 
     public static void SignUpPrivacyPolicy(
-        string? playerId, string? countryCode, Block<GDPRStatus>? onSuccess, FailBlock? onFail) =>
-        Manager?.GDPRModule.ProcessPrivacyPolicySignUp(playerId, countryCode, onSuccess, onFail);
+        string? playerId, string? countryCode, Block<GDPRStatus>? onSuccess, FailBlock? onFail)
+    {
+        // The consent alert waits for one of the two callbacks.
+        if (Manager is { } manager)
+            manager.GDPRModule.ProcessPrivacyPolicySignUp(playerId, countryCode, onSuccess, onFail);
+        else
+            onFail.SafeInvoke();
+    }
 
     private static PurchasesModule? Purchases(FailBlock? onNotStarted)
     {

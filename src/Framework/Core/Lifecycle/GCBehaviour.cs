@@ -1,7 +1,7 @@
 namespace Radudi.Framework.Core;
 
 /// <summary>The framework's root: it creates <see cref="VTGC"/>, and passes on pause, resume and quit in order.</summary>
-public sealed class GCBehaviour(GCConfig? config) : Component, IAppEvents
+public sealed class GCBehaviour(GCConfig? config, params IReadOnlyList<ResourceCache> waitingCache) : Component, IAppEvents
 {
     private readonly ListenerList<IAppPauseListener> pauseListeners = new();
     private readonly ListenerList<IAppResumeListener> resumeListeners = new();
@@ -19,6 +19,14 @@ public sealed class GCBehaviour(GCConfig? config) : Component, IAppEvents
 
     public bool RemoveAppQuitListener(IAppQuitListener? listener) => quitListeners.Remove(listener);
 
+    /// <summary>Initialises the caches that are not ready, and reports once all of them have finished.</summary>
+    public void LoadCache(Block onReady, FailBlock onFail)
+    {
+        foreach (var cache in waitingCache)
+            cache.Initialize();
+        Run(AwaitCaches(onReady, onFail));
+    }
+
     protected override void OnAttached() => VTGC.InternalInit(config, this);
 
     protected override void OnPause() => pauseListeners.Dispatch(listener => listener.OnAppPaused());
@@ -26,4 +34,16 @@ public sealed class GCBehaviour(GCConfig? config) : Component, IAppEvents
     protected override void OnResume() => resumeListeners.Dispatch(listener => listener.OnAppResumed());
 
     protected override void OnQuit() => quitListeners.Dispatch(listener => listener.OnAppQuit());
+
+    private IEnumerator<Wait> AwaitCaches(Block onReady, FailBlock onFail)
+    {
+        while (!waitingCache.All(cache => cache.State is CacheState.Initialized or CacheState.InitializeFailed))
+            yield return Wait.Frame;
+
+        var errors = waitingCache.Where(cache => !cache.Initialized).Select(cache => $"{cache.ErrorMessage}\n").ToList();
+        if (errors.Count == 0)
+            onReady();
+        else
+            onFail(DelegateUtils.CommonError, string.Concat(errors));
+    }
 }

@@ -16,6 +16,10 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
     /// <summary>Whether start-up begins in the first frame, without a call of <see cref="StartInitialize"/>.</summary>
     public bool InitOnStart { get; init; } = true;
 
+    public BundlerManager Bundler { get; init; } = new();
+
+    public ServiceCanvasController ServiceCanvas { get; } = new();
+
     public bool IsInitialized { get; private set; }
 
     public AppEventPriority Priority => AppEventPriority.Game;
@@ -33,7 +37,7 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
         VTGC.Initialize(
             new FeaturesInitData
             {
-                AlertsRoot = Stage[Layer.Alerts],
+                AlertsRoot = ServiceCanvas.Alerts,
                 OnError = OnErrorInitializeCore,
             },
             OnCoreInitializeFinished);
@@ -47,6 +51,13 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
 
     /// <summary>Shows the start-up error alert, whose button runs <paramref name="callback"/>.</summary>
     protected static void ShowErrorAlert(Block? callback) => VTGC.ShowErrorAlert(callback);
+
+    /// <summary>The resource caches that start-up waits for.</summary>
+    protected internal virtual IEnumerable<ResourceCache> CreateCaches() =>
+    [
+        new CoreCache(BundleStorage.OfFolder(UICache.CoreKey, ""), Bundler),
+        new GameCache(BundleStorage.OfFolder(UICache.GameKey, "Miners"), Bundler),
+    ];
 
     /// <summary>Prepares the game, once the features are up and the save is loaded. It runs again after a failure.</summary>
     protected abstract void InitGame(Block<IGameAdapter> onSuccess, FailBlock onFail);
@@ -96,8 +107,35 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
 
     private void OnCoreInitializeFinished()
     {
-        // wire: Notifications.Inject(toast view), then InitializeBundler
-        GameFullInitialize();
+        // wire: Notifications.Inject(toast view)
+        InitializeBundler();
+    }
+
+    private void InitializeBundler()
+    {
+        if (!Bundler.ConfigurationIsExist || Bundler.CachePrepared)
+        {
+            GameFullInitialize();
+            return;
+        }
+
+        Bundler.OnCachingStateChanged += OnCachingStateChanged;
+        Bundler.PrepareCache();
+    }
+
+    private void OnCachingStateChanged(object? sender, BundlerEventArgs args)
+    {
+        if (args.IsStarted)
+            return;
+        Bundler.OnCachingStateChanged -= OnCachingStateChanged;
+        if (!args.HasError)
+        {
+            GameFullInitialize();
+            return;
+        }
+
+        CrashReporter.Record("ErrorAlert. AppController. Error loading bundles.");
+        ShowErrorAlert(InitializeBundler);
     }
 
     private void GameFullInitialize()
@@ -114,7 +152,8 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
         });
     }
 
-    private void OnGameInitialized(IGameAdapter game) => OnGDPRChecked(game); // wire: CheckForGDPR
+    private void OnGameInitialized(IGameAdapter game) =>
+        Features.Require<GDPRFeature>().CheckForGDPR(() => OnGDPRChecked(game), game.PlayerId);
 
     private void OnGDPRChecked(IGameAdapter game)
     {
@@ -127,7 +166,9 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
 
     private void OnOfflineTimeChecked(IGameAdapter game)
     {
-        // wire: enable the back key; its exit event += AppQuitting
+        var backPress = Features.Require<BackPressFeature>();
+        backPress.Enable();
+        backPress.OnExit += AppQuitting;
 
         IsInitialized = true;
         OnInitalizeComplete.SafeInvoke();
@@ -136,10 +177,11 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
         VTGC.AppEvents?.AddAppQuitListener(this);
 
         Features.CoreDefaults()?.ConnectWithGame(game, Features.GetFeature<IAnalyticsAdapter>());
-        // wire: analytics user profile id
+        Features.Analytics()?.SetUserProfileID(game.PlayerId);
         if (game.PlayerId.Length > 0)
             CrashReporter.UserId = game.PlayerId;
-        // wire: "Post install" when saveFeature?.SaveManager is { IsFirstLaunch: true }
+        if (saveFeature?.SaveManager is { IsFirstLaunch: true })
+            Features.Analytics()?.SendEvent(AnalyticsEvents.PostInstall);
 
         LaunchGame();
     }

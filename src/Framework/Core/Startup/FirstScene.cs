@@ -7,9 +7,13 @@ public static class FirstScene
     public static void Create(AppController controller, GCConfig? config = null)
     {
         var stage = Stage.Current;
+        stage.Host("~~ServiceCanvas", controller.ServiceCanvas);
+        stage.Host("~~Bundler", controller.Bundler);
+        ResourceCache[] caches = [.. controller.CreateCaches().Select(cache => stage.Host("~~ResourceCache", cache))];
+
         // Pause and resume travel through the tree in order. With the root before the layers, the clocks are right
         // by the time a screen hears of them; with the controller after, it saves what the screens have stored.
-        stage.Root.Insert(0, new Node("~~VTGC").With(new GCBehaviour(config ?? GCConfig.Load(stage.Content))));
+        stage.Root.Insert(0, new Node("~~VTGC").With(new GCBehaviour(config ?? GCConfig.Load(stage.Content), caches)));
         stage.Host("~~AppController", controller);
     }
 }

@@ -8,11 +8,9 @@ public sealed record GCConfig
 {
     private const string FileName = "settings.json";
 
-    // analytics
+    public AnalyticsFeatureConfig? Analytics { get; init; }
 
     public LocalizationFeatureConfig Localization { get; init; } = new();
-
-    // alerts
 
     public ChronometerFeatureConfig? Chronometer { get; init; }
 
@@ -24,13 +22,19 @@ public sealed record GCConfig
 
     public CoreDefaultsFeatureConfig CoreDefaults { get; init; } = new();
 
-    // gdpr, rate, ads
+    public GDPRFeatureConfig Gdpr { get; init; } = new();
+
+    public RateFeatureConfig Rate { get; init; } = new();
+
+    public AdsFeatureConfig? Ads { get; init; }
 
     public ReferalsFeatureConfig? Referals { get; init; }
 
     public GameServerFeatureConfig? GameServer { get; init; }
 
-    // vt games, drop items
+    public VTGamesFeatureConfig? VtGames { get; init; }
+
+    // drop items
 
     // clans
 

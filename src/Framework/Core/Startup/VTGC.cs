@@ -35,7 +35,9 @@ public static class VTGC
     {
         if (InstanceOrWarning is not (var features, var root))
             return;
-        features.Initialize(initData, onInitComplete, Fail, root);
+        // A failure may come before the alerts feature has had its turn.
+        features.Alerts()?.Root = initData.AlertsRoot;
+        root.LoadCache(() => features.Initialize(initData, onInitComplete, Fail, root), Fail);
 
         void Fail(long code, string? message)
         {
@@ -50,7 +52,7 @@ public static class VTGC
 
     /// <summary>Shows the one alert in which every start-up failure ends.</summary>
     internal static void ShowErrorAlert(Block? retry, long code = 0) =>
-        Logger.Warning(LogTag, $"Start-up failed with code {code}."); // wire: Features.Alerts()?.AddAlert(ErrorAlert.Common(retry, code));
+        Features.Alerts()?.AddAlert(ErrorAlert.Common(retry, code));
 
     private sealed record Instance(FeatureStorage Features, GCBehaviour Behaviour);
 

@@ -12,8 +12,8 @@ public enum SaveConnectionStatus
 /// <summary>Remembers which account the last cloud copy went to, and notices when another one signs in.</summary>
 internal sealed class CloudAccount(Block onStatusChanged)
 {
-    private const string PlayerIdKey = "plrId";
-    private const string SaveCloudHelperKey = "sch";
+    public const string PlayerIdKey = "plrId";
+    public const string SaveCloudHelperKey = "sch";
 
     public SaveConnectionStatus Status
     {

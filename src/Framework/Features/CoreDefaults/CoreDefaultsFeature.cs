@@ -20,13 +20,14 @@ public sealed class CoreDefaultsFeature(CoreDefaultsFeatureConfig config, IAppEv
     public long SessionCount => state.SessionCount;
     public string StartVersion => state.StartVersion;
 
-    // wire: public SpritePack? SoftCurrencyIconPack => config.SoftCurrencyIconPack;
-    // wire: public SpritePack? HardCurrencyIconPack => config.HardCurrencyIconPack;
-    // wire: public SpritePack? ScoreIconPack => config.ScoreIconPack;
-    // wire: public SubscriptionSpritesContainer? SubscriptionSprites => config.SubscriptionSprites;
+    public SpritePack? SoftCurrencyIconPack => config.SoftCurrencyIconPack;
+    public SpritePack? HardCurrencyIconPack => config.HardCurrencyIconPack;
+    public SpritePack? ScoreIconPack => config.ScoreIconPack;
+    public SubscriptionSpritesContainer? SubscriptionSprites => config.SubscriptionSprites;
 
+    public string StoreUrl => config.StoreUrl;
     public string AppStoreLink => coreParams.AppStoreLink;
-    // wire: public RateData RateData => new(AppStoreLink);
+    public RateData RateData => new(AppStoreLink);
     public string DevStoreId => coreParams.DevStoreId;
     public string PrivacyUrl => coreParams.PrivacyUrl;
     public string TermsUrl => coreParams.TermsUrl;

@@ -4,8 +4,12 @@ namespace Radudi.Framework.Features;
 public sealed record CoreDefaultsFeatureConfig : FeatureConfig
 {
     public string ConfigName { get; init; } = "core_defaults.json";
-    // wire: public SpritePack? SoftCurrencyIconPack { get; init; }
-    // wire: public SpritePack? HardCurrencyIconPack { get; init; }
-    // wire: public SpritePack? ScoreIconPack { get; init; }
-    // wire: public SubscriptionSpritesContainer? SubscriptionSprites { get; init; }
+
+    /// <summary>The web address of the app store; empty for a game that is in none.</summary>
+    public string StoreUrl { get; init; } = "";
+
+    public SpritePack? SoftCurrencyIconPack { get; init; }
+    public SpritePack? HardCurrencyIconPack { get; init; }
+    public SpritePack? ScoreIconPack { get; init; }
+    public SubscriptionSpritesContainer? SubscriptionSprites { get; init; }
 }

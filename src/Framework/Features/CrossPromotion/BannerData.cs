@@ -45,5 +45,6 @@ public sealed class BannerData
     private static IPreferences Preferences => Stage.Current.Platform.Preferences;
 
     // The server chooses this key, and must not reach the preferences that the game keeps for itself.
-    private bool HasOwnKey => UrlScheme is not ("" or "plrId" or "sch" or GDPRFeature.HandledPlayerKey);
+    private bool HasOwnKey => UrlScheme is not
+        ("" or CloudAccount.PlayerIdKey or CloudAccount.SaveCloudHelperKey or GDPRFeature.HandledPlayerKey);
 }

@@ -8,12 +8,14 @@ public sealed class FeatureStorageBuilder(GCConfig? config, IAppEvents appEvents
     // The order matters: a feature may use the ones above it, and save sections are loaded top to bottom.
     private IEnumerable<Feature> Create(GCConfig settings)
     {
-        // analytics
+        if (settings.Analytics is { Enabled: true } analytics)
+            yield return new AnalyticsFeature(analytics.CreateServices(Stage.Current.Platform.Analytics), appEvents);
 
         yield return new LocalizationFeature(settings.Localization);
         yield return new PlayServiceFeature();
-
-        // alerts, notifications, back press
+        yield return new AlertsFeature();
+        yield return new NotificationsFeature();
+        yield return new BackPressFeature();
 
         if (settings.Chronometer is { Enabled: true } chronometer)
             yield return new ChronometerFeature(chronometer, appEvents);
@@ -24,19 +26,23 @@ public sealed class FeatureStorageBuilder(GCConfig? config, IAppEvents appEvents
             yield return new YAXUFilesFeature(yaxuFiles);
 
         yield return new CoreDefaultsFeature(settings.CoreDefaults, appEvents);
+        yield return new GDPRFeature(settings.Gdpr);
 
-        // gdpr
+        if (settings.AppUpdate is { Enabled: true })
+            yield return new AppUpdateFeature();
 
-        // app update
-
-        // rate, ads
+        yield return new RateFeature(settings.Rate);
+        if (settings.Ads is { Enabled: true } ads)
+            yield return new AdsFeature(appEvents, ads);
 
         if (settings.Referals is { Enabled: true } referals)
             yield return new ReferalsFeature(referals);
         if (settings.GameServer is { Enabled: true } gameServer)
             yield return new GameServerFeature(gameServer);
 
-        // vt games, drop items
+        if (settings.VtGames is { } vtGames)
+            yield return new VTGamesFeature(vtGames.AndroidUrl, vtGames.TimeoutLoadIcon);
+        // drop items
 
         // clans
 

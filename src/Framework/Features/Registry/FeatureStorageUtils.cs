@@ -5,11 +5,22 @@ public static class FeatureStorageUtils
 {
     extension(FeatureStorage features)
     {
+        public AlertsFeature? Alerts() => features.GetFeature<AlertsFeature>();
+
+        public AnalyticsFeature? Analytics() => features.GetFeature<AnalyticsFeature>();
+
+        public BackPressFeature? BackPress() => features.GetFeature<BackPressFeature>();
+
+        public NotificationsFeature? Notifications() => features.GetFeature<NotificationsFeature>();
+
         public ChronometerFeature? Chronometer() => features.GetFeature<ChronometerFeature>();
 
         public CoreDefaultsFeature? CoreDefaults() => features.GetFeature<CoreDefaultsFeature>();
 
         public LocalizationFeature? Localization() => features.GetFeature<LocalizationFeature>();
+
+        /// <summary>The localised text of a key, or the key itself where there are no texts.</summary>
+        public string Text(string key) => features.Localization()?.Get(key) ?? key;
 
         public PlayServiceFeature? PlayService() => features.GetFeature<PlayServiceFeature>();
 

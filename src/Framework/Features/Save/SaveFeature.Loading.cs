@@ -39,14 +39,14 @@ public sealed partial class SaveFeature
     private static void AskAboutAccount(Block onDiscard)
     {
         var texts = VTGC.Features.Require<LocalizationFeature>();
-        /* wire: VTGC.Features.Require<AlertsFeature>().AddAlert(new YesNoAlert(
+        VTGC.Features.Require<AlertsFeature>().AddAlert(new YesNoAlert(
             AlertType.Destructive,
             texts.Get("VTGC_WRONG_ACCOUNT_ALERT_HEADER"),
             texts.Get("VTGC_WRONG_ACCOUNT_ALERT_MESSAGE"),
             texts.Get("VTGC_WRONG_ACCOUNT_ALERT_ACTION"),
             texts.Get("VTGC_WRONG_ACCOUNT_ALERT_CLOSE"),
             onDiscard,
-            Stage.Current.RequestQuit)); */
+            Stage.Current.RequestQuit));
     }
 
     private void LoadState(Block onComplete, FailBlock? onFail)
