@@ -12,6 +12,8 @@ public sealed class ContentFolder(string root)
 
     public string Root { get; } = root;
 
+    public Fonts Fonts { get; } = new();
+
     public ScoreLibrary Scores { get; } = new(Path.Combine(root, "audio"));
 
     /// <summary>A file's text by its path below the folder, or null when there is no such file.</summary>
@@ -40,6 +42,14 @@ public sealed class ContentFolder(string root)
                 .Select(file => Path.GetRelativePath(art, file)[..^ArtExtension.Length].Replace('\\', '/'))
                 .Order(StringComparer.Ordinal),
         ];
+    }
+
+    /// <summary>Loads the fonts and parses all the art, so that no screen has to when it opens. Meant for another thread.</summary>
+    public void Prepare(CancellationToken stop)
+    {
+        Fonts.Prepare();
+        foreach (var name in SpriteNames().TakeWhile(_ => !stop.IsCancellationRequested))
+            FindSprite(name)?.Prepare();
     }
 
     private string? Locate(string path)

@@ -37,6 +37,16 @@ public partial class Node
     /// <summary>Whether the pointer can hit this node's own rectangle.</summary>
     public bool CatchesPointer { get; set; }
 
+    /// <summary>The node's pointer events. Asking for them makes the node catch the pointer.</summary>
+    public PointerArea Pointer
+    {
+        get
+        {
+            CatchesPointer |= PointerIfAny is null;
+            return PointerIfAny ??= new(this);
+        }
+    }
+
     public bool IsInteractable => Interactable && (Parent?.IsInteractable ?? true);
 
     /// <summary>The size that results from anchors, layout and content, before scaling.</summary>
@@ -67,6 +77,8 @@ public partial class Node
 
     /// <summary>The upright rectangle around the node on the screen.</summary>
     public Rect WorldBounds => LocalBounds.Transform(WorldMatrix);
+
+    internal PointerArea? PointerIfAny { get; private set; }
 
     private Matrix3x2 WorldMatrix => MatrixAt(LocalPosition) * (Parent?.WorldMatrix ?? Matrix3x2.Identity);
 

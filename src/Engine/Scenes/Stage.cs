@@ -25,6 +25,8 @@ public sealed class Stage : IDisposable
         Scenes = new SceneManager(this);
         Hooks = new FrameHooks(log);
         Routines = new RoutineRunner(Clock, log);
+        Tweens = new TweenRunner(log);
+        Input = new InputRouter(this);
         Background = new BackgroundWork(log);
         Root = Node.CreateRoot();
         layers = [.. Enum.GetValues<Layer>().Select(layer => new Node(layer.ToString()).Fill())];
@@ -58,6 +60,8 @@ public sealed class Stage : IDisposable
 
     public AudioMixer Audio => field ??= new AudioMixer(Content);
 
+    public InputRouter Input { get; }
+
     public Node Root { get; }
 
     public int TargetFrameRate { get; set; } = 60;
@@ -72,6 +76,8 @@ public sealed class Stage : IDisposable
     internal FrameHooks Hooks { get; }
 
     internal RoutineRunner Routines { get; }
+
+    internal TweenRunner Tweens { get; }
 
     internal BackgroundWork Background { get; }
 
@@ -119,11 +125,16 @@ public sealed class Stage : IDisposable
         }
 
         Clock.BeginFrame();
+        Input.Dispatch();
+        if (HasQuit)
+            return;
+
         Background.Deliver();
         Scenes.Advance();
         Hooks.RunFirstFrames();
         Hooks.RunFrames(Clock.Delta);
         Routines.RunDue();
+        Tweens.Advance(Clock.Delta);
         Routines.RunEndOfFrame();
     }
 
@@ -137,6 +148,7 @@ public sealed class Stage : IDisposable
         if (!Clock.HasSlept)
             Clock.Sample();
         IsPaused = true;
+        Input.Interrupt();
         Broadcast(static component => component.OnPause());
     }
 

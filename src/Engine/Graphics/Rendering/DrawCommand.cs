@@ -1,0 +1,20 @@
+namespace Radudi.Engine.Graphics;
+
+/// <summary>One raster's place in the window. Two equal commands leave equal pixels.</summary>
+/// <param name="Transform">From the raster's pixels to the window's.</param>
+/// <param name="Sweep">The part of a full turn that is shown, clockwise from the top.</param>
+internal readonly record struct DrawCommand(RasterKey Key, Matrix3x2 Transform, Rect Clip, float Alpha, float Sweep)
+{
+    public Rect Extent => new Rect(default, Key.Pixels).Transform(Transform);
+
+    public bool IsPixelAligned => Transform is { M11: 1, M12: 0, M21: 0, M22: 1 };
+
+    public bool IsPlainRectangle => Key.Painter is PanelStyle { IsPlain: true };
+
+    /// <summary>The pixels that the command can touch.</summary>
+    public Rect Reach => Extent.Inflate(IsPixelAligned ? 0 : 1).Intersect(Clip);
+}
+
+/// <summary>What a node inherits from its ancestors while the tree is walked for drawing.</summary>
+/// <param name="Matrix">From the node's units to the window's pixels.</param>
+internal readonly record struct DrawContext(Matrix3x2 Matrix, Rect Clip, float Alpha, bool Reordered);

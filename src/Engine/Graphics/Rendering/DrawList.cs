@@ -1,0 +1,155 @@
+namespace Radudi.Engine.Graphics;
+
+/// <summary>Turns the tree into a flat list of commands, and finds out where it differs from the last one.</summary>
+internal sealed class DrawList
+{
+    // Children of a row or column may reach a little beyond their place: badges, shadows, a slide.
+    private const float CullingMargin = 120;
+
+    private List<Entry> previous = [];
+    private long drawing;
+    private Rect screen;
+    private float windowScale;
+
+    public List<Entry> Entries { get; private set; } = [];
+
+    /// <summary>Whether something was drawn at a provisional sharpness, which one more drawing will settle.</summary>
+    public bool IsUnsettled { get; private set; }
+
+    public void Build(Node root, Viewport viewport)
+    {
+        (previous, Entries) = (Entries, previous);
+        Entries.Clear();
+        IsUnsettled = false;
+        screen = viewport.Screen;
+        windowScale = viewport.Scale;
+        Walk(root, default, new(viewport.Matrix, screen, 1, false));
+    }
+
+    public void MarkDifferences(DamageMap damage)
+    {
+        drawing++;
+        foreach (ref var entry in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Entries))
+        {
+            if (entry.Owner is not { } owner)
+            {
+                damage.Mark(entry.Command.Reach);
+                continue;
+            }
+
+            var wasDrawn = owner.LastDrawing == drawing - 1;
+            if (!wasDrawn || entry.Reordered || owner.LastCommand != entry.Command)
+            {
+                damage.Mark(entry.Command.Reach);
+                if (wasDrawn)
+                    damage.Mark(owner.LastCommand.Reach);
+            }
+
+            entry.IsChanging = wasDrawn && owner.LastCommand.Key != entry.Command.Key;
+            (owner.LastCommand, owner.LastDrawing) = (entry.Command, drawing);
+        }
+
+        foreach (var entry in previous)
+        {
+            if (entry.Owner?.LastDrawing != drawing)
+                damage.Mark(entry.Command.Reach);
+        }
+
+        previous.Clear();
+    }
+
+    /// <summary>Adds a graphic's picture, which covers <paramref name="area"/> of its node.</summary>
+    public void Add(Graphic owner, RasterKey key, Rect area, in DrawContext context, float sweep = 1)
+    {
+        var matrix = context.Matrix;
+        var scale = new Vector2(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        var isAtRest = Vector2.Distance(scale, owner.LastScale) < 1e-5f || Vector2.Distance(scale, new(windowScale)) < 1e-5f;
+        owner.LastScale = scale;
+        var extent = area.Transform(matrix);
+        if (area.IsEmpty || extent.IsEmpty || !extent.Overlaps(context.Clip))
+            return;
+
+        var isUpright = matrix is { M11: > 0, M12: 0, M21: 0, M22: < 0 };
+        DrawCommand command;
+        if (isUpright && key.Painter is PanelStyle { IsPlain: true })
+        {
+            // Rounding the corners rather than the size lets neighbours meet without a seam.
+            var whole = Rect.Between(Vector2.Round(extent.Min), Vector2.Round(extent.Max));
+            command = Aligned(key, whole, context, sweep);
+            if (key.Color.A * context.Alpha >= 1 && command.Reach == screen)
+                Entries.Clear();
+        }
+        else if (isUpright && isAtRest)
+        {
+            command = Aligned(key, new(Vector2.Round(extent.Min), WholePixels(extent.Size)), context, sweep);
+        }
+        else
+        {
+            // While the scale moves, a few fixed sizes are stretched; painting anew each frame would cost far more.
+            IsUnsettled |= !isAtRest;
+            var rasterScale = isAtRest ? scale : new(windowScale * StretchStep(Math.Max(scale.X, scale.Y) / windowScale));
+            command = Stretched(key with { Pixels = WholePixels(area.Size * rasterScale) }, area, context, sweep);
+        }
+
+        Entries.Add(new(owner, command, context.Reordered));
+    }
+
+    /// <summary>Adds a picture that moves every frame, stretched from a raster of its key's size.</summary>
+    public void AddMoving(RasterKey key, Rect area, in DrawContext context) =>
+        Entries.Add(new(null, Stretched(key with { Pixels = WholePixels(key.Size * windowScale) }, area, context, 1), false));
+
+    private static float StretchStep(float scale) => scale switch
+    {
+        <= 1.2f => 1,
+        <= 1.6f => 1.5f,
+        _ => 2,
+    };
+
+    private static Vector2 WholePixels(Vector2 size) => Vector2.Max(Vector2.Round(size), Vector2.One);
+
+    private static DrawCommand Aligned(RasterKey key, Rect pixels, in DrawContext context, float sweep) =>
+        new(key with { Pixels = pixels.Size }, Matrix3x2.CreateTranslation(pixels.Min), context.Clip, context.Alpha, sweep);
+
+    private static DrawCommand Stretched(RasterKey key, Rect area, in DrawContext context, float sweep)
+    {
+        var unit = area.Size / key.Pixels;
+        var toNode = new Matrix3x2(unit.X, 0, 0, -unit.Y, area.Min.X, area.Max.Y);
+        return new(key, toNode * context.Matrix, context.Clip, context.Alpha, sweep);
+    }
+
+    private void Walk(Node node, Vector2 parentSize, DrawContext context)
+    {
+        if (!node.Visible || node.Alpha <= 0)
+            return;
+
+        var (position, size) = node.Place(parentSize);
+        context = new(
+            node.MatrixAt(position) * context.Matrix,
+            context.Clip,
+            context.Alpha * Math.Min(node.Alpha, 1),
+            context.Reordered || node.WasReordered);
+        node.WasReordered = false;
+        var bounds = node.BoundsFor(size);
+        if (node.Parent?.Layout is not null && node.TakesPartInLayout
+            && !bounds.Inflate(CullingMargin).Transform(context.Matrix).Overlaps(context.Clip))
+        {
+            return;
+        }
+
+        (node as Graphic)?.Draw(this, bounds, context);
+        if (node.Clips)
+        {
+            var extent = bounds.Transform(context.Matrix);
+            context = context with { Clip = Rect.Between(Vector2.Round(extent.Min), Vector2.Round(extent.Max)).Intersect(context.Clip) };
+        }
+
+        for (var index = 0; index < node.Children.Count; index++)
+            Walk(node.Children[index], size, context);
+    }
+
+    /// <summary>A command and the graphic that gave it; particles have none.</summary>
+    public record struct Entry(Graphic? Owner, DrawCommand Command, bool Reordered)
+    {
+        public bool IsChanging { get; set; }
+    }
+}

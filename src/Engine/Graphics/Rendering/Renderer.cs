@@ -1,0 +1,116 @@
+using SkiaSharp;
+
+namespace Radudi.Engine.Graphics;
+
+/// <summary>Draws a stage on a canvas that keeps its pixels, painting only what changed since the last time.</summary>
+public sealed class Renderer(Stage stage) : IDisposable
+{
+    /// <summary>How many screenfuls of rasters are kept.</summary>
+    private const int CachedScreens = 8;
+
+    private static readonly SKColor Bars = new(0x06, 0x0A, 0x14);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly DrawList list = new();
+    private readonly DamageMap damage = new();
+    private readonly RasterCache cache = new();
+    private readonly SKRegion region = new();
+    private readonly SKPaint paint = new();
+    private Viewport drawnFor;
+    private bool isCanvasLost = true;
+
+    /// <summary>Makes the next drawing paint everything, for a canvas that has lost its pixels.</summary>
+    public void Invalidate() => isCanvasLost = true;
+
+    /// <summary>Answers the rectangles that it painted: none when nothing changed.</summary>
+    /// <param name="whole">Paint all or nothing, which suits a GPU better than many small clips.</param>
+    public ReadOnlySpan<SKRectI> Draw(SKCanvas canvas, Viewport viewport, bool whole = false)
+    {
+        stage.Enter();
+        if (viewport != drawnFor)
+        {
+            drawnFor = viewport;
+            cache.Clear();
+            Invalidate();
+        }
+
+        if ((!stage.NeedsDrawing && !isCanvasLost) || viewport.Screen.IsEmpty)
+            return [];
+
+        list.Build(stage.Root, viewport);
+        stage.NeedsDrawing = list.IsUnsettled;
+        damage.Reset(new(viewport.Width, viewport.Height));
+        list.MarkDifferences(damage);
+        var window = new Rect(default, new(viewport.Width, viewport.Height));
+        if (isCanvasLost || (whole && damage.Touches(window)))
+            damage.Mark(window);
+        isCanvasLost = false;
+
+        var rectangles = damage.Rectangles();
+        if (!rectangles.IsEmpty)
+        {
+            Repaint(canvas, rectangles);
+            cache.Trim((long)(CachedScreens * 4 * viewport.Screen.Size.X * viewport.Screen.Size.Y), list.Entries);
+        }
+
+        return rectangles;
+    }
+
+    public void Dispose()
+    {
+        cache.Dispose();
+        region.Dispose();
+        paint.Dispose();
+    }
+
+    private static SKRect ToSkia(Rect area) => new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
+
+    private void Repaint(SKCanvas canvas, ReadOnlySpan<SKRectI> rectangles)
+    {
+        region.SetRects(rectangles);
+        canvas.Save();
+        canvas.ClipRegion(region);
+        canvas.Clear(Bars);
+        foreach (var entry in list.Entries)
+        {
+            if (damage.Touches(entry.Command.Reach))
+                Execute(canvas, entry.Command, entry.IsChanging);
+        }
+
+        canvas.Restore();
+    }
+
+    private void Execute(SKCanvas canvas, in DrawCommand command, bool isChanging)
+    {
+        var key = command.Key;
+        var matrix = command.Transform;
+        var area = SKRect.Create(key.Pixels.X, key.Pixels.Y);
+        canvas.Save();
+        canvas.ClipRect(ToSkia(command.Clip));
+        canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+        paint.Color = Color.White.WithAlpha(command.Alpha).ToSkia();
+        if (command.IsPlainRectangle)
+        {
+            paint.Color = key.Color.WithAlpha(key.Color.A * command.Alpha).ToSkia();
+            canvas.DrawRect(area, paint);
+        }
+        else if (isChanging && key.Painter.IsQuick && !cache.Has(key))
+        {
+            cache.Paint(canvas, key, command.Alpha);
+        }
+        else if (command.Sweep < 1)
+        {
+            paint.Shader = cache.Get(key).Shader;
+            canvas.ClipRect(area);
+            canvas.DrawArc(SKRect.Inflate(area, area.Width, area.Height), -90, 360 * command.Sweep, useCenter: true, paint);
+            paint.Shader = null;
+        }
+        else
+        {
+            canvas.DrawImage(cache.Get(key).Image, 0, 0, command.IsPixelAligned ? Exact : Smooth, paint);
+        }
+
+        canvas.Restore();
+    }
+}
