@@ -7,7 +7,14 @@ source "$root/tools/prerequisites.sh"
 require_sdk
 install_missing "${game_packages[@]}"
 
+# Even a build with nothing to do takes seconds, so it runs only when a source is newer than the last one.
 game=$root/artifacts/play
-[[ -d $game || ! -t 2 ]] || echo "Building Radudi for the first time..." >&2
-build_quietly "$root/src/Desktop" --configuration Release --output "$game" --disable-build-servers
+stamp=$game/.built
+if [[ ! -f $stamp || -n $(find "$root"/{src,content,Directory.*} -newer "$stamp" -print -quit) ]]; then
+  [[ ! -t 2 ]] || echo "Building Radudi..." >&2
+  mkdir -p "$game" && touch "$stamp.new"
+  build_quietly "$root/src/Desktop" --configuration Release --output "$game" --disable-build-servers
+  mv "$stamp.new" "$stamp"
+fi
+
 exec dotnet "$game/Radudi.dll" "$@"

@@ -44,7 +44,7 @@ public sealed class RealGame : IDisposable
     public static ChildProcess Launch(VirtualDisplay? display, params string[] arguments) => new(
         "dotnet",
         [Path.Combine(AppContext.BaseDirectory, "Radudi.dll"), .. arguments],
-        ("DISPLAY", display?.Name), ("SDL_VIDEO_DRIVER", "x11,offscreen"), ("SDL_AUDIO_DRIVER", "none"),
+        ("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "none"),
         ("LC_ALL", "en_US.UTF-8"), ("LANG", "en_US.UTF-8"), ("LANGUAGE", null));
 
     /// <summary>Fails at once, with what the game printed, when the game ends first.</summary>
