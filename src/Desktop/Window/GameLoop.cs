@@ -13,6 +13,9 @@ public sealed unsafe class GameLoop : IDisposable
 
     private readonly Stage stage;
     private readonly SdlWindow window;
+    private readonly Renderer renderer;
+    private readonly MouseInput mouse;
+    private readonly KeyboardInput keyboard;
     private readonly AudioOutput sound;
     private readonly FramePacer pacer = new();
     private bool isClosing;
@@ -23,6 +26,9 @@ public sealed unsafe class GameLoop : IDisposable
     {
         this.stage = stage;
         this.window = window;
+        renderer = new Renderer(stage);
+        mouse = new MouseInput(stage.Input, window);
+        keyboard = new KeyboardInput(stage.Input, window);
         sound = new AudioOutput(stage.Audio);
         stage.QuitRequested += () => isClosing = true;
         WindowIcon.Apply(stage, window);
@@ -77,6 +83,10 @@ public sealed unsafe class GameLoop : IDisposable
                 case SDL_EVENT_WINDOW_EXPOSED:
                     wasUncovered = true;
                     break;
+                case var _ when !stage.IsPaused:
+                    mouse.Handle(happened);
+                    keyboard.Handle(happened);
+                    break;
             }
         }
     }
@@ -92,10 +102,17 @@ public sealed unsafe class GameLoop : IDisposable
         }
 
         stage.Step();
+        mouse.FollowStage();
+        keyboard.FollowStage();
         Draw();
     }
 
-    public void Dispose() => sound.Dispose();
+    public void Dispose()
+    {
+        sound.Dispose();
+        mouse.Dispose();
+        renderer.Dispose();
+    }
 
     private static void PostQuitEvent()
     {
@@ -121,12 +138,16 @@ public sealed unsafe class GameLoop : IDisposable
     {
         var presenter = window.Presenter;
         if (wasResized)
-            presenter.FitWindow();
-        if (wasResized || wasUncovered)
         {
-            presenter.Surface.Canvas.Clear(new SKColor(0x0C, 0x14, 0x24));
-            presenter.Present([SKRectI.Create(presenter.Size)]);
+            presenter.FitWindow();
+            renderer.Invalidate();
         }
+
+        var painted = renderer.Draw(presenter.Surface.Canvas, window.Viewport, presenter.PrefersWholeFrames);
+        if (wasUncovered)
+            presenter.Present([SKRectI.Create(presenter.Size)]);
+        else if (!painted.IsEmpty)
+            presenter.Present(painted);
 
         wasResized = wasUncovered = false;
     }

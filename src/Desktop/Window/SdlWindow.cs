@@ -24,6 +24,8 @@ public sealed unsafe class SdlWindow : IDisposable
 
     public IPresenter Presenter { get; }
 
+    public Viewport Viewport => new(Presenter.Size.Width, Presenter.Size.Height);
+
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>Pixels to each of the units that the mouse is reported in.</summary>

@@ -27,6 +27,8 @@ public sealed unsafe class CpuPresenter : IPresenter
 
     public string Description => "the processor";
 
+    public bool PrefersWholeFrames => false;
+
     public SKSurface Surface { get; private set; }
 
     public SKSizeI Size { get; private set; }

@@ -24,6 +24,8 @@ public sealed unsafe class GlPresenter : IPresenter
 
     public string Description => $"OpenGL ({context.Driver})";
 
+    public bool PrefersWholeFrames => true;
+
     public SKSurface Surface { get; private set; }
 
     public SKSizeI Size { get; private set; }

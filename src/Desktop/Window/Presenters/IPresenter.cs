@@ -8,6 +8,9 @@ public interface IPresenter : IDisposable
     /// <summary>What does the drawing, for the log.</summary>
     string Description { get; }
 
+    /// <summary>Whether painting everything costs less than clipping to many small areas.</summary>
+    bool PrefersWholeFrames { get; }
+
     /// <summary>Keeps its pixels from one frame to the next.</summary>
     SKSurface Surface { get; }
 
