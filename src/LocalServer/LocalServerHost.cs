@@ -31,6 +31,9 @@ public sealed class LocalServerHost : IAsyncDisposable
     /// <exception cref="IOException">The folder, the secrets, the database or the address cannot be used.</exception>
     public static async Task<LocalServerHost> StartAsync(LocalServerOptions options)
     {
+        if (options.Urls.Contains("https:", StringComparison.OrdinalIgnoreCase))
+            throw new IOException("The server listens on http addresses only.");
+
         Database? database = null;
         WebApplication? app = null;
         try

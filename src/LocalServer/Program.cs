@@ -15,7 +15,7 @@ internal static class Program
             return 0;
         }
 
-        if (ParseArguments(args) is not { } options)
+        if (ParseArguments(args) is not { DataDirectory.Length: > 0 } options)
         {
             Console.Error.WriteLine(Usage);
             return 2;
