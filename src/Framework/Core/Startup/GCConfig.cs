@@ -36,7 +36,7 @@ public sealed record GCConfig
 
     // drop items
 
-    // clans
+    public ClansFeatureConfig? Clans { get; init; }
 
     public SaveFeatureConfig Save { get; init; } = new();
 

@@ -44,7 +44,8 @@ public sealed class FeatureStorageBuilder(GCConfig? config, IAppEvents appEvents
             yield return new VTGamesFeature(vtGames.AndroidUrl, vtGames.TimeoutLoadIcon);
         // drop items
 
-        // clans
+        if (settings.Clans is { Enabled: true } clans)
+            yield return new ClansFeature(clans);
 
         yield return new SaveFeature(appEvents, settings.Save);
         yield return new VibrationFeature();

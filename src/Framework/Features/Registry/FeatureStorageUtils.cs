@@ -15,6 +15,8 @@ public static class FeatureStorageUtils
 
         public ChronometerFeature? Chronometer() => features.GetFeature<ChronometerFeature>();
 
+        public ClansFeature? Clans() => features.GetFeature<ClansFeature>();
+
         public CoreDefaultsFeature? CoreDefaults() => features.GetFeature<CoreDefaultsFeature>();
 
         public LocalizationFeature? Localization() => features.GetFeature<LocalizationFeature>();
