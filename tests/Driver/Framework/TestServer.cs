@@ -5,13 +5,15 @@ public sealed class TestServer : IDisposable
 {
     private const string SecretsName = "secrets.json";
 
-    private readonly LocalServerHost host;
+    private readonly LocalServerOptions options;
+    private LocalServerHost host;
 
     /// <param name="configure">Changes the options; by default the players live where no consent is asked.</param>
     public TestServer(Func<LocalServerOptions, LocalServerOptions>? configure = null)
     {
-        var options = new LocalServerOptions { DataDirectory = Folder.Path, Time = Clock, Country = "US" };
-        host = Task.Run(() => LocalServerHost.StartAsync(configure?.Invoke(options) ?? options)).GetAwaiter().GetResult();
+        options = new LocalServerOptions { DataDirectory = Folder.Path, Time = Clock, Country = "US" };
+        options = configure?.Invoke(options) ?? options;
+        host = Start();
     }
 
     /// <summary>Holds secrets.json, and the server's own files below server/.</summary>
@@ -25,9 +27,20 @@ public sealed class TestServer : IDisposable
     public void ShareSecrets(string dataFolder) =>
         File.Copy(Folder[SecretsName], Path.Combine(dataFolder, SecretsName), overwrite: true);
 
+    /// <summary>Starts anew on the same folder. The address changes, so the players must be launched again.</summary>
+    public void Restart()
+    {
+        Stop();
+        host = Start();
+    }
+
     public void Dispose()
     {
-        Task.Run(() => host.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        Stop();
         Folder.Dispose();
     }
+
+    private LocalServerHost Start() => Task.Run(() => LocalServerHost.StartAsync(options)).GetAwaiter().GetResult();
+
+    private void Stop() => Task.Run(() => host.DisposeAsync().AsTask()).GetAwaiter().GetResult();
 }
