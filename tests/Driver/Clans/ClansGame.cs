@@ -6,7 +6,7 @@ public class ClansGame : BareGame
     public const double StartingCrystals = 500;
 
     private static ServerConnection LeagueServer =>
-        VTGC.Features.GetFeature<GameServerFeature>()?.Connection ?? throw new InvalidOperationException("No league.");
+        VTGC.Features.GameServer()?.Connection ?? throw new InvalidOperationException("No league.");
 
     public override void UpdatePlayer(string nickname, string icon, string country, Block? onSuccess, FailBlock? onFail)
     {

@@ -65,7 +65,7 @@ public sealed class ClanCoreTests : IDisposable
         ann.Mend();
         ann.Do(Change);
 
-        Assert.Equal(ClansGame.StartingCrystals - ann.Core.Params.UpdatePlayerCost, ann.Game.HardCurrency);
+        Assert.Equal(ClansGame.StartingCrystals - ann.Core.Params.UpdatePlayerCost.Value, ann.Game.HardCurrency);
         Assert.Equal(new PredefinedIcon(2), profile.Icon);
 
         void Change(Block ok, FailBlock no) => ann.Core.UpdatePlayerRequest("Anna", new PredefinedIcon(2), "de", ok, no);

@@ -12,7 +12,7 @@ public sealed class ClanJourneyTests : IDisposable
     {
         var (ann, bob, cat) = (world.Add("Ann", 300, icon: 5), world.Add("Bob", 200), world.Add("Cat", 100));
         var clan = ann.Found("Deep Diggers");
-        Assert.Equal(ClansGame.StartingCrystals - ann.Core.Params.CreateClanCost, ann.Game.HardCurrency);
+        Assert.Equal(ClansGame.StartingCrystals - ann.Core.Params.CreateClanCost.Value, ann.Game.HardCurrency);
         Assert.Equal(ClanRole.Administrator, Assert.Single(clan.Users).Role);
 
         bob.Join(clan);

@@ -7,7 +7,7 @@ public sealed class PlayerProfileCache(ClanCore core)
 
     public LocalPlayerProfile LocalPlayer { get; } = new(core);
 
-    private static ServerConnection League => VTGC.Features.GetFeature<GameServerFeature>()?.Connection
+    private static ServerConnection League => VTGC.Features.GameServer()?.Connection
         ?? throw new InvalidOperationException("The clans need the game server feature.");
 
     /// <summary>What is known of the player now; loads nothing.</summary>
