@@ -36,8 +36,12 @@ internal static class SaveFixture
         /// <summary>Plays for a while in long frames.</summary>
         public void Play(double seconds) => app.Stage.Run(seconds, frame: 1);
 
-        public List<string> CrashReports() =>
-            [.. Directory.EnumerateFiles(app.Folder["logs"], "crash*").SelectMany(File.ReadLines)];
+        /// <summary>The entries of a journal that hold a text.</summary>
+        public List<string> Logged(string text, string series = "crashes") =>
+        [
+            .. Directory.EnumerateFiles(app.Folder["logs"], series + "*")
+                .SelectMany(File.ReadLines).Where(line => line.Contains(text)),
+        ];
     }
 
     public static TestAppOptions WithTime(Func<TimeModuleParams, TimeModuleParams> change) => new()

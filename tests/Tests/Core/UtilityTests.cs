@@ -60,6 +60,21 @@ public sealed class UtilityTests
     }
 
     [Fact]
+    public void A_data_file_can_replace_texts()
+    {
+        using var content = new TempFolder();
+        Directory.CreateDirectory(content["data"]);
+        File.WriteAllText(content["data/texts.csv"], "Key,English\nJUST_NOW,a moment ago");
+        using var stage = new TestStage(new() { Content = new ContentFolder(content.Path) });
+        stage.Stage.Terms.Import("Key,English\nJUST_NOW,just now");
+        var source = new TermLocalizator { LocalizationFileName = "texts.csv" };
+
+        source.ValidateLocalization(new YAXUFilesFeature(new()));
+
+        Assert.Equal("a moment ago", source.Get("JUST_NOW", Modificator.DontModify, null));
+    }
+
+    [Fact]
     public void A_file_signature_covers_key_secret_and_content()
     {
         using var folder = new TempFolder();

@@ -3,7 +3,7 @@ namespace Radudi.Framework.Features;
 /// <summary>Takes texts from the stage's table of terms.</summary>
 public sealed class TermLocalizator : Localizator
 {
-    /// <summary>The data file that <c>ValidateLocalization</c> takes newer texts from.</summary>
+    /// <summary>The data file that <see cref="ValidateLocalization"/> takes newer texts from.</summary>
     public string LocalizationFileName { get; init; } = "";
 
     public override string Get(
@@ -21,5 +21,7 @@ public sealed class TermLocalizator : Localizator
         };
     }
 
-    // wire: ValidateLocalization
+    /// <summary>Replaces terms with those of the data file, for every text that is looked up afterwards.</summary>
+    public void ValidateLocalization(YAXUFilesFeature files) =>
+        Stage.Current.Terms.Import(files.TextByName(LocalizationFileName));
 }

@@ -1,0 +1,219 @@
+using static Radudi.Tests.SaveFixture;
+
+namespace Radudi.Tests;
+
+public sealed class StartupTests
+{
+    [Fact]
+    public void Start_up_runs_through_every_feature_once_and_connects_the_game()
+    {
+        using var app = new TestApp();
+        app.Open();
+        List<string> events = [];
+        app.Game.OnInitalizeComplete += () => events.Add("complete");
+        app.Feature<CoreDefaultsFeature>().OnGameConnectedToCore += () => events.Add("connected");
+        app.RunUntilLaunched();
+        app.Game.StartInitialize();
+        app.Play(1);
+
+        Assert.Equal(["complete", "connected"], events);
+        Assert.All(VTGC.Features.AllFeatures, feature => Assert.Equal(InitializeState.Initialized, feature.InitState));
+        Assert.Equal(app.Game.PlayerId, app.Feature<CoreDefaultsFeature>().PlayerId);
+        Assert.Empty(app.Logged("Error"));
+
+        app.Restart();
+        Assert.Single(app.Logged("Post install", series: "metrics"));
+    }
+
+    [Fact]
+    public void The_game_starts_and_saves_with_every_optional_feature_switched_off()
+    {
+        using var app = TestApp.Start(new() { Config = config => new GCConfig { Save = config.Save } });
+        app.Coins = 1;
+        app.Stage.PauseFor(TimeSpan.FromHours(1));
+        app.Restart();
+
+        Assert.Equal(1, app.Coins);
+        // Without a source of texts the suffixes' key answers itself, and must not become the only suffix.
+        Assert.Equal("1.5k", app.Game.AmountToPrettyString(1500));
+    }
+
+    [Fact]
+    public void A_failed_feature_shows_its_code_and_the_retry_gets_past_the_features_before_it()
+    {
+        using var app = new TestApp(WithTime(time => time with { WorkWithoutInternet = false }));
+        app.Network.IsReachable = false;
+        app.Open();
+
+        Assert.EndsWith("(Error: 3)", AwaitError(app).Desc);
+        Retry(app);
+        Retry(app, mend: () => app.Network.IsReachable = true);
+        app.RunUntilLaunched();
+
+        const string Failure = "code:3 message:Chronometer Feature: ServerNotAvailable";
+        Assert.Equal(2, app.Logged($"Error init feature. Name: Chronometer Feature. {Failure}").Count);
+        Assert.Equal(2, app.Logged($"ErrorAlert. VTGC. Error in IntializyAsync. {Failure}").Count);
+    }
+
+    [Theory]
+    [InlineData(Step.Cache, "ErrorAlert. VTGC. Error in IntializyAsync. code:-1")]
+    [InlineData(Step.Bundles, "ErrorAlert. AppController. Error loading bundles.")]
+    [InlineData(Step.Game, "ErrorAlert. AppController. Error in InitGame.")]
+    public void A_failed_step_shows_one_alert_whose_button_repeats_it(Step step, string report)
+    {
+        var art = new BundleInfo(1, "art", localPath: "Nowhere");
+        var warmUp = step == Step.Bundles ? new WarmUp(art) : null;
+        using var app = new TestApp(new() { Game = () => new NeedyGame(step, art) { Bundler = new(warmUp) } });
+        app.Open();
+
+        Assert.Equal(step == Step.Cache, AwaitError(app).Desc.EndsWith("(Error: -1)", StringComparison.Ordinal));
+        Retry(app, mend: () => art.Overwrite(new JsonObject { ["is_local"] = true, ["local_path"] = "Icons" }));
+        app.RunUntilLaunched();
+
+        Assert.Single(app.Logged(report));
+        Assert.Null(app.Feature<AlertsFeature>().CurrentAlert);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_opened_holds_start_up_and_is_not_taken_for_damaged()
+    {
+        using var app = TestApp.Start();
+        app.Coins = 5;
+        app.Quit();
+
+        using var otherProgram = File.Open(app.Folder[Main], FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        app.Open();
+        Retry(app, mend: otherProgram.Dispose);
+        app.RunUntilLaunched();
+
+        Assert.Equal(5, app.Coins);
+    }
+
+    [Fact]
+    public void Two_days_without_trusted_time_hold_start_up_until_the_server_answers()
+    {
+        using var app = TestApp.Start();
+        app.Network.IsReachable = false;
+        app.Restart(TimeSpan.FromDays(2) - TimeSpan.FromSeconds(10));
+        app.Quit();
+        app.Clock.Advance(10);
+        app.Open();
+
+        AwaitError(app);
+        app.Stage.PauseFor(TimeSpan.FromHours(1));
+        Retry(app);
+        Retry(app, mend: () => app.Network.IsReachable = true);
+        app.RunUntilLaunched();
+
+        Assert.Equal(2, app.Logged("ErrorAlert. TimeModule. Offline time exceeded.").Count);
+        Assert.Null(app.Feature<AlertsFeature>().CurrentAlert);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_of_another_account_is_given_up_for_the_cloud_copy_or_the_game_quits(bool discard)
+    {
+        using var app = TestApp.Start();
+        app.Coins = 1;
+        app.Save.Save(ignoreSaveTimer: true);
+        app.Coins = 2;
+        app.Stage.Stage.Platform.Preferences.SetString("plrId", "somebody else");
+        app.Quit();
+        app.Open();
+
+        var alert = Await<YesNoAlert>(app);
+        Assert.Equal(SaveConnectionStatus.InvalidAccount, app.Save.ConnectionStatus);
+        if (discard)
+        {
+            alert.OnActionCallback.SafeInvoke();
+            app.RunUntilLaunched();
+            Assert.Equal((1, SaveConnectionStatus.Connected), (app.Coins, app.Save.ConnectionStatus));
+        }
+        else
+        {
+            alert.OnCancelCallback.SafeInvoke();
+            Assert.Equal((true, 2), (app.Stage.Stage.HasQuit, app.SavedCoins));
+        }
+    }
+
+    [Fact]
+    public void Listeners_are_called_once_each_by_priority_even_after_one_throws()
+    {
+        using var app = TestApp.Start();
+        var events = Assert.IsAssignableFrom<IAppEvents>(VTGC.AppEvents);
+        List<string> calls = [];
+        var late = new Listener(AppEventPriority.Ads, () => calls.Add("late"));
+        var removed = new Listener(AppEventPriority.Ads, () => calls.Add("removed"));
+        var early = new Listener(AppEventPriority.Save, () =>
+        {
+            calls.Add("early");
+            events.RemoveAppResumeListener(removed);
+            throw new InvalidOperationException();
+        });
+        Assert.Equal(
+            [true, true, true, false, false],
+            new[] { late, removed, early, late, null }.Select(events.AddAppResumeListener));
+        app.Stage.ExpectsErrors = true;
+
+        app.Stage.PauseFor(TimeSpan.Zero);
+
+        Assert.Equal(["early", "late"], calls);
+        Assert.Single(app.Stage.TakeErrors());
+    }
+
+    public enum Step
+    {
+        Cache,
+        Bundles,
+        Game,
+    }
+
+    private static T Await<T>(TestApp app)
+        where T : Alert
+    {
+        app.Stage.RunUntil(() => app.Feature<AlertsFeature>().CurrentAlert is not null);
+        app.Play(1);
+        Assert.False(app.Game.IsLaunched);
+        return Assert.IsType<T>(app.Feature<AlertsFeature>().CurrentAlert);
+    }
+
+    private static ErrorAlert AwaitError(TestApp app) => Await<ErrorAlert>(app);
+
+    private static void Retry(TestApp app, Action? mend = null)
+    {
+        var alert = AwaitError(app);
+        mend?.Invoke();
+        app.Feature<AlertsFeature>().HideAlert(alert);
+        alert.OnAccept.SafeInvoke();
+    }
+
+    private sealed record Listener(AppEventPriority Priority, Action Call) : IAppResumeListener
+    {
+        public void OnAppResumed() => Call();
+    }
+
+    private sealed class WarmUp(params BundleInfo[] bundles) : BundleMetaConfiguration
+    {
+        public override IReadOnlyList<BundleInfo> GenerateAllBundleInfoList() => bundles;
+
+        public override IReadOnlyList<BundleInfo> GenerateBundleInfoToCacheList() => bundles;
+
+        public override void ApplyPatch(JsonNode? patch) => throw new NotSupportedException();
+    }
+
+    /// <summary>A game that needs some art in one step of start-up.</summary>
+    private sealed class NeedyGame(Step step, BundleInfo art) : BareGame
+    {
+        protected override IEnumerable<ResourceCache> CreateCaches() =>
+            step == Step.Cache ? [new GameCache(new BundleStorage((Scale.Undefined, art)), Bundler)] : [];
+
+        protected override void Prepare(Block onSuccess, FailBlock onFail)
+        {
+            if (Stage.Content.SpriteNames(art.Path).Count == 0)
+                onFail(7, "No art");
+            else
+                onSuccess();
+        }
+    }
+}
