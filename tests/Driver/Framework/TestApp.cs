@@ -1,6 +1,8 @@
 namespace Radudi.Driver;
 
-/// <summary>One player's machine: the whole framework under a <see cref="BareGame"/>, against the real server.</summary>
+/// <summary>
+/// One player's machine: the whole framework under a <see cref="BareGame"/>, against the real server.
+/// </summary>
 public sealed class TestApp : IDisposable
 {
     private readonly TestServer? ownServer;

@@ -1,6 +1,8 @@
 namespace Radudi.Driver;
 
-/// <summary>What a <see cref="TestApp"/> runs on. The defaults are the shipped settings and a server of its own.</summary>
+/// <summary>
+/// What a <see cref="TestApp"/> runs on. The defaults are the shipped settings and a server of its own.
+/// </summary>
 public sealed record TestAppOptions
 {
     /// <summary>A server, and with it a clock, to share with other players.</summary>

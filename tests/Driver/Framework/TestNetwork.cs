@@ -18,7 +18,8 @@ public sealed class TestNetwork : IReachability
 
     private sealed class Line(TestNetwork network) : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
     {
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request, CancellationToken token)
         {
             network.Requests.Enqueue(request.RequestUri);
             if (!network.IsReachable)

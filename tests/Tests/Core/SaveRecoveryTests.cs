@@ -152,7 +152,7 @@ public sealed class SaveRecoveryTests
         List<SavedGame> commits = [];
         app.Options = new()
         {
-            Platform = platform => platform with { SavedGames = new WatchedCloud(platform.SavedGames, readable, commits) },
+            Platform = real => real with { SavedGames = new WatchedCloud(real.SavedGames, readable, commits) },
         };
         return commits;
     }

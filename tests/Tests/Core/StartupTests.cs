@@ -162,6 +162,20 @@ public sealed class StartupTests
         Assert.Single(app.Stage.TakeErrors());
     }
 
+    [Fact]
+    public void Without_settings_there_is_no_framework_and_start_up_stops_with_a_hint()
+    {
+        using var stage = new TestStage { ExpectsErrors = true };
+        stage.Stage.Host("root", new GCBehaviour(config: null));
+        var game = stage.Stage.Host("game", new BareGame());
+        stage.Run(1);
+        stage.Stage.Quit();
+
+        Assert.False(game.IsLaunched);
+        Assert.Contains("Set the GCSettings to GCBehaviour object.", Assert.Single(stage.TakeErrors()));
+        Assert.Contains("VTGC: Add 'GCBehaviour' component to your root Scene.", stage.LogLines);
+    }
+
     public enum Step
     {
         Cache,

@@ -79,7 +79,8 @@ public sealed class UtilityTests
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder["data"], "abc");
-        Assert.Equal("0a1b2c-c36a798a3d221c2a5b2f17f14c811614", Security.GetMD5Hash("0a1b2c", "secret", folder["data"]));
+        Assert.Equal(
+            "0a1b2c-c36a798a3d221c2a5b2f17f14c811614", Security.GetMD5Hash("0a1b2c", "secret", folder["data"]));
     }
 
     [Theory]
@@ -106,6 +107,7 @@ public sealed class UtilityTests
     {
         var node = new JsonObject { ["int"] = 5, ["double"] = 2.5, ["bool"] = true, ["infinite"] = double.NaN };
         Assert.Equal(
-            (5d, 2, "true", -1d), (node.Double("int"), node.Int("double"), node.Text("bool"), node.Double("infinite", -1)));
+            (5d, 2, "true", -1d),
+            (node.Double("int"), node.Int("double"), node.Text("bool"), node.Double("infinite", -1)));
     }
 }

@@ -1,7 +1,10 @@
 namespace Radudi.Framework.Core;
 
-/// <summary>The framework's root: it creates <see cref="VTGC"/>, and passes on pause, resume and quit in order.</summary>
-public sealed class GCBehaviour(GCConfig? config, params IReadOnlyList<ResourceCache> waitingCache) : Component, IAppEvents
+/// <summary>
+/// The framework's root: it creates <see cref="VTGC"/>, and passes on pause, resume and quit in order.
+/// </summary>
+public sealed class GCBehaviour(GCConfig? config, params IReadOnlyList<ResourceCache> waitingCache)
+    : Component, IAppEvents
 {
     private readonly ListenerList<IAppPauseListener> pauseListeners = new();
     private readonly ListenerList<IAppResumeListener> resumeListeners = new();
@@ -40,10 +43,10 @@ public sealed class GCBehaviour(GCConfig? config, params IReadOnlyList<ResourceC
         while (!waitingCache.All(cache => cache.State is CacheState.Initialized or CacheState.InitializeFailed))
             yield return Wait.Frame;
 
-        var errors = waitingCache.Where(cache => !cache.Initialized).Select(cache => $"{cache.ErrorMessage}\n").ToList();
-        if (errors.Count == 0)
+        var failed = waitingCache.Where(cache => !cache.Initialized).ToList();
+        if (failed.Count == 0)
             onReady();
         else
-            onFail(DelegateUtils.CommonError, string.Concat(errors));
+            onFail(DelegateUtils.CommonError, string.Concat(failed.Select(cache => $"{cache.ErrorMessage}\n")));
     }
 }

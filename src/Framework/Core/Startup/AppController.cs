@@ -59,7 +59,9 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
         new GameCache(BundleStorage.OfFolder(UICache.GameKey, "Miners"), Bundler),
     ];
 
-    /// <summary>Prepares the game, once the features are up and the save is loaded. It runs again after a failure.</summary>
+    /// <summary>
+    /// Prepares the game, once the features are up and the save is loaded. It runs again after a failure.
+    /// </summary>
     protected abstract void InitGame(Block<IGameAdapter> onSuccess, FailBlock onFail);
 
     /// <summary>Shows the game's first screen.</summary>

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Radudi.Framework.Core;
 
-/// <summary>The framework's settings, one entry for each feature. Server addresses and secrets are the platform's.</summary>
+/// <summary>
+/// The framework's settings, one entry for each feature. Server addresses and secrets are the platform's.
+/// </summary>
 public sealed record GCConfig
 {
     private const string FileName = "settings.json";
@@ -40,7 +42,9 @@ public sealed record GCConfig
 
     public SaveFeatureConfig Save { get; init; } = new();
 
-    /// <summary>Reads the shipped settings, in which a picture is given by its name; null when there are none.</summary>
+    /// <summary>
+    /// Reads the shipped settings, in which a picture is given by its name; null when there are none.
+    /// </summary>
     public static GCConfig? Load(ContentFolder content) => content.ReadText(FileName) is { } text
         ? JsonSerializer.Deserialize<GCConfig>(text, new JsonSerializerOptions(JsonSerializerDefaults.Web)
         {

@@ -1,6 +1,8 @@
 namespace Radudi.Framework.Core;
 
-/// <summary>The game's clocks: counted frame by frame and anchored to a time server, not to the device's date.</summary>
+/// <summary>
+/// The game's clocks: counted frame by frame and anchored to a time server, not to the device's date.
+/// </summary>
 public sealed partial class TimeModule
 {
     private const long Never = -1;
@@ -58,7 +60,9 @@ public sealed partial class TimeModule
         }
     }
 
-    /// <summary>Holds start-up behind an alert for as long as the game has gone too long without trusted time.</summary>
+    /// <summary>
+    /// Holds start-up behind an alert for as long as the game has gone too long without trusted time.
+    /// </summary>
     public void CheckOffline(Block? onSuccess)
     {
         if (valid)

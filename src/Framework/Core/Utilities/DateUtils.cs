@@ -38,7 +38,9 @@ public static class DateUtils
     public static TimedMessage SecondsToTimedMessage(double seconds, bool withSeconds = false) =>
         ToTimedMessage(TimeSpan.FromSeconds(seconds), withSeconds);
 
-    /// <summary>The span in its largest whole unit; under a minute it is "just now" unless seconds are wanted.</summary>
+    /// <summary>
+    /// The span in its largest whole unit; under a minute it is "just now" unless seconds are wanted.
+    /// </summary>
     public static TimedMessage ToTimedMessage(TimeSpan ts, bool withSeconds = false) => ts switch
     {
         { Days: > DaysInYear } => TimedMessage.BuildYearsMessage(ts.Days),

@@ -6,7 +6,9 @@ public sealed record ChronometerFeatureConfig : FeatureConfig
     public TimeModuleParams TimeModuleParams { get; init; } = new();
 }
 
-/// <summary>Starts the <see cref="TimeModule"/>, tells it of pauses before anybody else, and saves its clocks.</summary>
+/// <summary>
+/// Starts the <see cref="TimeModule"/>, tells it of pauses before anybody else, and saves its clocks.
+/// </summary>
 public sealed class ChronometerFeature(ChronometerFeatureConfig config, IAppEvents appEvents)
     : Feature(FeaturePriority.Chronometer, "Chronometer Feature"), IAppPauseListener, IAppResumeListener, ICoreSaveable
 {

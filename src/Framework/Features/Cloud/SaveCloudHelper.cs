@@ -16,6 +16,9 @@ public static class SaveCloudHelper
         Connection.SaveGame(input, SaveName, TimeSpan.FromSeconds(TimeModule.TotalTime));
 
     /// <summary>Delivers the copy, which is empty when none was ever written.</summary>
-    public static void Load(Block<string>? saveBlock, Block? onFail) =>
-        Connection.LoadGameData(SaveName, saveBlock, onFail);
+    public static void Load(Block<string>? saveBlock, Block? onFail)
+    {
+        var receiver = Stage.Current.Host("~~SaveCloud", new SaveCloudBehaviour(saveBlock, onFail));
+        Connection.LoadGameData(SaveName, receiver.OnSaveLoaded, receiver.OnLoadFailed);
+    }
 }

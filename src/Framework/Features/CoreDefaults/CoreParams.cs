@@ -21,5 +21,6 @@ public sealed class CoreParams(JsonNode? node)
     public long CloudSaveTime { get; } = node.Long("cloud_save_time");
 
     /// <summary>The countries whose players are asked for consent.</summary>
-    public IReadOnlyList<string> Countries { get; } = [.. node.Items("included_countries").Select(code => code.AsText())];
+    public IReadOnlyList<string> Countries { get; } =
+        [.. node.Items("included_countries").Select(code => code.AsText())];
 }

@@ -14,5 +14,6 @@ internal sealed record CoreState(PLong SessionCount, string StartVersion)
         PLong.Parse(node.TextOrNull(SessionCountKey)),
         node.Text(StartVersionKey) is { Length: > 0 } version ? version : CurrentVersion);
 
-    public JsonObject ToJson() => new() { [SessionCountKey] = SessionCount.ToString(), [StartVersionKey] = StartVersion };
+    public JsonObject ToJson() =>
+        new() { [SessionCountKey] = SessionCount.ToString(), [StartVersionKey] = StartVersion };
 }

@@ -32,7 +32,8 @@ public sealed class LocalizationFeature(LocalizationFeatureConfig config)
         Find(key, modificator, language, count0, count1);
 
     public string Get(
-        string key, long count0, long count1, long count2, Modificator modificator = AsWritten, string? language = null) =>
+        string key, long count0, long count1, long count2,
+        Modificator modificator = AsWritten, string? language = null) =>
         Find(key, modificator, language, count0, count1, count2);
 
     public string Get(TimedMessage message, Modificator modificator = AsWritten) =>

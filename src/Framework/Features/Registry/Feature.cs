@@ -46,7 +46,8 @@ public abstract class Feature(FeaturePriority priority, string name) : IComparab
     }
 
     /// <summary>Lets the feature be tried again, then reports the failure.</summary>
-    protected void NotInitialized(FailBlock? onFail = null, long code = DelegateUtils.CommonError, string? message = null)
+    protected void NotInitialized(
+        FailBlock? onFail = null, long code = DelegateUtils.CommonError, string? message = null)
     {
         Finish(InitializeState.NotInitialized, "Not initialized");
         onFail.SafeInvoke(code, message);

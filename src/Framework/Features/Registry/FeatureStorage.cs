@@ -25,7 +25,9 @@ public sealed class FeatureStorage(params IEnumerable<Feature> features)
     public T Require<T>()
         where T : Feature => GetFeature<T>() ?? throw new FeatureNotConnectedException(typeof(T).Name);
 
-    /// <summary>Runs the chain on <paramref name="host"/>. Only after a failure does another call run it again.</summary>
+    /// <summary>
+    /// Runs the chain on <paramref name="host"/>. Only after a failure does another call run it again.
+    /// </summary>
     public void Initialize(FeaturesInitData initData, Block? onSuccess, FailBlock? onFail, Component host)
     {
         if (initState != InitializeState.NotInitialized)

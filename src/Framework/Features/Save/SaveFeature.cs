@@ -69,7 +69,10 @@ public sealed partial class SaveFeature : Feature, IAppResumeListener
     /// <param name="ignoreSaveTimer">Whether the cloud copy is sent although it is not due.</param>
     /// <returns>Whether the file was written.</returns>
     public bool Save(
-        string? externalState = null, string? rewriteFile = null, bool externalSave = true, bool ignoreSaveTimer = false)
+        string? externalState = null,
+        string? rewriteFile = null,
+        bool externalSave = true,
+        bool ignoreSaveTimer = false)
     {
         if (isReplaced || isCollecting || saveManager is null)
             return false;

@@ -18,7 +18,9 @@ internal sealed class SaveFile(IFileStore files, string folder)
 
     public string BackupPath { get; } = Path.Combine(folder, BackupName);
 
-    /// <summary>Offers the file, then the backup, until one is accepted. A refused one is kept under a new name.</summary>
+    /// <summary>
+    /// Offers the file, then the backup, until one is accepted. A refused one is kept under a new name.
+    /// </summary>
     public SaveStatus Load(Func<string, bool> accept)
     {
         var status = SaveStatus.NotFinded;

@@ -14,7 +14,8 @@ public sealed class VibrationFeature() : Feature(FeaturePriority.Vibration, "Vib
 
     public string SaveKey => "vbr";
 
-    private IVibrator? Vibrator => Enable && Stage.Current.Platform.Vibrator is { IsPresent: true } motor ? motor : null;
+    private IVibrator? Vibrator =>
+        Enable && Stage.Current.Platform.Vibrator is { IsPresent: true } motor ? motor : null;
 
     public void SimpleVibrate(long time) => Vibrate(time);
 
@@ -22,8 +23,8 @@ public sealed class VibrationFeature() : Feature(FeaturePriority.Vibration, "Vib
 
     public void HighVibrate() => SimpleVibrate(HighMilliseconds);
 
-    public void FewVibrates() =>
-        Vibrate([0, PulseMilliseconds, GapMilliseconds, PulseMilliseconds, GapMilliseconds, PulseMilliseconds], NoRepeat);
+    public void FewVibrates() => Vibrate(
+        [0, PulseMilliseconds, GapMilliseconds, PulseMilliseconds, GapMilliseconds, PulseMilliseconds], NoRepeat);
 
     public void Vibrate(long milliseconds) => Vibrator?.Vibrate(milliseconds);
 
