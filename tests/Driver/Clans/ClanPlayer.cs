@@ -99,6 +99,9 @@ public sealed class ClanPlayer
         Do(Core.UpdateScore);
     }
 
+    /// <summary>The name under which this player sees a member.</summary>
+    public string NicknameOf(ClanUser user) => State.ProfileCache.GetCachedPlayer(user.Id).Nickname;
+
     /// <summary>How often a command such as "clan/view" was sent.</summary>
     public int Sent(string command) => App.Network.Requests.Count(address => IsCommand(address, command));
 

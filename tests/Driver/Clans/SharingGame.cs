@@ -33,7 +33,8 @@ public sealed class SharingGame : ClansGame, IGameAdapter
 
     public IReadOnlyList<GameResource?> CreateResourceList() => [Ore];
 
-    public bool IsAvailableResource(int resourceType, long resourceId) => (resourceType, resourceId) == (OreType, OreId);
+    public bool IsAvailableResource(int resourceType, long resourceId) =>
+        (resourceType, resourceId) == (OreType, OreId);
 
     public double GetRequestingAmountOfResources(GameResource resource) => RequestedAmount;
 

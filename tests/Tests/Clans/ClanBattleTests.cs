@@ -28,7 +28,7 @@ public sealed class ClanBattleTests : IDisposable
         Fight();
         Assert.Equal((1, Battle), (changes, Events.GetEventWithCard()));
         Assert.Equal([80, 50], Battle.Battle?.ClansData.Select(clan => clan.Score));
-        Assert.Equal(["Bob", "Ann"], Battle.LeaderTop.Select(user => ann.State.ProfileCache.GetCachedPlayer(user.Id).Nickname));
+        Assert.Equal(["Bob", "Ann"], Battle.LeaderTop.Select(ann.NicknameOf));
 
         // Too early: the server refuses, and the claim stays open.
         Battle.TakeTopReward();
@@ -49,7 +49,8 @@ public sealed class ClanBattleTests : IDisposable
         Assert.Empty(ann.SharingGame.BattleRewards.Concat(ann.SharingGame.TopRewards));
 
         // The ended battle is still held when the next one is announced.
-        world.Pass(TimeSpan.FromSeconds(Battle.NextBattleTime - TimeModule.ActualTime - Battle.Defaults.TimeToAlert + 9));
+        var untilNext = Battle.NextBattleTime - TimeModule.ActualTime;
+        world.Pass(TimeSpan.FromSeconds(untilNext - (Battle.Defaults.TimeToAlert / 2)));
         Assert.True(Battle.EventInProccess);
     }
 

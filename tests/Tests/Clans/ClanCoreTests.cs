@@ -68,7 +68,8 @@ public sealed class ClanCoreTests : IDisposable
         Assert.Equal(ClansGame.StartingCrystals - ann.Core.Params.UpdatePlayerCost.Value, ann.Game.HardCurrency);
         Assert.Equal(new PredefinedIcon(2), profile.Icon);
 
-        void Change(Block ok, FailBlock no) => ann.Core.UpdatePlayerRequest("Anna", new PredefinedIcon(2), "de", ok, no);
+        void Change(Block ok, FailBlock fail) =>
+            ann.Core.UpdatePlayerRequest("Anna", new PredefinedIcon(2), "de", ok, fail);
     }
 
     [Fact]
@@ -145,6 +146,22 @@ public sealed class ClanCoreTests : IDisposable
         Assert.True(ann.State.Validated);
         Assert.Equal(-1, ann.Fails(ann.Core.LeaveClan));
         Assert.Equal(("Pit", crystals, false), (ann.Clan.Title, ann.Game.HardCurrency, ann.State.Validated));
+    }
+
+    [Fact]
+    public void The_games_extra_fields_go_out_but_never_replace_the_commands_own()
+    {
+        var ann = world.Add("Ann");
+        var sent = "";
+        ann.Answer("clan-user/join-clan", form =>
+        {
+            sent = form;
+            return "{}";
+        });
+        var extras = new JsonObject { ["level"] = 4, ["score"] = 999 };
+        ann.Ask<NetworkSuccessAnswer>((ok, fail) => ann.Core.Connection.JoinToClan("p", "c", 1.5, extras, ok, fail));
+        Assert.Matches(
+            @"^level=4&score=1\.5&player_id=p&clan_id=c&rand_key=\w{6}&key=\w{32}&os=and&app_version=1\.0\.0$", sent);
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public sealed class ClanJourneyTests : IDisposable
             Assert.True(ClanEdit.Equals(byRequest, new ClanEdit("", player.Clan)));
             Assert.Equal(
                 [("Ann", ClanRole.Administrator), ("Bob", ClanRole.Moderator), ("Cat", ClanRole.Member)],
-                player.Clan.Users.Select(user => (player.State.ProfileCache.GetCachedPlayer(user.Id).Nickname, user.Role)));
+                player.Clan.Users.Select(user => (player.NicknameOf(user), user.Role)));
         }
 
         Assert.Equal(new PredefinedIcon(5), cat.State.ProfileCache.GetCachedPlayer(ann.Game.PlayerId).Icon);
@@ -80,7 +80,7 @@ public sealed class ClanJourneyTests : IDisposable
         var (ann, bob, cat) = (world.Add("Ann", 300, "de"), world.Add("Bob", 900), world.Add("Cat", 100, "de"));
         var (open, picky) = (ann.Found("Open Pit"), bob.Found("Picky Pit", joinRequirement: 500));
 
-        var worldTop = Assert.IsType<WorldTopResponse>(ann.Ask<TopResponse>((ok, no) => ann.Core.GetWorldTop(1, ok, no)));
+        var worldTop = (WorldTopResponse)ann.Ask<TopResponse>((ok, fail) => ann.Core.GetWorldTop(1, ok, fail));
         Assert.Equal([picky.Id, open.Id], Ids(worldTop.Clans));
         Assert.Equal(2, worldTop.UserClan?.WorldPlace);
         Assert.Equal(["us", "de"], worldTop.Countries.Order().Select(country => country.Name));
@@ -101,7 +101,8 @@ public sealed class ClanJourneyTests : IDisposable
 
         static string[] Ids(List<Clan> found) => [.. found.Select(clan => clan.Id)];
         string[] Top(Action<Block<TopResponse>, FailBlock> load) => Ids(cat.Ask(load).Clans);
-        string[] Search(ClanSearch query) => Ids(cat.Ask<List<Clan>>((ok, no) => cat.Core.SearchClan(query, 1, ok, no)));
+        string[] Search(ClanSearch query) =>
+            Ids(cat.Ask<List<Clan>>((ok, no) => cat.Core.SearchClan(query, 1, ok, no)));
     }
 
     [Fact]

@@ -26,7 +26,8 @@ public sealed class ClanSharingTests : IDisposable
         bob.SharingGame.OreInStock = 600;
         for (var i = 0; i < 5; i++)
             bob.Do(Donate(bob, request));
-        Assert.Equal((100, 5 * 120, 500), (bob.SharingGame.OreInStock, bob.SharingGame.Coins, request.Info.CurrentValue));
+        Assert.Equal((100, 5 * 120), (bob.SharingGame.OreInStock, bob.SharingGame.Coins));
+        Assert.Equal(5 * Share, request.Info.CurrentValue);
 
         ann.Do(Warehouse.ValidateWithServer);
         ann.App.Crash();

@@ -108,7 +108,8 @@ public sealed partial class ClanCore
         }
 
         var (clan, disbands) = (state.Clan, state.User.Role.IsAdministrator());
-        Connection.LeaveClan(Game.PlayerId, clan.Id, IfAccepted(() => Exit(clan, disbands, onSuccess), Declined), onFail);
+        Connection.LeaveClan(
+            Game.PlayerId, clan.Id, IfAccepted(() => Exit(clan, disbands, onSuccess), Declined), onFail);
 
         void Declined(long code, string? message)
         {
@@ -159,6 +160,6 @@ public sealed partial class ClanCore
         onSuccess?.Invoke();
     }
 
-    /// <summary>The state's record of a clan that a request was sent for; null when the player is out of it now.</summary>
+    /// <summary>The clan that a request was sent for, or null when the player is out of it by now.</summary>
     private Clan? StillOwn(string clanId) => state.IsUserClan(clanId) ? state.Clan : null;
 }

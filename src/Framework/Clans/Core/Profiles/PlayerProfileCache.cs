@@ -11,7 +11,8 @@ public sealed class PlayerProfileCache(ClanCore core)
         ?? throw new InvalidOperationException("The clans need the game server feature.");
 
     /// <summary>What is known of the player now; loads nothing.</summary>
-    public IPlayerProfile GetCachedPlayer(string playerId) => playerId == LocalPlayer.Id ? LocalPlayer : Other(playerId);
+    public IPlayerProfile GetCachedPlayer(string playerId) =>
+        playerId == LocalPlayer.Id ? LocalPlayer : Other(playerId);
 
     public void GetPlayerAsync(string? playerId, Block<IPlayerProfile>? onSuccess, FailBlock? onFail)
     {

@@ -27,7 +27,8 @@ public sealed partial class ClansConnection
         UserCommand("check-resource", playerId)
             .SignedByPlayer(playerId)
             .Send(
-                answer => [.. answer["requests"].Members().Select(open => new ClanResourceRequest(open.Key, open.Value))],
+                answer => answer["requests"].Members()
+                    .Select(open => new ClanResourceRequest(open.Key, open.Value)).ToList(),
                 onSuccess,
                 onFail);
 

@@ -81,7 +81,12 @@ public sealed partial class ClansConnection(ClanFullSettings settings) : IConnec
         Top("clan/newbies-top", playerClanId, page).Send(ReadTop, onSuccess, onFail);
 
     public void GetRecommendedClans(
-        string playerId, string clanId, string country, double score, Block<TopResponse> onSuccess, FailBlock? onFail) =>
+        string playerId,
+        string clanId,
+        string country,
+        double score,
+        Block<TopResponse> onSuccess,
+        FailBlock? onFail) =>
         Command("clan/search-recommend").With("country", country).With("curuser_id", playerId).With("score", score)
             .With("clan_id", clanId == "" ? null : clanId)
             .Send(answer => TopResponse.Build(answer, clansIsDictionary: false), onSuccess, onFail);

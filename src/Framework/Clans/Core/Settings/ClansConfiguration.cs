@@ -1,6 +1,6 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>The clans' entry in the settings: icon packs, countries, the score requirement's range and switches.</summary>
+/// <summary>The clans' settings: icon packs, countries, the score requirement's range and switches.</summary>
 public sealed record ClansConfiguration
 {
     private const string CountriesFile = "data/countries.json";
