@@ -9,7 +9,10 @@ public class Label : Graphic
     private const string Ellipsis = "…";
     private const float ShrinkStep = 0.94f;
 
-    private (Setting Setting, TextPainter Painter, Vector2 Size)? fitted;
+    // The part of a line that is only spacing, and may hang out of the rectangle.
+    private const float LineOverhang = 0.2f;
+
+    private (Setting Setting, (TextPainter Painter, Vector2 Size) Result)? fitted;
 
     public Label(TextStyle style, string text = "")
     {
@@ -86,23 +89,26 @@ public class Label : Graphic
     {
         var setting = new Setting(ShownText, Style, box, Alignment.X, Wraps, MaxLines, MinFontSize);
         if (fitted?.Setting != setting)
-        {
-            var limit = Wraps ? box.X : float.PositiveInfinity;
-            var layout = TextLayout.Of(setting.Text, Style, limit);
-            while (layout.FontSize > MinFontSize && !(layout.FitsIn(box) && layout.Lines.Count <= MaxLines))
-                layout = layout.Again(Math.Max(MinFontSize, layout.FontSize * ShrinkStep), limit);
+            fitted = (setting, Typeset(setting.Text, box));
+        return fitted.Value.Result;
+    }
 
-            var style = Style with { Size = layout.FontSize, Color = default };
-            var count = Math.Clamp((int)((box.Y / layout.LineHeight) + 0.2f), 1, Math.Min(MaxLines, layout.Lines.Count));
-            var isCut = count < layout.Lines.Count;
-            var lines = layout.Lines.Take(count).Select((line, index) => Cut(layout, line, style, box.X, isCut && index == count - 1));
-            fitted = (
-                setting,
-                new(Stage.Content.Fonts, string.Join('\n', lines), style, layout.LineHeight, Alignment.X),
-                new(isCut ? box.X : Math.Min(layout.Size.X, box.X), count * layout.LineHeight));
-        }
+    private (TextPainter Painter, Vector2 Size) Typeset(string text, Vector2 box)
+    {
+        var limit = Wraps ? box.X : float.PositiveInfinity;
+        var layout = TextLayout.Of(text, Style, limit);
+        while (layout.FontSize > MinFontSize && !(layout.FitsIn(box) && layout.Lines.Count <= MaxLines))
+            layout = layout.Again(Math.Max(MinFontSize, layout.FontSize * ShrinkStep), limit);
 
-        return (fitted.Value.Painter, fitted.Value.Size);
+        var style = Style with { Size = layout.FontSize, Color = default };
+        var room = (int)((box.Y / layout.LineHeight) + LineOverhang);
+        var count = Math.Clamp(room, 1, Math.Min(MaxLines, layout.Lines.Count));
+        var isCut = count < layout.Lines.Count;
+        var lines = layout.Lines.Take(count)
+            .Select((line, index) => Cut(layout, line, style, box.X, moreFollows: isCut && index == count - 1));
+        return (
+            new(Stage.Content.Fonts, string.Join('\n', lines), style, layout.LineHeight, Alignment.X),
+            new(isCut ? box.X : Math.Min(layout.Size.X, box.X), count * layout.LineHeight));
     }
 
     private static string Cut(TextLayout layout, TextLine line, TextStyle style, float width, bool moreFollows)
