@@ -23,7 +23,8 @@ public sealed class ManualClock : TimeProvider, IClockSource
 
     public void Advance(TimeSpan span) => Interlocked.Add(ref elapsedTicks, span.Ticks);
 
-    public void Advance(double seconds) => Advance(TimeSpan.FromTicks((long)Math.Ceiling(seconds * TimeSpan.TicksPerSecond)));
+    public void Advance(double seconds) =>
+        Advance(TimeSpan.FromTicks((long)Math.Ceiling(seconds * TimeSpan.TicksPerSecond)));
 
     /// <summary>Starts the uptime again from zero.</summary>
     public void Reboot() => uptimeAtStart = -Elapsed;

@@ -13,15 +13,19 @@ public sealed partial class TestStage
     /// <summary>The topmost shown node or component of a type, if there is one.</summary>
     public T? FindOrNull<T>(Func<T, bool>? where = null)
         where T : class =>
-        Enter().Stage.Root.FindAll<T>().LastOrDefault(found => found is Node { IsShown: true } or Component { IsShown: true } && (where?.Invoke(found) ?? true));
+        Enter().Stage.Root.FindAll<T>().LastOrDefault(
+            found => found is Node { IsShown: true } or Component { IsShown: true } && (where?.Invoke(found) ?? true));
 
     /// <inheritdoc cref="FindOrNull"/>
     public T Find<T>(Func<T, bool>? where = null)
         where T : class => FindOrNull(where) ?? throw NotOnScreen(typeof(T).Name);
 
-    /// <summary>The topmost shown node with this name, or else the label with this text or the text of this key.</summary>
+    /// <summary>
+    /// The topmost shown node with this name, or else the label with this text or the text of this key.
+    /// </summary>
     public Node Find(string nameOrText) =>
-        FindOrNull<Node>(node => node.Name == nameOrText) ?? LabelsOf(nameOrText).LastOrDefault() ?? throw NotOnScreen($"'{nameOrText}'");
+        FindOrNull<Node>(node => node.Name == nameOrText) ?? LabelsOf(nameOrText).LastOrDefault()
+            ?? throw NotOnScreen($"'{nameOrText}'");
 
     public void Click(string nameOrText) => Click(Find(nameOrText));
 
@@ -32,7 +36,8 @@ public sealed partial class TestStage
         ScrollTo(node);
         var hit = Stage.Input.NodeAt(node.WorldBounds.Center);
         if (!node.IsShown || hit is null || !(hit.IsWithin(node) || node.IsWithin(hit)))
-            throw new InvalidOperationException($"'{node}' cannot be clicked: the pointer hits '{hit}'. Shown: {ShownTexts}");
+            throw new InvalidOperationException(
+                $"'{node}' cannot be clicked: the pointer hits '{hit}'. Shown: {ShownTexts}");
 
         Click(node.WorldBounds.Center);
     }

@@ -2,8 +2,12 @@ using Radudi.Desktop;
 
 namespace Radudi.Driver;
 
-/// <summary>Runs a stage without a window, on a manual clock and seeded chance. A logged error fails the test.</summary>
-/// <remarks>Every call makes this stage the current one; with several, call <see cref="Enter"/> before using a facade.</remarks>
+/// <summary>
+/// Runs a stage without a window, on a manual clock and seeded chance. A logged error fails the test.
+/// </summary>
+/// <remarks>
+/// Every call makes this stage the current one; with several, call <see cref="Enter"/> before using a facade.
+/// </remarks>
 public sealed partial class TestStage : IDisposable
 {
     public const double FrameSeconds = 1.0 / 60;
@@ -17,10 +21,10 @@ public sealed partial class TestStage : IDisposable
         var log = new Log(Record);
         Clock = options.Clock ?? new ManualClock();
         DataFolder = options.DataFolder ?? (ownFolder = new TempFolder()).Path;
-        Services = new DesktopServices(
-            DataFolder, Shell, options.Server, options.Http ?? new SocketsHttpHandler { UseProxy = false }, log.Warning, options.LaunchLink);
-        Stage = new Stage(
-            Clock, new Random(options.Seed), options.Content ?? ShippedContent, options.Platform(Services.Platform), log);
+        var http = options.Http ?? Web.CreateTransport();
+        Services = new DesktopServices(DataFolder, Shell, options.Server, http, log.Warning, options.LaunchLink);
+        var platform = options.Platform(Services.Platform);
+        Stage = new Stage(Clock, new Random(options.Seed), options.Content ?? ShippedContent, platform, log);
         Stage.QuitRequested += Stage.Quit;
     }
 
@@ -39,7 +43,9 @@ public sealed partial class TestStage : IDisposable
     /// <summary>Everything that was logged.</summary>
     public List<string> LogLines { get; } = [];
 
-    /// <summary>While set, errors wait for <see cref="TakeErrors"/> instead of failing the frame in which they occur.</summary>
+    /// <summary>
+    /// While set, errors wait for <see cref="TakeErrors"/> instead of failing the frame in which they occur.
+    /// </summary>
     public bool ExpectsErrors { get; set; }
 
     public TestStage Enter()
@@ -80,7 +86,8 @@ public sealed partial class TestStage : IDisposable
         for (Enter(); !condition(); seconds -= frame)
         {
             if (seconds < 0)
-                throw new TimeoutException($"The condition never held. Last log lines:\n{string.Join('\n', LogLines.TakeLast(10))}");
+                throw new TimeoutException(
+                    $"The condition never held. Last log lines:\n{string.Join('\n', LogLines.TakeLast(10))}");
             Step(frame);
         }
     }

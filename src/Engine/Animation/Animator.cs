@@ -6,7 +6,9 @@ public sealed record AnimationState(string Flag, float Seconds, Action<float> Po
 {
     public bool Loops { get; init; }
 
-    /// <summary>Called when the state ends, gives way or is hidden. It plays again unless this clears its flag.</summary>
+    /// <summary>
+    /// Called when the state ends, gives way or is hidden. It plays again unless this clears its flag.
+    /// </summary>
     public Action<Animator>? Left { get; init; }
 }
 

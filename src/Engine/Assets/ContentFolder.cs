@@ -44,7 +44,9 @@ public sealed class ContentFolder(string root)
         ];
     }
 
-    /// <summary>Loads the fonts and parses all the art, so that no screen has to when it opens. Meant for another thread.</summary>
+    /// <summary>
+    /// Loads the fonts and parses all the art, so that no screen has to when it opens. Meant for another thread.
+    /// </summary>
     public void Prepare(CancellationToken stop)
     {
         Fonts.Prepare();

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Radudi.Engine.Graphics;
 
-/// <summary>The shape of a <see cref="Panel"/>. The radius is at most half the shorter side, which makes a pill.</summary>
+/// <summary>
+/// The shape of a <see cref="Panel"/>. The radius is at most half the shorter side, which makes a pill.
+/// </summary>
 public sealed record PanelStyle(float Radius = 0, float BorderWidth = 0, Color BorderColor = default) : IPainter
 {
     /// <summary>When set, the fill fades from the panel's colour at the top to this one at the bottom.</summary>
@@ -18,7 +20,8 @@ public sealed record PanelStyle(float Radius = 0, float BorderWidth = 0, Color B
         var area = SKRect.Inflate(SKRect.Create(key.Size.X, key.Size.Y), -BorderWidth / 2, -BorderWidth / 2);
         var radius = Math.Clamp(Radius - (BorderWidth / 2), 0, Math.Max(0, Math.Min(area.Width, area.Height) / 2));
         using var gradient = BottomColor is { } bottom
-            ? SKShader.CreateLinearGradient(default, new(0, key.Size.Y), [key.Color.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp)
+            ? SKShader.CreateLinearGradient(
+                default, new(0, key.Size.Y), [key.Color.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp)
             : null;
         paint.Color = key.Color.WithAlpha(gradient is null ? key.Color.A * alpha : alpha).ToSkia();
         paint.Shader = gradient;

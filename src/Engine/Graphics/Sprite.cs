@@ -27,7 +27,9 @@ public sealed class Sprite
 
     internal SKPicture? Picture => picture.Value;
 
-    /// <summary>The current stage's picture of a name such as <c>Icons/gift</c>. A missing one is logged once.</summary>
+    /// <summary>
+    /// The current stage's picture of a name such as <c>Icons/gift</c>. A missing one is logged once.
+    /// </summary>
     public static Sprite Get(string name)
     {
         if (Stage.Current.Content.FindSprite(name) is { } sprite)

@@ -9,7 +9,9 @@ public sealed class Terms(Log log)
     private readonly Dictionary<(string Language, string Key), string> texts = [];
     private string? firstLanguage;
 
-    /// <summary>The current language, by its column's title. Texts that it lacks come from the first language.</summary>
+    /// <summary>
+    /// The current language, by its column's title. Texts that it lacks come from the first language.
+    /// </summary>
     public string Language { get => field ?? firstLanguage ?? ""; set; }
 
     public IEnumerable<string> Keys => texts.Keys.Select(entry => entry.Key).Distinct();

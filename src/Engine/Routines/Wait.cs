@@ -17,7 +17,9 @@ public readonly struct Wait
 
     internal Func<bool>? Condition { get; }
 
-    /// <summary>Seconds of frames; a pause does not count. Consecutive waits keep their rhythm without drifting.</summary>
+    /// <summary>
+    /// Seconds of frames; a pause does not count. Consecutive waits keep their rhythm without drifting.
+    /// </summary>
     public static Wait Seconds(double seconds) => new(WaitKind.Seconds, seconds);
 
     /// <summary>Seconds of uptime, a pause included.</summary>

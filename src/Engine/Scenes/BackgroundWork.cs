@@ -21,7 +21,9 @@ internal sealed class BackgroundWork(Log log) : IDisposable
         }
     }
 
-    /// <summary>Reports finished work in the order in which it was started. Work started meanwhile waits a frame.</summary>
+    /// <summary>
+    /// Reports finished work in the order in which it was started. Work started meanwhile waits a frame.
+    /// </summary>
     public void Deliver()
     {
         for (int index = 0, left = jobs.Count; left > 0 && index < jobs.Count; left--)

@@ -26,7 +26,9 @@ public class Component
     /// <summary>Counts the hidings. A routine lives only through the showing in which it started.</summary>
     internal int Showing { get; private set; }
 
-    /// <summary>Starts a routine, whose first step runs at once. It ends when this component is hidden or destroyed.</summary>
+    /// <summary>
+    /// Starts a routine, whose first step runs at once. It ends when this component is hidden or destroyed.
+    /// </summary>
     /// <remarks>On a component that is not shown, nothing runs.</remarks>
     public Routine Run(IEnumerator<Wait> steps) => Stage.Routines.Start(this, steps);
 

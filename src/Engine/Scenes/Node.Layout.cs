@@ -40,7 +40,8 @@ public partial class Node
         {
             var limit = Size.X > 0 ? Size.X : Math.Min(widthLimit, MaxWidth);
             var content = Vector2.Max(MeasureContent(limit), MinSize);
-            measured = (widthLimit, new(Size.X > 0 ? Size.X : Math.Min(content.X, limit), Size.Y > 0 ? Size.Y : content.Y));
+            measured =
+                (widthLimit, new(Size.X > 0 ? Size.X : Math.Min(content.X, limit), Size.Y > 0 ? Size.Y : content.Y));
         }
 
         return measured.Value.Size;

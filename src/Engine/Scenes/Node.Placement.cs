@@ -6,7 +6,9 @@ public partial class Node
     /// <summary>The pivot's offset from the anchors; in a row or column, an offset from the place given.</summary>
     public Vector2 Position { get; set => Change(ref field, value); }
 
-    /// <summary>The size, added to the span between the anchors. In a row or column, 0 means "as the content needs".</summary>
+    /// <summary>
+    /// The size, added to the span between the anchors. In a row or column, 0 means "as the content needs".
+    /// </summary>
     public Vector2 Size { get; set => ChangeLayout(ref field, value); }
 
     /// <summary>The lower left anchor, from (0, 0) at the parent's lower left to (1, 1) at its upper right.</summary>

@@ -3,7 +3,9 @@ namespace Radudi.Engine.Scenes;
 /// <summary>One run of the program: its nodes, clock, chance and services, and the state behind every facade.</summary>
 public sealed class Stage : IDisposable
 {
-    /// <summary>The size of the screen in units, whatever the window's size. The origin is its centre; y is up.</summary>
+    /// <summary>
+    /// The size of the screen in units, whatever the window's size. The origin is its centre; y is up.
+    /// </summary>
     public static readonly Vector2 ScreenSize = new(1080, 1920);
 
     [ThreadStatic]
@@ -105,7 +107,8 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>Does work on another thread and reports on this one, in a later frame.</summary>
-    public void RunInBackground<T>(Func<CancellationToken, Task<T>> work, Action<T> done, Action<Exception>? failed = null) =>
+    public void RunInBackground<T>(
+        Func<CancellationToken, Task<T>> work, Action<T> done, Action<Exception>? failed = null) =>
         Background.Start(work, done, failed);
 
     /// <summary>Blocks until all background work has finished, so that the next frame reports it.</summary>

@@ -1,6 +1,8 @@
 namespace Radudi.Framework.Widgets;
 
-/// <summary>The small movements that screens share. Those ending in -ing are declared once and run while shown.</summary>
+/// <summary>
+/// The small movements that screens share. Those ending in -ing are declared once and run while shown.
+/// </summary>
 public static class Motion
 {
     extension<T>(T node)
@@ -25,7 +27,8 @@ public static class Motion
 
         /// <summary>Swells and shrinks, to ask for a click.</summary>
         public T Pulsing(float amount = 0.06f, float period = 1.2f) =>
-            node.With(new EveryFrame(_ => node.Scale = new(1 + (amount * (float)double.SinPi(2 * node.Stage.Clock.Time / period)))));
+            node.With(new EveryFrame(_ =>
+                node.Scale = new(1 + (amount * (float)double.SinPi(2 * node.Stage.Clock.Time / period)))));
 
         /// <summary>Jumps in size and settles: a counter that changed.</summary>
         public void Punch(float scale = 1.18f)

@@ -15,16 +15,20 @@ public static partial class Ui
         new PushButton(style, clicked) { MinSize = new(240, 0) }.WithIcon(currencySprite);
 
     /// <summary>A small square button with a glyph.</summary>
-    public static PushButton GlyphButton(string glyph, Action? clicked = null, ButtonStyle? style = null, float size = RoundButtonSize) =>
+    public static PushButton GlyphButton(
+        string glyph, Action? clicked = null, ButtonStyle? style = null, float size = RoundButtonSize) =>
         new PushButton(style ?? Theme.Neutral, clicked, size).Sized(size).WithGlyph(glyph).Named(glyph);
 
-    /// <summary>A button with no look of its own, whose content swells under the pointer and shrinks when pressed.</summary>
+    /// <summary>
+    /// A button with no look of its own, whose content swells under the pointer and shrinks when pressed.
+    /// </summary>
     public static Button Pressable(Action? clicked, params IEnumerable<Node?> content)
     {
         var button = new Button(clicked).Add(content);
         button.StateChanged += state =>
         {
-            button.TweenScale(state switch { ButtonState.Hovered => 1.05f, ButtonState.Pressed => 0.94f, _ => 1 }, 0.08f);
+            button.TweenScale(
+                state switch { ButtonState.Hovered => 1.05f, ButtonState.Pressed => 0.94f, _ => 1 }, 0.08f);
             button.Alpha = state == ButtonState.Disabled ? 0.45f : 1;
         };
         return button;
@@ -74,12 +78,14 @@ public static partial class Ui
         }
     }
 
-    public static Panel Tabs(params IEnumerable<Toggle> tabs) => Card().AsRow(8, 8, Align.Stretch).Sized(0, 96).Add(tabs);
+    public static Panel Tabs(params IEnumerable<Toggle> tabs) =>
+        Card().AsRow(8, 8, Align.Stretch).Sized(0, 96).Add(tabs);
 
     /// <summary>A one-line field whose border lights up while it is edited.</summary>
     public static TextField Field(string placeholderKey, int maxLength)
     {
-        var field = new TextField(Theme.Body, Theme.Outline, Theme.Blue, Theme.Radius - 8, new Insets(28, 16)) { MaxLength = maxLength };
+        var field = new TextField(
+            Theme.Body, Theme.Outline, Theme.Blue, Theme.Radius - 8, new Insets(28, 16)) { MaxLength = maxLength };
         field.Placeholder.Text = Term(placeholderKey);
         field.EditingStarted += () => field.Bordered(Theme.Blue, 4);
         field.EditingEnded += _ => field.Bordered(Theme.Line, 4);

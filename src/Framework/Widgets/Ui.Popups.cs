@@ -19,7 +19,9 @@ public static partial class Ui
     public static PushButton CloseButton(Action? clicked) =>
         GlyphButton("close", clicked, size: 84).Floating().At(Anchor.TopRight, -28, -28);
 
-    /// <summary>A reward's full screen: a headline, the prize in turning rays with confetti, and what follows.</summary>
+    /// <summary>
+    /// A reward's full screen: a headline, the prize in turning rays with confetti, and what follows.
+    /// </summary>
     public static Node Celebration(Label headline, Node prize, params IEnumerable<Node?> below)
     {
         var confetti = new ParticleEmitter(Theme.Confetti).Sized(200);
@@ -31,6 +33,7 @@ public static partial class Ui
 
         // The rays reach behind the headline, so the headline is added after them and floats above the showcase.
         showcase.Add(headline.Sized(980, 0).At(Anchor.Top, 0, 140));
-        return Scrim().Add(new Node().AsColumn(36, new Insets(0, 140, 0, 0)).Sized(980, 0).Add(showcase).Add(below)).FadingIn();
+        return Scrim().Add(new Node().AsColumn(36, new Insets(0, 140, 0, 0)).Sized(980, 0).Add(showcase).Add(below))
+            .FadingIn();
     }
 }

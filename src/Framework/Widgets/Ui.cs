@@ -4,7 +4,8 @@ namespace Radudi.Framework.Widgets;
 public static partial class Ui
 {
     /// <summary>The text of a key, with its parameters filled in.</summary>
-    public static string Term(string key, params ReadOnlySpan<object?> parameters) => Stage.Current.Terms.Get(key, parameters);
+    public static string Term(string key, params ReadOnlySpan<object?> parameters) =>
+        Stage.Current.Terms.Get(key, parameters);
 
     /// <summary>One line that shows a text as it is.</summary>
     public static Label Text(TextStyle style, string text = "") => new(style, text);
@@ -39,7 +40,8 @@ public static partial class Ui
     public static Panel Pill(params IEnumerable<Node?> children) =>
         new Panel(Theme.Surface, Panel.Round).AsRow(14, new Insets(36, 0)).Sized(0, 84).Add(children);
 
-    public static Image Spinner(float size, Color? color = null) => Glyph("spinner", size, color ?? Theme.Blue).Spinning(-400);
+    public static Image Spinner(float size, Color? color = null) =>
+        Glyph("spinner", size, color ?? Theme.Blue).Spinning(-400);
 
     /// <summary>An empty, waiting or failed state: a picture, what happened, and what to do next.</summary>
     public static Node Notice(string sprite, Label title, Label sentence, params IEnumerable<Node?> actions) =>

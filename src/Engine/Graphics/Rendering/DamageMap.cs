@@ -59,14 +59,16 @@ internal sealed class DamageMap
                 var left = BitOperations.TrailingZeroCount(bits);
                 var right = left + BitOperations.TrailingZeroCount(~(bits >> left));
                 bits &= ~Mask(left, right);
-                rectangles.Add(new(left * tile, top * tile, Math.Min(right * tile, size.Width), Math.Min(bottom * tile, size.Height)));
+                var tiles = new SKRectI(left * tile, top * tile, right * tile, bottom * tile);
+                rectangles.Add(SKRectI.Intersect(tiles, SKRectI.Create(size)));
             }
         }
 
         return CollectionsMarshal.AsSpan(rectangles);
     }
 
-    private static ulong Mask(int left, int right) => right <= left ? 0 : ulong.MaxValue >> (Columns - (right - left)) << left;
+    private static ulong Mask(int left, int right) =>
+        right <= left ? 0 : ulong.MaxValue >> (Columns - (right - left)) << left;
 
     private (int Top, int Bottom, ulong Mask) Cover(Rect area)
     {

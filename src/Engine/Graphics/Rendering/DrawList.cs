@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Radudi.Engine.Graphics;
 
 /// <summary>Turns the tree into a flat list of commands, and finds out where it differs from the last one.</summary>
@@ -29,7 +31,7 @@ internal sealed class DrawList
     public void MarkDifferences(DamageMap damage)
     {
         drawing++;
-        foreach (ref var entry in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Entries))
+        foreach (ref var entry in CollectionsMarshal.AsSpan(Entries))
         {
             if (entry.Owner is not { } owner)
             {
@@ -62,8 +64,10 @@ internal sealed class DrawList
     public void Add(Graphic owner, RasterKey key, Rect area, in DrawContext context, float sweep = 1)
     {
         var matrix = context.Matrix;
-        var scale = new Vector2(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
-        var isAtRest = Vector2.Distance(scale, owner.LastScale) < 1e-5f || Vector2.Distance(scale, new(windowScale)) < 1e-5f;
+        var scale = new Vector2(
+            new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        var isAtRest = Vector2.Distance(scale, owner.LastScale) < 1e-5f
+            || Vector2.Distance(scale, new(windowScale)) < 1e-5f;
         owner.LastScale = scale;
         var extent = area.Transform(matrix);
         if (area.IsEmpty || extent.IsEmpty || !extent.Overlaps(context.Clip))
@@ -74,8 +78,7 @@ internal sealed class DrawList
         if (isUpright && key.Painter is PanelStyle { IsPlain: true })
         {
             // Rounding the corners rather than the size lets neighbours meet without a seam.
-            var whole = Rect.Between(Vector2.Round(extent.Min), Vector2.Round(extent.Max));
-            command = Aligned(key, whole, context, sweep);
+            command = Aligned(key, extent.Rounded(), context, sweep);
             if (key.Color.A * context.Alpha >= 1 && command.Reach == screen)
                 Entries.Clear();
         }
@@ -87,7 +90,9 @@ internal sealed class DrawList
         {
             // While the scale moves, a few fixed sizes are stretched; painting anew each frame would cost far more.
             IsUnsettled |= !isAtRest;
-            var rasterScale = isAtRest ? scale : new(windowScale * StretchStep(Math.Max(scale.X, scale.Y) / windowScale));
+            var rasterScale = isAtRest
+                ? scale
+                : new(windowScale * StretchStep(Math.Max(scale.X, scale.Y) / windowScale));
             command = Stretched(key with { Pixels = WholePixels(area.Size * rasterScale) }, area, context, sweep);
         }
 
@@ -96,7 +101,8 @@ internal sealed class DrawList
 
     /// <summary>Adds a picture that moves every frame, stretched from a raster of its key's size.</summary>
     public void AddMoving(RasterKey key, Rect area, in DrawContext context) =>
-        Entries.Add(new(null, Stretched(key with { Pixels = WholePixels(key.Size * windowScale) }, area, context, 1), false));
+        Entries.Add(
+            new(null, Stretched(key with { Pixels = WholePixels(key.Size * windowScale) }, area, context, 1), false));
 
     private static float StretchStep(float scale) => scale switch
     {
@@ -108,7 +114,12 @@ internal sealed class DrawList
     private static Vector2 WholePixels(Vector2 size) => Vector2.Max(Vector2.Round(size), Vector2.One);
 
     private static DrawCommand Aligned(RasterKey key, Rect pixels, in DrawContext context, float sweep) =>
-        new(key with { Pixels = pixels.Size }, Matrix3x2.CreateTranslation(pixels.Min), context.Clip, context.Alpha, sweep);
+        new(
+            key with { Pixels = pixels.Size },
+            Matrix3x2.CreateTranslation(pixels.Min),
+            context.Clip,
+            context.Alpha,
+            sweep);
 
     private static DrawCommand Stretched(RasterKey key, Rect area, in DrawContext context, float sweep)
     {
@@ -138,10 +149,7 @@ internal sealed class DrawList
 
         (node as Graphic)?.Draw(this, bounds, context);
         if (node.Clips)
-        {
-            var extent = bounds.Transform(context.Matrix);
-            context = context with { Clip = Rect.Between(Vector2.Round(extent.Min), Vector2.Round(extent.Max)).Intersect(context.Clip) };
-        }
+            context = context with { Clip = bounds.Transform(context.Matrix).Rounded().Intersect(context.Clip) };
 
         for (var index = 0; index < node.Children.Count; index++)
             Walk(node.Children[index], size, context);

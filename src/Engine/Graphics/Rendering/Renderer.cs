@@ -103,7 +103,8 @@ public sealed class Renderer(Stage stage) : IDisposable
         {
             paint.Shader = cache.Get(key).Shader;
             canvas.ClipRect(area);
-            canvas.DrawArc(SKRect.Inflate(area, area.Width, area.Height), -90, 360 * command.Sweep, useCenter: true, paint);
+            canvas.DrawArc(
+                SKRect.Inflate(area, area.Width, area.Height), -90, 360 * command.Sweep, useCenter: true, paint);
             paint.Shader = null;
         }
         else

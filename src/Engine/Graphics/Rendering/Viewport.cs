@@ -7,14 +7,7 @@ public readonly record struct Viewport(int Width, int Height)
     public float Scale => Math.Min(Width / Stage.ScreenSize.X, Height / Stage.ScreenSize.Y);
 
     /// <summary>The pixels that the screen covers.</summary>
-    public Rect Screen
-    {
-        get
-        {
-            var extent = new Rect(-Stage.ScreenSize / 2, Stage.ScreenSize).Transform(Matrix);
-            return Rect.Between(Vector2.Round(extent.Min), Vector2.Round(extent.Max));
-        }
-    }
+    public Rect Screen => new Rect(-Stage.ScreenSize / 2, Stage.ScreenSize).Transform(Matrix).Rounded();
 
     internal Matrix3x2 Matrix => new(Scale, 0, 0, -Scale, Width / 2f, Height / 2f);
 

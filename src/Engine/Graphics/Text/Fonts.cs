@@ -4,7 +4,9 @@ using SkiaSharp.HarfBuzz;
 
 namespace Radudi.Engine.Graphics;
 
-/// <summary>The system's fonts: Inter where it is installed, with a fallback for each character that it lacks.</summary>
+/// <summary>
+/// The system's fonts: Inter where it is installed, with a fallback for each character that it lacks.
+/// </summary>
 public sealed class Fonts
 {
     /// <summary>Texts are shaped at this size and scaled from there.</summary>
@@ -51,14 +53,16 @@ public sealed class Fonts
         }
     }
 
-    private static SKFontStyle StyleOf(FontWeight weight) => new((int)weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+    private static SKFontStyle StyleOf(FontWeight weight) =>
+        new((int)weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
 
     private Face FaceAt(string line, int index, FontWeight weight)
     {
         if (!primaries.TryGetValue(weight, out var primary))
         {
             var typeface = Families.Select(family => SKFontManager.Default.MatchFamily(family, StyleOf(weight)));
-            primaries[weight] = primary = FaceOf(typeface.FirstOrDefault(found => found is not null) ?? SKTypeface.Default);
+            primaries[weight] = primary = FaceOf(
+                typeface.FirstOrDefault(found => found is not null) ?? SKTypeface.Default);
         }
 
         var element = line.AsSpan(index, StringInfo.GetNextTextElementLength(line, index));
@@ -69,7 +73,8 @@ public sealed class Fonts
 
         if (!fallbacks.TryGetValue((weight, rune.Value, isEmoji), out var fallback))
         {
-            var match = SKFontManager.Default.MatchCharacter(isEmoji ? "emoji" : null, StyleOf(weight), isEmoji ? ["und-Zsye"] : null, rune.Value);
+            var match = SKFontManager.Default.MatchCharacter(
+                isEmoji ? "emoji" : null, StyleOf(weight), isEmoji ? ["und-Zsye"] : null, rune.Value);
             fallbacks[(weight, rune.Value, isEmoji)] = fallback = match is null ? null : FaceOf(match);
         }
 

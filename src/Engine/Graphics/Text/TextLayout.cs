@@ -19,7 +19,8 @@ public sealed class TextLayout
         for (var start = 0; start <= text.Length;)
         {
             var (end, next) = Break(start, widthLimit + Slack);
-            lines.Add(new(start, end, WidthBetween(start, start + text.AsSpan(start, end - start).TrimEnd(' ').Length)));
+            lines.Add(
+                new(start, end, WidthBetween(start, start + text.AsSpan(start, end - start).TrimEnd(' ').Length)));
             start = next;
         }
 
@@ -52,7 +53,8 @@ public sealed class TextLayout
     {
         var line = Lines[Math.Clamp((int)MathF.Floor(point.Y / LineHeight), 0, Lines.Count - 1)];
         var index = line.Start;
-        while (index < line.End && (WidthBetween(line.Start, index) + WidthBetween(line.Start, Next(index))) / 2 < point.X)
+        while (index < line.End
+            && (WidthBetween(line.Start, index) + WidthBetween(line.Start, Next(index))) / 2 < point.X)
             index = Next(index);
         return index;
     }

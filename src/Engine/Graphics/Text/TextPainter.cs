@@ -5,7 +5,8 @@ namespace Radudi.Engine.Graphics;
 /// <summary>Paints lines of text that are already broken and cut to size.</summary>
 /// <param name="Lines">The lines, joined by line breaks.</param>
 /// <param name="Alignment">0 for lines that start at the left, 1 for lines that end at the right.</param>
-internal sealed record TextPainter(Fonts Fonts, string Lines, TextStyle Style, float LineHeight, float Alignment) : IPainter
+internal sealed record TextPainter(
+    Fonts Fonts, string Lines, TextStyle Style, float LineHeight, float Alignment) : IPainter
 {
     // Half the height of a capital: centring on it looks level beside icons.
     private const float HalfCapitalHeight = 0.364f;
@@ -27,7 +28,10 @@ internal sealed record TextPainter(Fonts Fonts, string Lines, TextStyle Style, f
                 using var font = new SKFont(run.Typeface, Style.Size) { Subpixel = true, Hinting = SKFontHinting.None };
                 var origin = new SKPoint(left, baseline);
                 if (run.Glyphs.Length > 0)
-                    builder.AddPositionedRun(run.Glyphs, font, Array.ConvertAll(run.Points, point => origin + new SKPoint(point.X * scale, point.Y * scale)));
+                    builder.AddPositionedRun(
+                        run.Glyphs,
+                        font,
+                        Array.ConvertAll(run.Points, point => origin + new SKPoint(point.X * scale, point.Y * scale)));
                 left += run.Width * scale;
             }
 
@@ -40,7 +44,8 @@ internal sealed record TextPainter(Fonts Fonts, string Lines, TextStyle Style, f
 
         if (Style.OutlineWidth > 0)
         {
-            (paint.Style, paint.StrokeJoin, paint.StrokeWidth) = (SKPaintStyle.Stroke, SKStrokeJoin.Round, 2 * Style.OutlineWidth);
+            (paint.Style, paint.StrokeJoin, paint.StrokeWidth) =
+                (SKPaintStyle.Stroke, SKStrokeJoin.Round, 2 * Style.OutlineWidth);
             paint.Color = Style.OutlineColor.ToSkia();
             canvas.DrawText(blob, 0, 0, paint);
         }

@@ -3,7 +3,9 @@ namespace Radudi.Engine.Platform;
 /// <summary>Sells products. Every answer reaches the listener on a later frame.</summary>
 public interface IStore
 {
-    /// <summary>Names the products on sale. Once connected, the store reports every unconfirmed purchase again.</summary>
+    /// <summary>
+    /// Names the products on sale. Once connected, the store reports every unconfirmed purchase again.
+    /// </summary>
     void Connect(IReadOnlyList<StoreProduct> catalogue, IStoreListener listener);
 
     /// <summary>What the connected store says about a product, or null when it doesn't know it.</summary>
@@ -11,7 +13,9 @@ public interface IStore
 
     void Buy(string productId);
 
-    /// <summary>Tells the store that the goods are safely with the player, so that it can forget the purchase.</summary>
+    /// <summary>
+    /// Tells the store that the goods are safely with the player, so that it can forget the purchase.
+    /// </summary>
     void Confirm(StorePurchase purchase);
 }
 

@@ -9,7 +9,9 @@ public enum ButtonState
     Disabled,
 }
 
-/// <summary>A node that can be clicked while it is <see cref="Node.Interactable"/>. Its children are its look.</summary>
+/// <summary>
+/// A node that can be clicked while it is <see cref="Node.Interactable"/>. Its children are its look.
+/// </summary>
 public class Button : Node
 {
     public Button(Action? clicked = null)

@@ -1,6 +1,8 @@
 namespace Radudi.Engine.UI;
 
-/// <summary>A text with a caret and a selection, which never split a letter from its accents or an emoji in two.</summary>
+/// <summary>
+/// A text with a caret and a selection, which never split a letter from its accents or an emoji in two.
+/// </summary>
 internal sealed class TextEditor
 {
     public string Text { get; private set; } = "";
@@ -27,7 +29,9 @@ internal sealed class TextEditor
 
     public void SelectAll() => (Mark, Caret) = (0, Text.Length);
 
-    /// <summary>Moves by a character or a word; without <paramref name="selecting"/> a selection only collapses.</summary>
+    /// <summary>
+    /// Moves by a character or a word; without <paramref name="selecting"/> a selection only collapses.
+    /// </summary>
     public void Step(bool forward, bool byWord, bool selecting)
     {
         if (Caret != Mark && !selecting)
@@ -46,7 +50,8 @@ internal sealed class TextEditor
     /// <summary>Puts as much of a text as the limit allows in place of the selection, on one line.</summary>
     public void Replace(string typed)
     {
-        typed = string.Concat(typed.ReplaceLineEndings(" ").Replace('\t', ' ').Where(character => !char.IsControl(character)));
+        typed = string.Concat(
+            typed.ReplaceLineEndings(" ").Replace('\t', ' ').Where(character => !char.IsControl(character)));
         var room = MaxLength - (Text.Length - Selection.Length);
         if (typed.Length > room)
             typed = typed[..StringInfo.ParseCombiningCharacters(typed).LastOrDefault(start => start <= room)];
@@ -60,6 +65,8 @@ internal sealed class TextEditor
     {
         var starts = StringInfo.ParseCombiningCharacters(Text)
             .Where(index => !byWord || index == 0 || (Text[index - 1] == ' ' && Text[index] != ' '));
-        return forward ? starts.FirstOrDefault(index => index > Caret, Text.Length) : starts.LastOrDefault(index => index < Caret);
+        return forward
+            ? starts.FirstOrDefault(index => index > Caret, Text.Length)
+            : starts.LastOrDefault(index => index < Caret);
     }
 }

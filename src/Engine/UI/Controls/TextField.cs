@@ -1,6 +1,8 @@
 namespace Radudi.Engine.UI;
 
-/// <summary>A box to type one paragraph into. Enter submits it; Esc and a press elsewhere only end the editing.</summary>
+/// <summary>
+/// A box to type one paragraph into. Enter submits it; Esc and a press elsewhere only end the editing.
+/// </summary>
 public class TextField : Panel
 {
     private readonly TextEditor editor = new();
@@ -30,7 +32,9 @@ public class TextField : Panel
 
     public event Action? EditingStarted;
 
-    /// <summary>Raised before the click that took the focus. <see cref="WasSubmitted"/> tells whether by Enter.</summary>
+    /// <summary>
+    /// Raised before the click that took the focus. <see cref="WasSubmitted"/> tells whether by Enter.
+    /// </summary>
     public event Action<string>? EditingEnded;
 
     public string Text
@@ -139,7 +143,8 @@ public class TextField : Panel
 
     private void FocusNext(int direction)
     {
-        var fields = Stage.Root.FindAll<TextField>().Where(other => other == this || Stage.Input.Reaches(other)).ToList();
+        var fields = Stage.Root.FindAll<TextField>().Where(other => other == this || Stage.Input.Reaches(other))
+            .ToList();
         fields[(fields.IndexOf(this) + direction + fields.Count) % fields.Count].BeginEditing();
     }
 

@@ -51,7 +51,8 @@ internal sealed class TextFieldView : Node
         Label.Size = layout.Size with { X = Label.Wraps ? width : layout.Size.X };
 
         var caretLine = layout.LineOf(shown.Caret);
-        var spot = new Vector2(layout.WidthBetween(layout.Lines[caretLine].Start, shown.Caret), caretLine * layout.LineHeight);
+        var spot = new Vector2(
+            layout.WidthBetween(layout.Lines[caretLine].Start, shown.Caret), caretLine * layout.LineHeight);
         caret.Sized(CaretWidth, layout.LineHeight).At(spot.X, -spot.Y);
 
         highlights.DestroyChildren();

@@ -1,6 +1,8 @@
 namespace Radudi.Engine.UI;
 
-/// <summary>Takes the window's input, in screen units, and hands it to the nodes at the start of the next frame.</summary>
+/// <summary>
+/// Takes the window's input, in screen units, and hands it to the nodes at the start of the next frame.
+/// </summary>
 public sealed class InputRouter
 {
     private readonly Stage stage;
@@ -65,7 +67,8 @@ public sealed class InputRouter
     /// <summary>Notches, positive up and to the right.</summary>
     public void TurnWheel(Vector2 notches) => events.Enqueue(new(Kind.Wheel, notches));
 
-    public void PressKey(Key key, KeyModifiers modifiers = default) => events.Enqueue(new(Kind.Key, Key: key, Modifiers: modifiers));
+    public void PressKey(Key key, KeyModifiers modifiers = default) =>
+        events.Enqueue(new(Kind.Key, Key: key, Modifiers: modifiers));
 
     public void TypeText(string text) => events.Enqueue(new(Kind.Text, Text: text));
 

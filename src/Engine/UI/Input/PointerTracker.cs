@@ -93,7 +93,8 @@ internal sealed class PointerTracker(Stage stage)
         Collect(isInWindow && dragged is null ? stage.Input.NodeAt(Position) : null, hovered);
         foreach (var area in hovered)
             area.IsHovered = true;
-        Cursor = (dragged ?? hovered.Find(static area => area.Cursor != CursorShape.Arrow))?.Cursor ?? CursorShape.Arrow;
+        Cursor = (dragged ?? hovered.Find(static area => area.Cursor != CursorShape.Arrow))?.Cursor
+            ?? CursorShape.Arrow;
     }
 
     private static void Collect(Node? node, List<PointerArea> areas)

@@ -42,7 +42,9 @@ public static class NodeBuilding
             return node;
         }
 
-        /// <summary>Puts the node's own point <paramref name="anchor"/> at the parent's, moved by x and y (up).</summary>
+        /// <summary>
+        /// Puts the node's own point <paramref name="anchor"/> at the parent's, moved by x and y (up).
+        /// </summary>
         public T At(Vector2 anchor, float x = 0, float y = 0)
         {
             node.AnchorMin = node.AnchorMax = node.Pivot = anchor;
@@ -66,10 +68,12 @@ public static class NodeBuilding
         }
 
         /// <summary>Spans the parent's top edge. A height of 0 follows the content.</summary>
-        public T AlongTop(float height = 0, float margin = 0, float offset = 0) => node.Along(1, height, margin, -offset);
+        public T AlongTop(float height = 0, float margin = 0, float offset = 0) =>
+            node.Along(1, height, margin, -offset);
 
         /// <summary>Spans the parent's bottom edge. A height of 0 follows the content.</summary>
-        public T AlongBottom(float height = 0, float margin = 0, float offset = 0) => node.Along(0, height, margin, offset);
+        public T AlongBottom(float height = 0, float margin = 0, float offset = 0) =>
+            node.Along(0, height, margin, offset);
 
         /// <summary>Keeps the node out of its parent's row or column.</summary>
         public T Floating()
@@ -91,7 +95,8 @@ public static class NodeBuilding
             return node;
         }
 
-        public T AsColumn(float gap = 0, Insets padding = default, Align across = Align.Center, Align along = Align.Start)
+        public T AsColumn(
+            float gap = 0, Insets padding = default, Align across = Align.Center, Align along = Align.Start)
         {
             node.Layout = new(IsRow: false, gap, padding, across, along);
             return node;

@@ -17,6 +17,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public Rect Intersect(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    public Rect Rounded() => Between(Vector2.Round(Min), Vector2.Round(Max));
+
     public Rect Inflate(float by) => new(Min - new Vector2(by), Size + new Vector2(2 * by));
 
     /// <summary>The upright rectangle around this one's image.</summary>

@@ -11,7 +11,9 @@ public enum Align
     Stretch,
 }
 
-/// <summary>Lays children out in a row or a column. Change it with <c>node.Layout = node.Layout with { … }</c>.</summary>
+/// <summary>
+/// Lays children out in a row or a column. Change it with <c>node.Layout = node.Layout with { … }</c>.
+/// </summary>
 public sealed record StackLayout(bool IsRow, float Gap, Insets Padding, Align Across, Align Along)
 {
     internal Vector2 Measure(List<Node> children, float widthLimit)
@@ -58,7 +60,9 @@ public sealed record StackLayout(bool IsRow, float Gap, Insets Padding, Align Ac
         _ => 0.5f,
     };
 
-    /// <summary>Gives every child's slot its size, and answers their length with the gaps and the sum of their shares.</summary>
+    /// <summary>
+    /// Gives every child's slot its size, and answers their length with the gaps and the sum of their shares.
+    /// </summary>
     private (float Length, float Shares) SizeSlots(List<Node> children, float width, bool stretch)
     {
         width = Math.Max(width, 0);

@@ -18,7 +18,8 @@ public sealed class Paginator
         this.pageWidth = pageWidth;
         scroll.ScrollsByWheel = false;
         scroll.Pointer.WheelTurned += TurnWheel;
-        scroll.Pointer.Released += _ => GoTo(scroll.IsDragging ? PageAt(scroll.Offset.X + (scroll.Velocity.X * FlickSeconds)) : Page);
+        scroll.Pointer.Released += _ =>
+            GoTo(scroll.IsDragging ? PageAt(scroll.Offset.X + (scroll.Velocity.X * FlickSeconds)) : Page);
     }
 
     public event Action<int>? PageSelected;

@@ -36,7 +36,9 @@ public sealed class RecyclingList : ScrollView
         Changed += BindItemsInSight;
     }
 
-    /// <summary>Empty room before the first item and after the last; it applies from the next <see cref="Reload"/>.</summary>
+    /// <summary>
+    /// Empty room before the first item and after the last; it applies from the next <see cref="Reload"/>.
+    /// </summary>
     public (float Before, float After) Padding { get; set; }
 
     public IListAdapter? Adapter
@@ -70,7 +72,8 @@ public sealed class RecyclingList : ScrollView
 
     private Vector2 Along(float length) => axis == 0 ? new(length, 0) : new(0, length);
 
-    private int IndexAt(float distance) => starts.BinarySearch(distance) is var found && found >= 0 ? found : ~found - 1;
+    private int IndexAt(float distance) =>
+        starts.BinarySearch(distance) is var found && found >= 0 ? found : ~found - 1;
 
     private void BindItemsInSight()
     {

@@ -19,7 +19,9 @@ public class ScrollView : Node
     private Tween? glide;
     private (Vector2 Offset, Vector2 Content, Vector2 View) reported;
 
-    /// <param name="content">It gets the view's size across the axis, and keeps its own, or its layout's, along it.</param>
+    /// <param name="content">
+    /// It gets the view's size across the axis, and keeps its own, or its layout's, along it.
+    /// </param>
     /// <param name="fromBottom">The content rests on the lower edge and grows upwards, as in a chat.</param>
     public ScrollView(Node content, Axes axes = Axes.Vertical, bool fromBottom = false)
     {
@@ -45,7 +47,9 @@ public class ScrollView : Node
 
     public Node Content { get; }
 
-    /// <summary>How far the content is scrolled from its resting corner. It leaves its range while pulled past an end.</summary>
+    /// <summary>
+    /// How far the content is scrolled from its resting corner. It leaves its range while pulled past an end.
+    /// </summary>
     public Vector2 Offset
     {
         get => offset;
@@ -60,7 +64,8 @@ public class ScrollView : Node
     public Vector2 MaxOffset => Vector2.Max(ContentSize - ActualSize, default) * freedom;
 
     /// <summary>The offset from 0 to 1; 0 where there is nothing to scroll.</summary>
-    public Vector2 Progress => Vector2.Clamp(offset / Vector2.Max(MaxOffset, Vector2.One), default, Vector2.Min(MaxOffset, Vector2.One));
+    public Vector2 Progress =>
+        Vector2.Clamp(offset / Vector2.Max(MaxOffset, Vector2.One), default, Vector2.Min(MaxOffset, Vector2.One));
 
     public Vector2 Velocity { get; private set; }
 
@@ -130,7 +135,8 @@ public class ScrollView : Node
     private void Advance(float delta)
     {
         if (IsDragging && delta > 0)
-            Velocity = Vector2.Lerp(Velocity, (offset - offsetOfLastFrame) / delta, 1 - MathF.Exp(-VelocitySmoothing * delta));
+            Velocity = Vector2.Lerp(
+                Velocity, (offset - offsetOfLastFrame) / delta, 1 - MathF.Exp(-VelocitySmoothing * delta));
         else if (ScrollEnabled && glide is not { IsRunning: true })
             MoveTo(Coast(delta));
         offsetOfLastFrame = offset;

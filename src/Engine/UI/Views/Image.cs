@@ -8,7 +8,9 @@ public enum FillMode
     Radial,
 }
 
-/// <summary>Shows a sprite. Without a size it takes the sprite's own. Animate its scale, not its size or tint.</summary>
+/// <summary>
+/// Shows a sprite. Without a size it takes the sprite's own. Animate its scale, not its size or tint.
+/// </summary>
 public class Image : Graphic
 {
     private SpritePainter? painter;

@@ -44,7 +44,8 @@ public class Label : Graphic
     public float MinFontSize { get; set => Change(ref field, value); } = 28;
 
     /// <summary>Whether the text is cut short in the present rectangle.</summary>
-    public bool IsTruncated => Text.Length > 0 && Fit(ActualSize).Painter.Lines.EndsWith(Ellipsis) && !Text.EndsWith(Ellipsis);
+    public bool IsTruncated =>
+        Text.Length > 0 && Fit(ActualSize).Painter.Lines.EndsWith(Ellipsis) && !Text.EndsWith(Ellipsis);
 
     /// <summary>The text that is laid out and drawn.</summary>
     protected virtual string ShownText => Text;
@@ -76,7 +77,8 @@ public class Label : Graphic
 
         var (painter, size) = Fit(bounds.Size);
         var area = new Rect(bounds.Min + ((bounds.Size - size) * Alignment), size).Inflate(painter.Margin);
-        list.Add(this, new(painter, Color.WithAlpha(1), area.Size), area, context with { Alpha = context.Alpha * Color.A });
+        list.Add(
+            this, new(painter, Color.WithAlpha(1), area.Size), area, context with { Alpha = context.Alpha * Color.A });
     }
 
     private protected override Vector2 MeasureContent(float widthLimit)

@@ -16,7 +16,11 @@ public sealed class Ring : Graphic
         arc = new(thickness);
     }
 
-    public float FillAmount { get; set => Change(ref field, MathF.Round(Math.Clamp(value, 0, 1) * Steps) / Steps); } = 1;
+    public float FillAmount
+    {
+        get;
+        set => Change(ref field, MathF.Round(Math.Clamp(value, 0, 1) * Steps) / Steps);
+    } = 1;
 
     internal override void Draw(DrawList list, Rect bounds, in DrawContext context)
     {

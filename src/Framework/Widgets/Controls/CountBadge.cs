@@ -12,7 +12,8 @@ public sealed class CountBadge : Panel
         : base(Theme.Red, Round)
     {
         MinSize = new(Side);
-        Bordered(Theme.Outline, 4).AsRow(padding: new(14, 0)).Floating().At(Anchor.TopRight, 12, 12).Add(label).Hidden().PoppingIn(0.3f);
+        Bordered(Theme.Outline, 4).AsRow(padding: new(14, 0)).Floating().At(Anchor.TopRight, 12, 12).Add(label).Hidden()
+            .PoppingIn(0.3f);
     }
 
     public string Text

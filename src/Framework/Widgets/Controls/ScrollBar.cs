@@ -13,7 +13,8 @@ public sealed class ScrollBar : Panel
         scroll.Changed += () =>
         {
             var track = scroll.Height - (2 * Inset);
-            var length = MathF.Round(Math.Max(ShortestLength, track * scroll.Height / (scroll.Height + scroll.MaxOffset.Y)));
+            var length = MathF.Round(
+                Math.Max(ShortestLength, track * scroll.Height / (scroll.Height + scroll.MaxOffset.Y)));
             var way = Inset + ((track - length) * scroll.Progress.Y);
             var fromBottom = scroll.Content.Pivot.Y == 0;
             Visible = scroll.MaxOffset.Y > 1;
