@@ -47,7 +47,7 @@ public sealed unsafe class GameLoop : IDisposable
             if (!sound.Open())
                 stage.Log.Info($"The game plays in silence: {SDL_GetError()}");
 
-            for (HandleEvents(); !isClosing; HandleEvents())
+            for (HandleEvents(); !isClosing && !stage.HasQuit; HandleEvents())
             {
                 if (window.IsMinimised)
                 {
