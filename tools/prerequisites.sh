@@ -4,7 +4,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # What the game draws and opens its window with.
 game_packages=(libfontconfig1 fonts-inter fonts-noto-color-emoji
-  libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2)
+  libx11-6 libxcursor1 libxext6 libxfixes3 libxrandr2)
 
 # A display, a window manager, OpenGL and a hand on the mouse, for the tests that start the real program.
 test_packages=(xvfb openbox libgl1 libgl1-mesa-dri xdotool)

@@ -51,6 +51,7 @@ public sealed unsafe class SdlWindow : IDisposable
 
     public void Dispose()
     {
+        X11Quirks.BeforeClosing();
         Presenter.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
@@ -61,13 +62,9 @@ public sealed unsafe class SdlWindow : IDisposable
         SDL_SetAppMetadata(Title, DesktopDevice.AppVersion, "radudi");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
-
-        // Merely asking for Wayland where there is none makes its library print complaints.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        X11Quirks.BeforeStart();
 
         // Without a display SDL falls back on drivers whose windows nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")

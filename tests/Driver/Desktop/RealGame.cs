@@ -42,8 +42,9 @@ public sealed class RealGame : IDisposable
 
     /// <summary>Starts the program with no sound device, and with no display unless one is given.</summary>
     public static ChildProcess Launch(VirtualDisplay? display, params string[] arguments) => new(
-        "dotnet",
-        [Path.Combine(AppContext.BaseDirectory, "Radudi.dll"), .. arguments],
+        // A test run that was started in the background ignores SIGINT, and the game would inherit that.
+        "env",
+        ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, "Radudi.dll"), .. arguments],
         ("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "none"),
         ("LC_ALL", "en_US.UTF-8"), ("LANG", "en_US.UTF-8"), ("LANGUAGE", null));
 
