@@ -85,7 +85,8 @@ public static partial class Ui
     public static TextField Field(string placeholderKey, int maxLength)
     {
         var field = new TextField(
-            Theme.Body, Theme.Outline, Theme.Blue, Theme.Radius - 8, new Insets(28, 16)) { MaxLength = maxLength };
+            Theme.Body, Theme.Outline, Theme.Blue, Theme.Radius - 8, new Insets(28, 16))
+        { MaxLength = maxLength };
         field.Placeholder.Text = Term(placeholderKey);
         field.EditingStarted += () => field.Bordered(Theme.Blue, 4);
         field.EditingEnded += _ => field.Bordered(Theme.Line, 4);
