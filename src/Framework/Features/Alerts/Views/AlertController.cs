@@ -1,0 +1,52 @@
+namespace Radudi.Framework.Features;
+
+/// <summary>The view of one alert. It takes one answer, and then lets the queue go on.</summary>
+/// <remarks>A view that is an <see cref="IBackPressListener"/> hears the back key while it is showed.</remarks>
+public abstract class AlertController : Component
+{
+    protected const float FadeSeconds = 0.2f;
+
+    private Block? onReleased;
+
+    /// <summary>Whether the view is up and has not been answered yet.</summary>
+    public bool Showed { get; private set; }
+
+    /// <param name="release">Called once, when the next alert may show.</param>
+    public void Show(Block release)
+    {
+        onReleased = release;
+        Showed = true;
+        VTGC.Features.BackPress()?.AddListener(this as IBackPressListener);
+        ProcessShow();
+    }
+
+    /// <summary>Runs the answer and leaves. A second click, on a view that is leaving, does nothing.</summary>
+    protected void Hide(Block? answer = null)
+    {
+        if (!Showed)
+            return;
+        StopListening();
+        Stage.Log.Guard(answer.SafeInvoke);
+        ProcessHide();
+    }
+
+    // Only once, because the alert that follows may be the very same object.
+    protected void Release() => Interlocked.Exchange(ref onReleased, null).SafeInvoke();
+
+    protected virtual void ProcessShow() => Node.Faded(0).TweenAlpha(1, FadeSeconds);
+
+    protected virtual void ProcessHide() => Node.TweenAlpha(0, FadeSeconds).Then(Node.Destroy);
+
+    protected override void OnDestroyed()
+    {
+        StopListening();
+        Release();
+    }
+
+    private void StopListening()
+    {
+        Showed = false;
+        if (this is IBackPressListener listener)
+            VTGC.Features.BackPress()?.RemoveListener(listener);
+    }
+}

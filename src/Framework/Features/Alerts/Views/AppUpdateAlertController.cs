@@ -1,0 +1,18 @@
+namespace Radudi.Framework.Features;
+
+/// <summary>Asks for an update, with a way to the store page where the game has one. It never closes.</summary>
+public sealed class AppUpdateAlertController : AlertController, IBackPressListener
+{
+    public AppUpdateAlertController()
+    {
+        var link = VTGC.Features.CoreDefaults()?.AppStoreLink;
+        var storeButton = Ui.Button("VTGC_UPDATE_BTN", Theme.Confirm, () => NativeUtils.OpenApplicationStore(link));
+        Ui.Scrim().With(this).Add(Ui.Dialog(
+            Ui.Image("Icons/rocket"),
+            Ui.Paragraph("VTGC_UPDATE_TITLE", Theme.Title),
+            Ui.Paragraph("VTGC_UPDATE_DESC", Theme.Body.In(Theme.QuietText)),
+            NativeUtils.CanOpenApplicationStore(link) ? storeButton : null));
+    }
+
+    public bool OnBackPress() => true;
+}

@@ -1,0 +1,53 @@
+namespace Radudi.Framework.Features;
+
+/// <summary>Asks a question with two buttons; the back key cancels it. One view serves many alerts in turn.</summary>
+public sealed class YesNoAlertController : SheetAlertController, IBackPressListener
+{
+    private readonly Label header = Ui.Paragraph(Theme.Title.Sized(56));
+    private readonly Label message = Ui.Paragraph(Theme.Body);
+    private readonly PushButton okButton;
+    private readonly PushButton cancelButton;
+    private readonly Block<YesNoAlertController> returnToPool;
+    private YesNoAlert? alert;
+
+    public YesNoAlertController(Block<YesNoAlertController> returnToPool)
+        : base(slideSeconds: 0.2f)
+    {
+        this.returnToPool = returnToPool;
+        okButton = new PushButton(Theme.Confirm, () => Hide(alert?.OnActionCallback)).Named("AlertAction");
+        cancelButton = new PushButton(Theme.Neutral, Cancel).Named("AlertCancel");
+        Build(overlay: true, header, message, Buttons(cancelButton, okButton));
+    }
+
+    public YesNoAlertController Attach(YesNoAlert question)
+    {
+        alert = question;
+        header.Text = question.Header.ToUpperInvariant();
+        message.Text = question.Message;
+        (header.Visible, message.Visible) = (header.Text.Length > 0, message.Text.Length > 0);
+        okButton.Text = question.ActionButtonText.ToUpperInvariant();
+        cancelButton.Text = question.CancelButtonText.ToUpperInvariant();
+        (header.Color, okButton.Look) = question.Type switch
+        {
+            AlertType.Destructive => (Theme.Red, Theme.Danger),
+            AlertType.Negative => (Theme.Text, Theme.Money),
+            _ => (Theme.Text, Theme.Confirm),
+        };
+        return this;
+    }
+
+    public bool OnBackPress()
+    {
+        Cancel();
+        return true;
+    }
+
+    protected override void OnLeft()
+    {
+        alert = null;
+        Node.Visible = false;
+        returnToPool(this);
+    }
+
+    private void Cancel() => Hide(alert?.OnCancelCallback);
+}
