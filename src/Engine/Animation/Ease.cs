@@ -10,6 +10,9 @@ public enum Ease
     OutCubic,
     InOutSine,
 
+    /// <summary>Hardly moves, then darts: things that are collected.</summary>
+    InExpo,
+
     /// <summary>Overshoots a little and comes back: things that pop up.</summary>
     OutBack,
     InBack,
@@ -31,6 +34,7 @@ public static class Easing
         Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - (2 * (1 - t) * (1 - t)),
         Ease.OutCubic => 1 - MathF.Pow(1 - t, 3),
         Ease.InOutSine => (1 - float.CosPi(t)) / 2,
+        Ease.InExpo => (MathF.Pow(2, 10 * t) - 1) / 1023,
         Ease.InBack => t * t * (((Overshoot + 1) * t) - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),
         Ease.OutBounce => 1 - (MathF.Abs(float.CosPi(2.5f * t * t)) * (1 - t) * (1 - (0.5f * t))),

@@ -38,9 +38,6 @@ public sealed class Stage : IDisposable
     /// <summary>Raised when the program asks to end. The host answers by calling <see cref="Quit"/>.</summary>
     public event Action? QuitRequested;
 
-    /// <summary>Raised when pictures that nothing shows any more should be let go.</summary>
-    public event Action? AssetsReleaseRequested;
-
     /// <summary>The stage that this thread last entered.</summary>
     public static Stage Current => current ?? throw new InvalidOperationException("No stage runs on this thread.");
 
@@ -71,6 +68,9 @@ public sealed class Stage : IDisposable
     public bool IsPaused { get; private set; }
 
     public bool HasQuit { get; private set; }
+
+    /// <summary>How often <see cref="ReleaseUnusedAssets"/> was called.</summary>
+    public int AssetReleases { get; private set; }
 
     /// <summary>Whether anything visible changed since the last drawing.</summary>
     public bool NeedsDrawing { get; internal set; } = true;
@@ -169,7 +169,8 @@ public sealed class Stage : IDisposable
 
     public void RequestQuit() => QuitRequested?.Invoke();
 
-    public void ReleaseUnusedAssets() => AssetsReleaseRequested?.Invoke();
+    /// <summary>Has the next drawing let go of the painted pictures that are not on the screen.</summary>
+    public void ReleaseUnusedAssets() => AssetReleases++;
 
     /// <summary>Sends pause, then quit, once. No frame runs afterwards.</summary>
     public void Quit()

@@ -18,6 +18,7 @@ public sealed class Renderer(Stage stage) : IDisposable
     private readonly SKRegion region = new();
     private readonly SKPaint paint = new();
     private Viewport drawnFor;
+    private int assetReleases;
     private bool isCanvasLost = true;
 
     /// <summary>Makes the next drawing paint everything, for a canvas that has lost its pixels.</summary>
@@ -51,7 +52,9 @@ public sealed class Renderer(Stage stage) : IDisposable
         if (!rectangles.IsEmpty)
         {
             Repaint(canvas, rectangles);
-            cache.Trim((long)(CachedScreens * 4 * viewport.Screen.Size.X * viewport.Screen.Size.Y), list.Entries);
+            var screens = assetReleases == stage.AssetReleases ? CachedScreens : 0;
+            assetReleases = stage.AssetReleases;
+            cache.Trim((long)(screens * 4 * viewport.Screen.Size.X * viewport.Screen.Size.Y), list.Entries);
         }
 
         return rectangles;

@@ -38,6 +38,7 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
             new FeaturesInitData
             {
                 AlertsRoot = ServiceCanvas.Alerts,
+                OnClansFeatureActivated = ServiceCanvas.ActivateDropItemViewBuilder,
                 OnError = OnErrorInitializeCore,
             },
             OnCoreInitializeFinished);
@@ -109,7 +110,7 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
 
     private void OnCoreInitializeFinished()
     {
-        // wire: Notifications.Inject(toast view)
+        Features.Notifications()?.Inject(ServiceCanvas.NotificationController);
         InitializeBundler();
     }
 

@@ -36,7 +36,7 @@ public sealed record GCConfig
 
     public VTGamesFeatureConfig? VtGames { get; init; }
 
-    // drop items
+    public DropItemSystemFeatureConfig? DropItemSystem { get; init; }
 
     public ClansFeatureConfig? Clans { get; init; }
 

@@ -1,8 +1,10 @@
 namespace Radudi.Framework.Core;
 
-/// <summary>The framework's own layers above the game, which outlive every scene: clans, alerts and toasts.</summary>
+/// <summary>The framework's own layers above the game, which outlive every scene: clans, alerts, toasts, flying icons.</summary>
 public sealed class ServiceCanvasController : Component
 {
+    private readonly Node flyingIcons = new Node(nameof(DropItemSystem)).Fill().With(new DropItemSystem());
+
     public ServiceCanvasController() => ClanCanvasGroup = new Node("ClansLayer").Fill().Add(Clans, ClansFragment);
 
     /// <summary>Holds both clan roots, so that they fade and hide together.</summary>
@@ -16,8 +18,20 @@ public sealed class ServiceCanvasController : Component
 
     public Node Alerts => Stage[Layer.Alerts];
 
+    public NotificationController NotificationController { get; } = new();
+
+    /// <summary>Makes the flying icons of the clans. It starts to serve when the clans feature is built.</summary>
+    public DropItemViewBuilder? DropItemViewBuilder { get; init; }
+
+    public void ActivateDropItemViewBuilder()
+    {
+        if (DropItemViewBuilder is { } builder)
+            flyingIcons.AddComponent(builder);
+    }
+
     protected override void OnAttached()
     {
+        Stage[Layer.Toasts].Add(flyingIcons, NotificationController.Node);
         Stage[Layer.Screens].Add(ClanCanvasGroup);
         Node.With(new DpiCanvasScaler(UICache.CoreKey), new KeyboardUtility());
 

@@ -4,6 +4,7 @@ namespace Radudi.Framework.Features;
 public sealed class AlertsFeature() : Feature(FeaturePriority.Alerts, "Alerts Feature")
 {
     private readonly Queue<Alert> alerts = [];
+    private readonly Queue<YesNoAlertController> yesNoControllers = [];
 
     /// <summary>The node under which the views go. Alerts wait until there is one.</summary>
     public Node? Root
@@ -44,7 +45,28 @@ public sealed class AlertsFeature() : Feature(FeaturePriority.Alerts, "Alerts Fe
 
     private void ShowNext()
     {
-        if (Root is not null && CurrentAlert is null && alerts.TryDequeue(out var alert))
+        while (Root is not null && CurrentAlert is null && alerts.TryDequeue(out var alert))
+        {
+            if (ViewFor(alert) is not { } view)
+                continue;
             CurrentAlert = alert;
+            Root.Add(view.Node);
+            view.Show(() => HideAlert(alert));
+        }
     }
+
+    private AlertController? ViewFor(Alert alert) => alert switch
+    {
+        YesNoAlert question => TakeYesNoController().Attach(question),
+        RateAlert rate => new RateAlertController(rate),
+        BadRateAlert badRate => new BadRateAlertController(badRate),
+        ErrorAlert error => new ErrorAlertController(error),
+        AppUpdateAlert => new AppUpdateAlertController(),
+        GDPRAlert consent => new GDPRAlertController(consent),
+        BonusAlert bonus => new AwardAlertController(bonus),
+        _ => null,
+    };
+
+    private YesNoAlertController TakeYesNoController() =>
+        yesNoControllers.TryDequeue(out var pooled) ? pooled : new YesNoAlertController(yesNoControllers.Enqueue);
 }

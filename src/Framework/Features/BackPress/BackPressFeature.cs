@@ -31,12 +31,15 @@ public sealed class BackPressFeature() : Feature(FeaturePriority.BackPress, "Bac
 
     public bool RemoveListener(IBackPressListener listener) => listeners.Remove(listener);
 
-    protected override void InitProcess(FeaturesInitData initData, Block? onSuccess, FailBlock? onFail) =>
-        Initialized(onSuccess);
-
-    private void OnBackKey()
+    protected override void InitProcess(FeaturesInitData initData, Block? onSuccess, FailBlock? onFail)
     {
-        if (!enabled)
+        Stage.Current.Host($"~~{Name}", new EveryFrame(_ => PollBackKey()));
+        Initialized(onSuccess);
+    }
+
+    private void PollBackKey()
+    {
+        if (!enabled || !Stage.Current.Input.WasPressed(Key.Escape))
             return;
         listeners.RemoveAll(listener => listener is Component { IsDestroyed: true } or Node { IsDestroyed: true });
         // A listener may remove itself or others while it answers.

@@ -42,7 +42,8 @@ public sealed class FeatureStorageBuilder(GCConfig? config, IAppEvents appEvents
 
         if (settings.VtGames is { } vtGames)
             yield return new VTGamesFeature(vtGames.AndroidUrl, vtGames.TimeoutLoadIcon);
-        // drop items
+        if (settings.DropItemSystem is { Enabled: true } dropItems)
+            yield return new DropItemSystemFeature(dropItems);
 
         if (settings.Clans is { Enabled: true } clans)
             yield return new ClansFeature(clans);

@@ -4,7 +4,7 @@ namespace Radudi.Framework.Features;
 public sealed class NotificationsFeature() : Feature(FeaturePriority.Notifications, "Notifications Feature")
 {
     private readonly List<Notification> notifications = [];
-    private INotificationView? view;
+    private NotificationController? view;
 
     /// <summary>The toast on screen, followed by those that wait.</summary>
     public IReadOnlyList<Notification> Queued => notifications;
@@ -28,7 +28,7 @@ public sealed class NotificationsFeature() : Feature(FeaturePriority.Notificatio
         ShowHead();
     }
 
-    public void Inject(INotificationView? controller)
+    public void Inject(NotificationController? controller)
     {
         view?.OnFree -= OnViewFree;
         view = controller;
@@ -51,16 +51,4 @@ public sealed class NotificationsFeature() : Feature(FeaturePriority.Notificatio
         if (view is { IsBusy: false } && notifications is [var head, ..])
             view.ShowNotification(head);
     }
-}
-
-/// <summary>Shows one toast at a time.</summary>
-public interface INotificationView
-{
-    event Block? OnFree;
-
-    bool IsBusy { get; }
-
-    void ShowNotification(Notification notification);
-
-    void ForceFinishNotification();
 }

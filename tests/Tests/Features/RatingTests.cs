@@ -1,0 +1,104 @@
+namespace Radudi.Tests;
+
+public sealed class RatingTests : IDisposable
+{
+    private const int LateSpan = 600;
+    private const string StorePage = "https://store.example/radudi";
+
+    private readonly TestApp app = new(new()
+    {
+        Config = config => config with
+        {
+            Rate = config.Rate with { RateMinOnlineTime = 60, RateMinSessionsCount = 2, LateMinSpan = LateSpan },
+        },
+    });
+
+    public RatingTests()
+    {
+        var files = Directory.CreateDirectory(Path.Combine(app.Server.Folder.Path, "server", "files", "2"));
+        File.WriteAllText(
+            Path.Combine(files.FullName, "core_defaults.json"),
+            $$"""{"android_app_store_link":"{{StorePage}}","mail_support":"help@maker.example","session_offline_time":30}""");
+        SetFlags(enabled: true);
+        app.Launch();
+    }
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void The_prompt_waits_for_sessions_and_play_time_and_for_the_back_ends_flag()
+    {
+        Assert.False(OpensAfter(70), "This is the first session.");
+        SetFlags(enabled: false);
+        app.Restart(TimeSpan.FromMinutes(1));
+        Assert.False(OpensAfter(30), "The back end has it switched off.");
+        SetFlags(enabled: true);
+        app.Restart(TimeSpan.FromMinutes(1));
+        Assert.False(OpensAfter(15), "The session has just begun.");
+        app.Stage.PauseFor(TimeSpan.FromSeconds(1));
+        Assert.False(OpensAfter(10), "The player has just come back.");
+
+        Assert.True(OpensAfter(15));
+        app.Stage.Screenshot("rate");
+    }
+
+    [Fact]
+    public void A_good_rating_opens_the_store_once_and_holds_until_the_back_end_voids_it()
+    {
+        OpenPrompt();
+        app.Stage.Click("Star4");
+        app.Stage.Click("Star4");
+        Assert.Equal([StorePage], app.Stage.Shell.OpenedUrls);
+        Assert.Equal("4", app.Events("рейтилка").Single().Text("оценка"));
+
+        app.Launch();
+        Assert.False(OpensAfter(LateSpan + 10));
+
+        SetFlags(enabled: true, dayX: TimeModule.ActualTime);
+        app.Restart();
+        Assert.False(OpensAfter(LateSpan - 10));
+        Assert.True(OpensAfter(20));
+    }
+
+    [Fact]
+    public void A_poor_rating_offers_the_support_mail_and_counts_as_rated()
+    {
+        OpenPrompt();
+        app.Stage.Click("Star3");
+        app.Stage.Run(0.5);
+        app.Stage.Screenshot("rate-poor");
+        app.Stage.Click("VTGC_BAD_RATE_WRITE");
+
+        Assert.StartsWith("mailto:help@maker.example?", Assert.Single(app.Stage.Shell.OpenedUrls));
+        Assert.False(OpensAfter(LateSpan + 10));
+    }
+
+    [Fact]
+    public void A_postponed_prompt_returns_after_its_span()
+    {
+        OpenPrompt();
+        app.Stage.Click("VTGC_RATE_LATER");
+
+        Assert.Equal("позже", app.Events("рейтилка").Single().Text("оценка"));
+        Assert.False(OpensAfter(LateSpan - 5));
+        Assert.True(OpensAfter(10));
+    }
+
+    private void SetFlags(bool enabled, long dayX = 0) => File.WriteAllText(
+        Path.Combine(app.Server.Folder.Path, "server", "flags.json"),
+        new JsonObject { ["show_rating"] = enabled, ["time_rating_reset"] = dayX }.ToJsonString());
+
+    private void OpenPrompt()
+    {
+        app.Restart(TimeSpan.FromMinutes(1));
+        Assert.True(OpensAfter(60));
+    }
+
+    private bool OpensAfter(double seconds)
+    {
+        app.Stage.Run(seconds, frame: 5);
+        app.Feature<RateFeature>().TryToOpenRate();
+        app.Stage.Run(0.5);
+        return app.Stage.Shows("VTGC_RATE_TITLE");
+    }
+}
