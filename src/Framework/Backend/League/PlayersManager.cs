@@ -35,16 +35,7 @@ public abstract class PlayersManager
 
     protected virtual bool CanUpdatePlayer(IPlayer? player) => player is ServerPlayer;
 
-    protected virtual void UpdateDataInServerPlayer(ServerPlayer player, JsonNode data)
-    {
-        player.Id = data.TextOrNull("player_id") ?? player.Id;
-        player.Nick = data.TextOrNull("nick") ?? player.Nick;
-        player.Country = data.TextOrNull("country") ?? player.Country;
-        player.Icon = data.TextOrNull("icon") ?? player.Icon;
-        player.League = data.Long("league", player.League);
-        player.RegisterDate = data.Long("time", player.RegisterDate);
-        player.Score = data.Double("score", player.Score);
-    }
+    protected virtual void UpdateDataInServerPlayer(ServerPlayer player, JsonNode data) => player.Refresh(data);
 
     protected virtual void UpdateGameDataInServerPlayer(ServerPlayer player, JsonNode? gameData)
     {

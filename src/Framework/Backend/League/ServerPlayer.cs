@@ -13,4 +13,17 @@ public class ServerPlayer : IPlayer
     public long RegisterDate { get; set; }
     public double WeeklyScore { get; set; }
     public string? SubscriptionId { get; set; }
+
+    /// <summary>Takes the fields that a server record holds, and keeps the others.</summary>
+    internal ServerPlayer Refresh(JsonNode data)
+    {
+        Id = data.TextOrNull("player_id") ?? Id;
+        Nick = data.TextOrNull("nick") ?? Nick;
+        Country = data.TextOrNull("country") ?? Country;
+        Icon = data.TextOrNull("icon") ?? Icon;
+        League = data.Long("league", League);
+        RegisterDate = data.Long("time", RegisterDate);
+        Score = data.Double("score", Score);
+        return this;
+    }
 }
