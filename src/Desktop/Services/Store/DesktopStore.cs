@@ -8,6 +8,7 @@ public sealed class DesktopStore(KeptFile file) : IStore
     private IReadOnlyList<StoreProduct> products = [];
     private IStoreListener? listener;
     private Component? host;
+    private Node? dialog;
 
     public void Connect(IReadOnlyList<StoreProduct> catalogue, IStoreListener storeListener)
     {
@@ -18,17 +19,36 @@ public sealed class DesktopStore(KeptFile file) : IStore
             Answer(to => to.OnPurchased(Describe(productId.AsText(), transactionId)));
     }
 
-    public StoreListing? Find(string productId) => products.FirstOrDefault(product => product.Id == productId) is { } found
-        ? new StoreListing(productId, found.DefaultPrice, "USD")
-        : null;
+    public StoreListing? Find(string productId) => products
+        .Where(product => product.Id == productId)
+        .Select(product => new StoreListing(TitleOf(productId), product.DefaultPrice, "USD"))
+        .FirstOrDefault();
 
-    public void Buy(string productId) => Refuse(productId, StoreFailure.StoreUnavailable);
+    public void Buy(string productId)
+    {
+        if (dialog is { IsDestroyed: false })
+        {
+            Refuse(productId, StoreFailure.AnotherPurchaseOpen);
+        }
+        else if (Find(productId) is { } listing)
+        {
+            dialog = StoreDialog.Build(productId, listing, bought => Settle(productId, bought));
+            Stage.Current[Layer.System].Add(dialog);
+        }
+        else
+        {
+            Refuse(productId, StoreFailure.ProductUnavailable);
+        }
+    }
 
     public void Confirm(StorePurchase purchase)
     {
         if (unconfirmed.Remove(purchase.TransactionId))
             file.TryWrite(unconfirmed);
     }
+
+    private static string TitleOf(string productId) =>
+        Stage.Current.Terms.Find($"STORE_PRODUCT_{productId.ToUpperInvariant()}") ?? productId;
 
     private static StorePurchase Describe(string productId, string transactionId)
     {
@@ -37,6 +57,27 @@ public sealed class DesktopStore(KeptFile file) : IStore
         var payload = new JsonObject { ["json"] = order.ToJsonString(), ["signature"] = "" };
         var receipt = new JsonObject { ["Payload"] = payload.ToJsonString() };
         return new StorePurchase(productId, transactionId, receipt.ToJsonString());
+    }
+
+    private void Settle(string productId, bool bought)
+    {
+        if (!bought)
+        {
+            Refuse(productId, StoreFailure.Cancelled);
+            return;
+        }
+
+        var transactionId = Guid.NewGuid().ToString();
+        unconfirmed[transactionId] = productId;
+        if (file.TryWrite(unconfirmed))
+        {
+            Answer(to => to.OnPurchased(Describe(productId, transactionId)));
+        }
+        else
+        {
+            unconfirmed.Remove(transactionId);
+            Refuse(productId, StoreFailure.StoreUnavailable);
+        }
     }
 
     private void Refuse(string productId, StoreFailure reason) => Answer(to => to.OnPurchaseFailed(productId, reason));

@@ -111,9 +111,7 @@ public abstract class YAXUShoppingManager : ISaveable, IPurchaseObserver
 
     void IPurchaseObserver.OnPurchaseFailed(string iapName, long code, string message)
     {
-        var features = VTGC.Features;
-        features.Notifications()?.ShowNotification(
-            NotificationType.Warning, features.Require<LocalizationFeature>().Get("VTGC_INIT_ERROR_TITLE"));
+        Toast.Show(NotificationType.Warning, "VTGC_INIT_ERROR_TITLE");
         SdkLogger.LogMessage($"Failed global: {iapName}; Code: {(FailCode)code}");
         var item = FindShopItemByIapName(iapName);
         if (item is not null)

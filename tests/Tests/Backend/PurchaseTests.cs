@@ -1,0 +1,175 @@
+namespace Radudi.Tests;
+
+public sealed class PurchaseTests : IDisposable
+{
+    private readonly TestApp app;
+    private readonly List<string> callbacks = [];
+    private bool confirmationsAreLost;
+
+    public PurchaseTests() => app = TestApp.Start(new TestAppOptions
+    {
+        Game = () => new ShopGame(),
+        Platform = platform => platform with { Store = new LossyStore(platform.Store, () => confirmationsAreLost) },
+    });
+
+    private ShopGame Game => (ShopGame)app.Game;
+
+    private int Unconfirmed => JsonText.Parse(File.ReadAllText(app.Folder["store.json"])).Members().Count();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void A_purchase_is_on_the_disk_when_the_store_forgets_it()
+    {
+        Begin(0);
+        Assert.True(app.Stage.Shows("STORE_NOT_CHARGED") && app.Stage.Shows("$4.99"));
+        app.Stage.Screenshot("store-dialog");
+
+        Answer("STORE_BUY");
+        Assert.Equal(["success"], callbacks);
+        Assert.Equal(0, Unconfirmed);
+        app.Launch();
+
+        Assert.Equal((500, PurchaserType.MINNOW), (Game.HardCurrency, YAXU.GetPurchaserType()));
+    }
+
+    [Fact]
+    public void A_purchase_that_could_not_be_saved_is_credited_after_the_restart_as_the_entry_that_was_chosen()
+    {
+        Begin(2);
+        Game.Saves.RegisterSaveBlocker(this);
+        app.Stage.Click("STORE_BUY");
+        app.Stage.Step();
+        Assert.Equal(1, Unconfirmed);
+        // The entry that was chosen is in the save; the credit is not.
+        app.Launch();
+
+        Assert.Equal((120, 0), (Game.HardCurrency, Unconfirmed));
+        app.Launch();
+        Assert.Equal(120, Game.HardCurrency);
+    }
+
+    [Fact]
+    public void Purchases_that_were_saved_but_not_confirmed_are_not_credited_again()
+    {
+        confirmationsAreLost = true;
+        for (var i = 0; i < 2; i++)
+        {
+            Begin(1);
+            Answer("STORE_BUY");
+        }
+
+        confirmationsAreLost = false;
+        Assert.Equal(2, Unconfirmed);
+        app.Launch();
+
+        Assert.Equal((200, 0), (Game.HardCurrency, Unconfirmed));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Cancelling_grants_nothing(bool withBackKey)
+    {
+        Begin(1);
+
+        if (withBackKey)
+            app.Stage.PressKey(Key.Escape);
+        else
+            app.Stage.Click("CANCEL");
+        app.Stage.Run(0.1);
+
+        Assert.Equal(["cancel", "canceled 100"], [.. callbacks, .. Game.Shop.Notices]);
+        Assert.Equal((0, null), (Game.HardCurrency, app.Stage.FindOrNull<StoreDialog>()));
+        Assert.False(Game.Shop.ToSaveData().Data.Has("item_in_queue"));
+    }
+
+    [Fact]
+    public void A_queued_product_is_not_mistaken_for_one_whose_name_it_contains()
+    {
+        Begin(0);
+
+        Assert.Equal(100, Game.Shop.FindShopItemByIapName("crystal_pack")?.Id);
+    }
+
+    [Fact]
+    public void A_failed_pending_delivery_does_not_swallow_the_next_purchase()
+    {
+        YAXU.DeliverPendingPurchase(Game.Items[1], (code, _) => callbacks.Add($"fail {code}"));
+
+        Begin(1);
+        Answer("STORE_BUY");
+
+        Assert.Equal(["fail 9", "success"], callbacks);
+        Assert.Equal(100, Game.HardCurrency);
+    }
+
+    [Fact]
+    public void A_store_failure_warns_the_player_and_leaves_the_open_purchase_alone()
+    {
+        Begin(0);
+
+        Begin(1);
+        Assert.Equal(["fail 8", "failed 100"], [.. callbacks, .. Game.Shop.Notices]);
+        Assert.Equal(NotificationType.Warning, Assert.Single(app.Feature<NotificationsFeature>().Queued).Type);
+        Answer("STORE_BUY");
+
+        Assert.Equal(500, Game.HardCurrency);
+    }
+
+    [Fact]
+    public void A_store_that_was_out_of_reach_is_connected_by_the_next_attempt()
+    {
+        app.Network.IsReachable = false;
+        app.Restart();
+        app.Network.IsReachable = true;
+
+        Begin(1);
+        Begin(1);
+        Answer("STORE_BUY");
+
+        Assert.Equal(["fail -1", "success"], callbacks);
+        Assert.Equal(100, Game.HardCurrency);
+    }
+
+    [Fact]
+    public void A_currency_refuses_negative_changes()
+    {
+        var gems = Game.Shop.CreateCurrency(1, new PInt(10), "gems", alwaysSendAnalytics: true, isHard: true);
+
+        gems.AddValue(new PInt(5));
+        gems.SpendValue(new PInt(3));
+
+        Assert.Null(gems.SpendValue(new PInt(-100)));
+        Assert.Equal(12, Game.Shop.GetCurrency(1)?.GetValue<PInt>().Value);
+    }
+
+    private void Begin(int item)
+    {
+        Game.Shop.PurchaseShopItem(Game.Items[item],
+            () => callbacks.Add("success"), () => callbacks.Add("cancel"), (code, _) => callbacks.Add($"fail {code}"));
+        app.Stage.Run(0.4);
+    }
+
+    private void Answer(string button)
+    {
+        app.Stage.Click(button);
+        app.Stage.Run(0.1);
+    }
+
+    private sealed class LossyStore(IStore store, Func<bool> losesConfirmations) : IStore
+    {
+        public void Connect(IReadOnlyList<StoreProduct> catalogue, IStoreListener listener) =>
+            store.Connect(catalogue, listener);
+
+        public StoreListing? Find(string productId) => store.Find(productId);
+
+        public void Buy(string productId) => store.Buy(productId);
+
+        public void Confirm(StorePurchase purchase)
+        {
+            if (!losesConfirmations())
+                store.Confirm(purchase);
+        }
+    }
+}
