@@ -47,8 +47,11 @@ public sealed class DesktopStore(KeptFile file) : IStore
             file.TryWrite(unconfirmed);
     }
 
-    private static string TitleOf(string productId) =>
-        Stage.Current.Terms.Find($"STORE_PRODUCT_{productId.ToUpperInvariant()}") ?? productId;
+    private static string TitleOf(string productId)
+    {
+        var key = $"STORE_PRODUCT_{productId.ToUpperInvariant()}";
+        return Stage.Current.Terms.Has(key) ? Ui.Term(key) : productId;
+    }
 
     private static StorePurchase Describe(string productId, string transactionId)
     {
