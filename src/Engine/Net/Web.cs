@@ -8,12 +8,18 @@ public static class Web
     {
         var stage = Stage.Current;
         var pending = new PendingCall();
-        stage.RunInBackground(ending => WebExchange.Run(stage.Platform.Http, call, ending), answer =>
+        stage.RunInBackground(ending => WebExchange.Run(stage.Platform.Http, call, ending), Finish, unforeseen =>
+        {
+            stage.Log.Error(unforeseen);
+            Finish(new WebAnswer(0, unforeseen.Message));
+        });
+        return pending;
+
+        void Finish(WebAnswer answer)
         {
             pending.Answer = answer;
             onAnswer?.Invoke(answer);
-        });
-        return pending;
+        }
     }
 
     /// <summary>Whether the text is an absolute http or https address.</summary>

@@ -37,7 +37,8 @@ public sealed class BadAnswerTests
         app.Restart();
         Assert.True(YAXU.NoInternetConection);
 
-        void Fails<T>(Action<Block<T>, FailBlock> call) => Assert.Equal(code, Outcome<T>.Of(app.Stage, call).Failure?.Code);
+        void Fails<T>(Action<Block<T>, FailBlock> call) =>
+            Assert.Equal(code, Outcome<T>.Of(app.Stage, call).Failure?.Code);
     }
 
     [Fact]

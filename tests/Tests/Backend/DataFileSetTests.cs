@@ -88,7 +88,8 @@ public sealed class DataFileSetTests : IDisposable
 
         var files = new YAXUFilesFeature(new());
 
-        Assert.Equal(["{}", "", "", ""], ((string[])["good.json", "forged.json", "short.json", "none.json"]).Select(files.TextByName));
+        string[] names = ["good.json", "forged.json", "short.json", "none.json"];
+        Assert.Equal(["{}", "", "", ""], names.Select(files.TextByName));
     }
 
     [Fact]
@@ -116,14 +117,16 @@ public sealed class DataFileSetTests : IDisposable
         using (var archive = new ZipArchive(zip, ZipArchiveMode.Create))
             archive.CreateEntry(entry);
         tap.Answer("archive", () => new HttpResponseMessage { Content = new ByteArrayContent(zip.ToArray()) });
-        Announce(new() { ["version"] = 4, ["zip"] = "http://localhost/archive", ["hash"] = Sign(zip.ToArray(), secret) });
+        var signature = Sign(zip.ToArray(), secret);
+        Announce(new() { ["version"] = 4, ["zip"] = "http://localhost/archive", ["hash"] = signature });
         app.Quit();
 
         app.Open();
         app.Stage.Run(1);
 
         Assert.False(app.Game.IsLaunched);
-        Assert.Contains($"code:{(long)code} ", string.Concat(Directory.GetFiles(app.Folder["logs"]).Select(File.ReadAllText)));
+        var reports = string.Concat(Directory.GetFiles(app.Folder["logs"]).Select(File.ReadAllText));
+        Assert.Contains($"code:{(long)code} ", reports);
         Assert.Equal(Served, Text);
         Assert.False(File.Exists(app.Folder["escaped"]));
     }
@@ -139,7 +142,8 @@ public sealed class DataFileSetTests : IDisposable
             ["filename"] = "../../../../secrets.json",
             ["hash"] = Sign(File.ReadAllBytes(app.Folder["secrets.json"])),
         };
-        Announce(new() { ["version"] = 3, ["zip"] = "file:///etc/passwd", ["resources_list"] = new JsonArray(outside) });
+        JsonArray resources = [outside];
+        Announce(new() { ["version"] = 3, ["zip"] = "file:///etc/passwd", ["resources_list"] = resources });
 
         app.Restart();
 

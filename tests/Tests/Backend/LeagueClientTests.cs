@@ -25,14 +25,16 @@ public sealed class LeagueClientTests : IDisposable
         player.Reach(score, DateUtils.SecondsInDay);
         player.Rename("Zoë & Co");
 
-        var updated = Outcome<UpdatePlayerData>.Of(app.Stage, (ok, fail) => league.UpdatePlayer(player, "", "", ok, fail));
+        var updated = Outcome<UpdatePlayerData>.Of(app.Stage,
+            (ok, fail) => league.UpdatePlayer(player, "", "", ok, fail));
         var seen = Outcome<IPlayer?>.Of(app.Stage, (ok, fail) => league.GetPlayerById(player.Id, ok, fail)).Value;
 
         Assert.Equal(double.Parse(onTheWire), updated.Value.Score);
         Assert.Equal(("Zoë & Co", score), (seen?.Nick, seen?.WeeklyScore));
         var form = Assert.Single(tap.Sent("player/update"));
         Assert.Equal(onTheWire, form["Player[score]"]);
-        Assert.Equal("rand_key key Player[player_id] Player[nick] Player[crystals] Player[score] Player[data] os update_id",
+        Assert.Equal(
+            "rand_key key Player[player_id] Player[nick] Player[crystals] Player[score] Player[data] os update_id",
             string.Join(' ', form.AllKeys));
     }
 

@@ -133,6 +133,22 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void Each_day_of_play_is_reported_once()
+    {
+        var perReport = DayReports();
+
+        app.Restart(TimeSpan.FromDays(2));
+        app.Restart();
+
+        Assert.True(perReport > 0);
+        Assert.Equal(3 * perReport, DayReports());
+
+        // Every analytics service writes a line of its own.
+        int DayReports() => Directory.GetFiles(app.Folder["logs"]).SelectMany(File.ReadLines)
+            .Count(line => line.Contains("day_hard_currency"));
+    }
+
+    [Fact]
     public void A_currency_refuses_negative_changes()
     {
         var gems = Game.Shop.CreateCurrency(1, new PInt(10), "gems", alwaysSendAnalytics: true, isHard: true);

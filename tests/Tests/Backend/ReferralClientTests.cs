@@ -46,7 +46,8 @@ public sealed class ReferralClientTests : IDisposable
         tap.Answer("take-reward-for-list", () =>
         {
             var randKey = tap.Sent("take-reward-for-list")[0]["rand_key"];
-            var proof = Security.GetMD5Hash($"{randKey}{secrets.ReferralWord}{playerId}1{secrets.Referrals}", MD5Format.Upper);
+            var proof = Security.GetMD5Hash(
+                $"{randKey}{secrets.ReferralWord}{playerId}1{secrets.Referrals}", MD5Format.Upper);
             return WireTap.Body($$$"""{"response":{"reward_count":{{{claimedCount}}},"out_key":"{{{proof}}}"}}""");
         });
 
@@ -56,7 +57,8 @@ public sealed class ReferralClientTests : IDisposable
     private string Link() => Outcome<string>.Of(app.Stage, (ok, fail) => referals.LoadLink(playerId, ok, fail)).Value;
 
     private RewardInformation Rewards() =>
-        Outcome<RewardInformation>.Of(app.Stage, (ok, fail) => referals.LoadRewardInformation(playerId, ok, fail)).Value;
+        Outcome<RewardInformation>
+            .Of(app.Stage, (ok, fail) => referals.LoadRewardInformation(playerId, ok, fail)).Value;
 
     private Outcome<RewardTakeAnswer> Take(string? installation) =>
         Outcome<RewardTakeAnswer>.Of(app.Stage, (ok, fail) => referals.TakeReward(playerId, installation, ok, fail));

@@ -1,6 +1,6 @@
 namespace Radudi.Framework.Backend;
 
-/// <summary>The record of the player at this device, which the game keeps in its save and sends to the league.</summary>
+/// <summary>The player at this device, whose record the game keeps in its save and sends to the league.</summary>
 public abstract class LocalPlayer : IPlayer
 {
     private readonly WeeklyWindow week = new();
@@ -102,7 +102,8 @@ public abstract class LocalPlayer : IPlayer
         networks.AddRange(record.Items("lp_networks").Select(network => new SocialNetworkData(network)));
         week.Read(record);
 
-        T Read<T>(string key, Func<string, T> parse, T current) => record.TextOrNull(key) is { } text ? parse(text) : current;
+        T Read<T>(string key, Func<string, T> parse, T current) =>
+            record.TextOrNull(key) is { } text ? parse(text) : current;
     }
 
     private void OpenKey(string stored)

@@ -117,7 +117,8 @@ public sealed class ServerConnection : IDisposable
         Send(request);
     }
 
-    private IEnumerable<ServerPlayer> PlayersOf(JsonNode data) => data.Items("players").Select(Players.CreateServerPlayer);
+    private IEnumerable<ServerPlayer> PlayersOf(JsonNode data) =>
+        data.Items("players").Select(Players.CreateServerPlayer);
 
     private NetworkApiRequest Command<T>(
         string command, Func<JsonObject, T?> read, Block<T>? onSuccess, FailBlock? onFail) where T : class =>

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Radudi.Framework.Backend;
 
-/// <summary>Turns a command's "response" into a typed result; hand <see cref="Convert(JsonNode)"/> to the request.</summary>
+/// <summary>Turns a command's "response" into a typed result; it serves as the request's success callback.</summary>
 /// <param name="instance">A result to fill in place, where the converter should not make a new one.</param>
 public abstract class DataConverter<T>(Block<T>? onConvert, FailBlock? onFail, T? instance = default)
 {

@@ -17,7 +17,8 @@ public class NetworkApiRequest(string url, JsonNode? data, Block<JsonNode>? onSu
                 fields.Add(new(name, value));
         }
 
-        var files = FilesData.Select(file => new WebFormFile(file.Key, file.Value.Name, file.Value.Mime, file.Value.Data));
+        var files = FilesData
+            .Select(file => new WebFormFile(file.Key, file.Value.Name, file.Value.Mime, file.Value.Data));
         return new WebCall(Url) { Form = new WebForm(fields) { Files = [.. files], FieldType = "application/json" } };
     }
 

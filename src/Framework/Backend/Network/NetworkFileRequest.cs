@@ -50,7 +50,8 @@ public class NetworkFileRequest(string fileNameTemplate, string url, Block<strin
     {
     }
 
-    private string GenerateFileName() => string.Format(CultureInfo.InvariantCulture, fileNameTemplate, ++tempFileNumber);
+    private string GenerateFileName() =>
+        string.Format(CultureInfo.InvariantCulture, fileNameTemplate, ++tempFileNumber);
 
     private void DeleteFile()
     {

@@ -23,5 +23,6 @@ internal sealed class DeviceAdapter(DeviceInfo device) : INativeAdapter
 
     public string CurrentLocale => device.Country;
 
-    public string? PendingQuery => device.LaunchLink is { IsAbsoluteUri: true, Query: ['?', .. var query] } ? query : null;
+    public string? PendingQuery =>
+        device.LaunchLink is { IsAbsoluteUri: true, Query: ['?', .. var query] } ? query : null;
 }

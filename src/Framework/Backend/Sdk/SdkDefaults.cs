@@ -16,8 +16,8 @@ internal sealed class SdkDefaults(JsonNode? data)
 {
     private readonly PurchaserData[] purchasers =
     [
-        .. data.Items("purchasers")
-            .Select(row => new PurchaserData((PurchaserType)row.Int("id"), row.Double("min_purchase"), row.Int("min_days"))),
+        .. data.Items("purchasers").Select(row =>
+            new PurchaserData((PurchaserType)row.Int("id"), row.Double("min_purchase"), row.Int("min_days"))),
     ];
 
     public float StoreTax { get; } = data.Float("store_tax");

@@ -48,7 +48,7 @@ internal sealed class SdkManager : Component
 
     public void Start(Block? onSuccess, FailBlock? onFail)
     {
-        Defaults = new SdkDefaults(JsonText.Parse(VTGC.Features.YAXUFiles()?.TextByName(State.Configuration.ConfigName)));
+        Defaults = new SdkDefaults(VTGC.Features.YAXUFiles()?.JsonByName(State.Configuration.ConfigName));
         SdkLogger.LogMessage($"Starting {State.Configuration}");
         FilesModule.Activate();
         VersionCheck(onSuccess, onFail);

@@ -39,7 +39,7 @@ public static class YAXU
 
     private static ServerFlags Flags => Manager?.State.Flags ?? default;
 
-    /// <summary>Loads the SDK's state and runs the version check. A repeated call starts afresh from the file.</summary>
+    /// <summary>Loads the SDK's state and runs the version check. A repeated call starts afresh.</summary>
     public static void Start(Configuration? configuration, Block? onSuccess, FailBlock? onFail)
     {
         if (configuration is null)
@@ -89,7 +89,8 @@ public static class YAXU
 
     public static string? DecodeFile(string? fileText) => Manager?.FilesModule.Codec.DecodeFile(fileText);
 
-    public static void InitializePurchases(IReadOnlyList<PurchaseYAXUItem> items, Block? onSuccess, FailBlock? onFail) =>
+    public static void InitializePurchases(
+        IReadOnlyList<PurchaseYAXUItem> items, Block? onSuccess, FailBlock? onFail) =>
         Purchases(onFail)?.Initialize(items, onSuccess, onFail);
 
     /// <summary>Names who hears of every purchase, those that finish after a restart included.</summary>
@@ -107,7 +108,7 @@ public static class YAXU
             onSuccess.SafeInvoke(answer);
         }, onCancel, onFail);
 
-    /// <summary>Reports the product id of every purchase that no call of this run is waiting for, now and later.</summary>
+    /// <summary>Reports the product of every purchase that no call is waiting for, now and later.</summary>
     public static void ProcessPendingProducts(Block<string> onPending, FailBlock? onFail) =>
         Purchases(onFail)?.ProcessPendingProducts(onPending);
 

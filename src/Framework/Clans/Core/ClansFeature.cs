@@ -24,7 +24,7 @@ public sealed class ClansFeature(ClansFeatureConfig config)
     protected override void InitProcess(FeaturesInitData initData, Block? onSuccess, FailBlock? onFail)
     {
         var defaults = VTGC.Features.CoreDefaults();
-        var parameters = JsonText.Parse(VTGC.Features.YAXUFiles()?.TextByName(config.ParamsFileName));
+        var parameters = VTGC.Features.YAXUFiles()?.JsonByName(config.ParamsFileName);
         core = ClanCore.Init(new ClanFullSettings(
             config.Configuration,
             new ClanParams(parameters),

@@ -82,7 +82,7 @@ public sealed class CoreDefaultsFeature(CoreDefaultsFeatureConfig config, IAppEv
 
     protected override void InitProcess(FeaturesInitData initData, Block? onSuccess, FailBlock? onFail)
     {
-        coreParams = new CoreParams(JsonText.Parse(VTGC.Features.YAXUFiles()?.TextByName(config.ConfigName)));
+        coreParams = new CoreParams(VTGC.Features.YAXUFiles()?.JsonByName(config.ConfigName));
         appEvents.AddAppResumeListener(this);
         Initialized(onSuccess);
     }

@@ -17,7 +17,7 @@ public sealed class GameServerFeature(GameServerFeatureConfig config)
 
     protected override void InitProcess(FeaturesInitData initData, Block? onSuccess, FailBlock? onFail)
     {
-        var parameters = new GameServerParams(JsonText.Parse(VTGC.Features.YAXUFiles()?.TextByName(config.ParamsFileName)));
+        var parameters = new GameServerParams(VTGC.Features.YAXUFiles()?.JsonByName(config.ParamsFileName));
         var configuration = new GameServerConfiguration(Stage.Current.Platform.Server.Secrets.League);
         Connection = ServerConnection.Init(configuration, parameters);
         Initialized(onSuccess);

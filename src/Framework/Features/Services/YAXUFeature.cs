@@ -27,7 +27,8 @@ public sealed class YAXUFeature(YAXUFeatureConfig config) : Feature(FeaturePrior
     public void GetPurchaseItemsPrices(Block<IReadOnlyList<PurchaseYAXUItem>>? onSuccess, FailBlock? onFail) =>
         YAXU.GetPurchaseItemsPrices(onSuccess, onFail);
 
-    public void BuyProduct(PurchaseYAXUItem item, Block<PurchaseAnswer>? onSuccess, Block? onCancel, FailBlock? onFail) =>
+    public void BuyProduct(
+        PurchaseYAXUItem item, Block<PurchaseAnswer>? onSuccess, Block? onCancel, FailBlock? onFail) =>
         YAXU.BuyProduct(item, onSuccess, onCancel, onFail);
 
     public void ProcessPendingProducts(Block<string> onPending) => YAXU.ProcessPendingProducts(onPending, null);

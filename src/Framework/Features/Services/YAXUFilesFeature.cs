@@ -20,6 +20,9 @@ public sealed class YAXUFilesFeature(YAXUFilesFeatureConfig config)
     /// <summary>The file's text; empty when there is no such file.</summary>
     public string TextByName(string filename) => GetFileFromYAXU(filename) ?? ShippedText(filename) ?? "";
 
+    /// <summary>The parsed file; null when there is no such file or it is not JSON.</summary>
+    public JsonNode? JsonByName(string filename) => JsonText.Parse(TextByName(filename));
+
     public string? GetFileFromYAXU(string filename) => YAXU.GetFile(filename);
 
     public byte[]? RawByName(string filename) =>

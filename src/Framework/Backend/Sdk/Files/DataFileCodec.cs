@@ -1,3 +1,4 @@
+using System.Buffers.Text;
 using System.Text;
 
 namespace Radudi.Framework.Backend;
@@ -18,7 +19,7 @@ public sealed class DataFileCodec(string salt)
             return null;
 
         var body = fileText[Security.Md5Length..];
-        return Security.EqualHashes(TagOf(body), fileText[..Security.Md5Length]) && System.Buffers.Text.Base64.IsValid(body)
+        return Security.EqualHashes(TagOf(body), fileText[..Security.Md5Length]) && Base64.IsValid(body)
             ? Convert.FromBase64String(body)
             : null;
     }

@@ -2,7 +2,7 @@ using System.Web;
 
 namespace Radudi.Framework.Backend;
 
-/// <summary>Redeems the bonus code of the launch link. It keeps no record: the back end pays a code only once.</summary>
+/// <summary>Redeems the bonus code of the launch link. The back end sees to it that a code pays once.</summary>
 internal sealed class CodesModule : Module
 {
     private readonly NetworkBehaviour network;

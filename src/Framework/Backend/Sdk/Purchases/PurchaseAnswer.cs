@@ -3,7 +3,7 @@ namespace Radudi.Framework.Backend;
 /// <summary>The store's proof of a purchase.</summary>
 public record PurchaseAnswer;
 
-/// <summary>A proof in the form that revenue reports take: the purchase's data and the store's signature of it.</summary>
+/// <summary>A proof in the form that revenue reports take: the order and the store's signature of it.</summary>
 public sealed record AndroidPurchaseAnswer(string Signature, string ResponseData) : PurchaseAnswer
 {
     internal static AndroidPurchaseAnswer FromReceipt(string receipt)

@@ -1,6 +1,6 @@
 namespace Radudi.Framework.Backend;
 
-/// <summary>Sells the catalogue through the store. A purchase is credited, then saved, and only then confirmed.</summary>
+/// <summary>Sells the catalogue through the store. A purchase is credited, saved, and only then confirmed.</summary>
 internal sealed class PurchasesModule : Module, ISavable, IStoreListener
 {
     private readonly IStore store;
@@ -70,7 +70,8 @@ internal sealed class PurchasesModule : Module, ISavable, IStoreListener
         }
         else
         {
-            onFail.SafeInvoke(FailCode.FailedPurchase, $"There is no active and available product with: {item.IapName}");
+            onFail.SafeInvoke(FailCode.FailedPurchase,
+                $"There is no active and available product with: {item.IapName}");
         }
     }
 

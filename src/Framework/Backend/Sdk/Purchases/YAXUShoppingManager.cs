@@ -2,7 +2,7 @@ using Extras = System.Collections.Generic.IReadOnlyDictionary<string, object?>;
 
 namespace Radudi.Framework.Backend;
 
-/// <summary>The base of the game's store shop: it buys items, reports to analytics and sees each purchase saved.</summary>
+/// <summary>The base of the game's shop: it buys items, tells analytics and sees each purchase saved.</summary>
 public abstract class YAXUShoppingManager : ISaveable, IPurchaseObserver
 {
     private const string SaveKey = "YAXUShoppingManager";
@@ -36,8 +36,8 @@ public abstract class YAXUShoppingManager : ISaveable, IPurchaseObserver
     public SaveData ToSaveData() => new(SaveKey, section.ToJson());
 
     /// <summary>Buys an item. By the time of <paramref name="onSuccess"/> its goods have been credited.</summary>
-    public void PurchaseShopItem(
-        YAXUShopItem? shopItem, Block? onSuccess, Block? onCancel, FailBlock? onFail, Extras? additionalInformation = null)
+    public void PurchaseShopItem(YAXUShopItem? shopItem, Block? onSuccess, Block? onCancel, FailBlock? onFail,
+        Extras? additionalInformation = null)
     {
         if (shopItem is null)
         {

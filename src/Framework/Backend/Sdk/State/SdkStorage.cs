@@ -5,7 +5,7 @@ internal static class SdkStorage
 {
     public static string StorageDirectory => Path.Combine(Stage.Current.Platform.Folders.Data, "yaxu");
 
-    /// <summary>Does something with files, and answers the file system's complaint, or null when there was none.</summary>
+    /// <summary>Works on files, and answers the file system's complaint, or null when there was none.</summary>
     public static string? Attempt(Action work)
     {
         try
