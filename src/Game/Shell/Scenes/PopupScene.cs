@@ -1,0 +1,60 @@
+namespace Radudi.Game.Shell;
+
+/// <summary>A screen over the board: it muffles the music while it is up, answers the back key, and closes once.</summary>
+/// <param name="name">The name under which its scene is registered.</param>
+public abstract class PopupScene(string name) : Component, IBackPressListener
+{
+    /// <summary>Whether the screen is on its way out. It takes no more clicks then.</summary>
+    public bool IsClosing { get; private set; }
+
+    private HashSet<PopupScene> OpenPopups => Stage.State<HashSet<PopupScene>>();
+
+    public void Close()
+    {
+        if (IsClosing)
+            return;
+
+        IsClosing = true;
+        SceneSwitcher.Get.UnloadScene(name);
+    }
+
+    bool IBackPressListener.OnBackPress()
+    {
+        // Whatever covers this screen gets the key instead.
+        if (!Stage.Input.Reaches(Node))
+            return false;
+        if (!IsClosing)
+            OnBack();
+        return true;
+    }
+
+    /// <summary>The back key was pressed: do what the close button would, or nothing while there is none.</summary>
+    protected virtual void OnBack() => Close();
+
+    /// <summary>The screen is on the stage and about to be drawn for the first time.</summary>
+    protected virtual void OnOpened()
+    {
+    }
+
+    /// <summary>The screen is gone, however that came about.</summary>
+    protected virtual void OnClosed()
+    {
+    }
+
+    protected sealed override void OnAttached()
+    {
+        OpenPopups.Add(this);
+        GameMusic.Get.LowMusic();
+        VTGC.Features.BackPress()?.AddListener(this);
+        OnOpened();
+    }
+
+    protected sealed override void OnDestroyed()
+    {
+        OpenPopups.Remove(this);
+        if (OpenPopups.Count == 0)
+            GameMusic.Get.NormMusic();
+        VTGC.Features.BackPress()?.RemoveListener(this);
+        OnClosed();
+    }
+}

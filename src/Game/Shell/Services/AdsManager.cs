@@ -1,0 +1,33 @@
+namespace Radudi.Game.Shell;
+
+/// <summary>The gate that every offer for an ad goes through. It shows no ad and grants each at once.</summary>
+public sealed class AdsManager
+{
+    private const string Granted = "ok";
+
+    /// <summary>The places that offer a reward for an ad.</summary>
+    public enum FromView
+    {
+        X2Miner,
+        ShopItem,
+        Booster,
+        Offline,
+        FlyBonus,
+        FlyBonusFlash,
+        FlyBonusChip,
+        FlyBonusTransformer,
+        FlyBonusBox,
+        FortuneWheel,
+        MinerRoulette,
+    }
+
+    public static AdsManager Get => Stage.Current.State<AdsManager>();
+
+    /// <summary>Tells whether a rewarded ad is available, which decides between a free offer and a price.</summary>
+    public AdsFeature Ads { get; } = VTGC.Features.Require<AdsFeature>();
+
+    public void ShowReward(Block<string>? onSuccess, Block? onSkip, FailBlock? onFail, FromView from) =>
+        onSuccess.SafeInvoke(Granted);
+
+    public void ShowInterstitial(Block<string>? onSuccess, FailBlock? onFail) => onSuccess.SafeInvoke(Granted);
+}

@@ -1,0 +1,83 @@
+namespace Radudi.Game.Shell;
+
+/// <summary>The game's two themes and its effects, behind the player's music and sound switches.</summary>
+public sealed class GameMusic
+{
+    private const float FadeSeconds = 0.4f;
+    private const float FadeOutSeconds = 0.3f;
+    private const float ReturnDelay = 0.5f;
+
+    private readonly AudioMixer mixer = Stage.Current.Audio;
+
+    public GameMusic() => Stage.Current.Input.ButtonClicked += _ => PlaySound(Tap);
+
+    public static GameMusic Get => Stage.Current.State<GameMusic>();
+
+    public bool IsPlayMusic { get; set; }
+
+    public bool IsPlaySounds { get; set; }
+
+    public AudioSource MainTheme => field ??= mixer.Music("main_theme");
+
+    /// <summary>The faster theme of the x2 booster.</summary>
+    public AudioSource MainThemeX2 => field ??= mixer.Music("main_theme_x2");
+
+    public AudioSource TapOnBox => field ??= mixer.Effect("tap_on_box");
+
+    public AudioSource Merge => field ??= mixer.Effect("merge");
+
+    /// <summary>A merge that sets a record.</summary>
+    public AudioSource NewMerge => field ??= mixer.Effect("new_merge");
+
+    public AudioSource OpenBox => field ??= mixer.Effect("open_box");
+
+    public AudioSource SpinWheel => field ??= mixer.Effect("spin_wheel");
+
+    public AudioSource TapOnWallet => field ??= mixer.Effect("tap_on_wallet");
+
+    /// <summary>Every button plays this by itself.</summary>
+    public AudioSource Tap => field ??= mixer.Effect("tap");
+
+    public AudioSource WheelReward => field ??= mixer.Effect("wheel_reward");
+
+    /// <summary>Reads the switches from the save.</summary>
+    public void Init()
+    {
+        IsPlayMusic = Saves.Get.GetBoolean(S.PlayMusic, true);
+        IsPlaySounds = Saves.Get.GetBoolean(S.PlaySound, true);
+    }
+
+    /// <summary>Plays the main theme in place of the other.</summary>
+    public void PlayMainTheme() => PlayTheme(MainTheme, insteadOf: MainThemeX2);
+
+    /// <summary>Plays the booster's theme in place of the other.</summary>
+    public void PlayMainThemeX2() => PlayTheme(MainThemeX2, insteadOf: MainTheme);
+
+    public void PlaySound(AudioSource effect)
+    {
+        if (IsPlaySounds)
+            effect.Play();
+    }
+
+    public void NormMusic() => FadeTo(MusicSnapshot.Normal);
+
+    /// <summary>Muffles the music, as under a pop-up.</summary>
+    public void LowMusic() => FadeTo(MusicSnapshot.LowPass);
+
+    public void SmoothOffMusic() => mixer.MoveTo(MusicSnapshot.Silent, FadeOutSeconds);
+
+    public void NormMusicDelayed() => RoutinesLauncher.Get.After(ReturnDelay, NormMusic);
+
+    private void PlayTheme(AudioSource theme, AudioSource insteadOf)
+    {
+        insteadOf.Stop();
+        if (IsPlayMusic)
+            theme.Play();
+    }
+
+    private void FadeTo(MusicSnapshot snapshot)
+    {
+        if (IsPlayMusic)
+            mixer.MoveTo(snapshot, FadeSeconds);
+    }
+}

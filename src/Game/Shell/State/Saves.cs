@@ -1,0 +1,82 @@
+namespace Radudi.Game.Shell;
+
+/// <summary>The game's section of the save file. What is put here goes into the next write, whatever causes it.</summary>
+public sealed class Saves : IBaseSaves, ISaveable
+{
+    public const string MainKey = "radudi_game";
+
+    private JsonObject root = [];
+    private ISaveProvider? saveManager;
+
+    /// <summary>Raised before every write of the file: the moment to put live state, such as a board's cells.</summary>
+    public event Block? BeforeSave;
+
+    public static Saves Get => Stage.Current.State<Saves>();
+
+    /// <summary>Takes the loaded section; one that is missing or no JSON object counts as empty.</summary>
+    public void Init()
+    {
+        saveManager = VTGC.Features.Require<SaveFeature>().SaveManager;
+        saveManager?.SetSaveable(this);
+        root = saveManager?.GetSaveDataByKey(MainKey)?.Data as JsonObject ?? [];
+    }
+
+    public bool Has(string key) => root.Has(key);
+
+    public void PutInt(string key, int value) => root[key] = value;
+
+    public void PutFloat(string key, float value) => root[key] = value;
+
+    public void PutLong(string key, long value) => root[key] = value;
+
+    public void PutULong(string key, ulong value) => root[key] = value;
+
+    public void PutBoolean(string key, bool value) => root[key] = value;
+
+    public void PutString(string key, string value) => root[key] = value;
+
+    public void PutObject(string key, JsonNode value)
+    {
+        if (root[key] != value)
+            root[key] = value.Detached();
+    }
+
+    public int GetInt(string key, int fallback = 0) => Holds(key, out int value) ? value : root.Int(key, fallback);
+
+    public JsonNode? GetObject(string key, JsonNode? fallback = null) => root[key] ?? fallback;
+
+    public long GetLong(string key, long fallback = 0) => Holds(key, out long value) ? value : root.Long(key, fallback);
+
+    public ulong GetULong(string key, ulong fallback = 0) =>
+        Holds(key, out ulong value) ? value : ulong.CreateSaturating(root.Double(key, fallback));
+
+    public float GetFloat(string key, float fallback = 0) =>
+        Holds(key, out float value) ? value : root.Float(key, fallback);
+
+    public bool GetBoolean(string key, bool fallback = false) =>
+        Holds(key, out bool value) ? value : root.Bool(key, fallback);
+
+    public string GetString(string key, string fallback = "") => root.Text(key, fallback);
+
+    public void Save() => saveManager?.TryToSave();
+
+    /// <summary>Writes the file at once, for what a crash must not undo.</summary>
+    /// <returns>Whether the file was written.</returns>
+    public bool SaveNow() => saveManager?.Save() ?? false;
+
+    public SaveData ToSaveData()
+    {
+        // A fault in one handler must not cost the player the save.
+        foreach (var handler in Delegate.EnumerateInvocationList(BeforeSave))
+            Stage.Current.Log.Guard(handler.Invoke);
+        return new(MainKey, root);
+    }
+
+    // Bars read their values every frame, and only a value that needs converting may cost an allocation.
+    private bool Holds<T>(string key, out T value)
+        where T : struct
+    {
+        value = default;
+        return root[key] is JsonValue stored && stored.TryGetValue(out value);
+    }
+}
