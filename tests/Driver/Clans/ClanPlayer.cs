@@ -4,7 +4,7 @@ namespace Radudi.Driver;
 
 /// <summary>One player of a <see cref="ClanWorld"/>. Every action runs frames until all its answers are in.</summary>
 /// <remarks>Reading <see cref="Core"/>, <see cref="State"/> or <see cref="Game"/> enters this player's stage.</remarks>
-public sealed class ClanPlayer
+public sealed partial class ClanPlayer
 {
     private const int QuietFrames = 3;
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Radudi.Framework.Clans;
 
 /// <summary>The clans' settings: icon packs, countries, the score requirement's range and switches.</summary>
@@ -21,6 +23,9 @@ public sealed record ClansConfiguration
 
     /// <summary>A tap on a member of the clan page opens the profile, never the context menu.</summary>
     public bool ClanInfoFragmentNotOpenContext { get; init; }
+
+    [JsonIgnore]
+    public ClanExternalFragments ExternalFragments { get; init; } = new();
 
     public CountriesContainer Countries => field ??=
         new(JsonText.Parse(Stage.Current.Content.ReadText(CountriesFile)).Items().Select(code => code.AsText()));

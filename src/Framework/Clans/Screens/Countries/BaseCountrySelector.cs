@@ -1,0 +1,67 @@
+namespace Radudi.Framework.Clans;
+
+/// <summary>A carousel of flags with the chosen country's name; it turns by drag, wheel, click and its two buttons.</summary>
+public abstract class BaseCountrySelector : Node
+{
+    private const float ItemWidth = 140;
+    private const int ItemsBeside = 2;
+
+    private readonly CountryFlag[] flags;
+    private readonly int fallbackIndex;
+    private readonly Paginator paginator;
+    private readonly Label countryText = Ui.Text(Theme.Body);
+
+    /// <param name="fallback">Chosen in place of a country that is not among the flags.</param>
+    protected BaseCountrySelector(CountryFlag[] flags, string? fallback)
+    {
+        this.flags = flags;
+        fallbackIndex = Math.Max(0, CountriesContainer.GetCountryIndex(flags, fallback));
+
+        var carousel = new RecyclingList(Axes.Horizontal) { Padding = (ItemsBeside * ItemWidth, ItemsBeside * ItemWidth) }
+            .Sized(((2 * ItemsBeside) + 1) * ItemWidth, 120);
+        carousel.Insert(0, new Panel(Theme.Raised, 24).Bordered(Theme.Blue, 4).Sized(ItemWidth - 4, 116));
+        paginator = new Paginator(carousel, ItemWidth);
+        paginator.PageSelected += _ => Announce();
+        carousel.Adapter = new CountryListAdapter(flags, ItemWidth, index => paginator.GoTo(index));
+        countryText.Text = flags[0].Name;
+
+        this.AsColumn(12).Add(Ui.Row(Theme.Gap, Arrow("chevron_left", -1), carousel, Arrow("chevron_right", 1)), countryText);
+    }
+
+    public event Block<string>? OnCountryChange;
+
+    /// <summary>The code of the chosen country.</summary>
+    public string Selected => flags[paginator.Page].Code;
+
+    /// <summary>Puts the carousel on a country at once.</summary>
+    public void Initiate(string? locale) => GoTo(locale, animated: false);
+
+    /// <summary>Turns the carousel to a country.</summary>
+    public void Select(string? locale) => GoTo(locale, animated: true);
+
+    private PushButton Arrow(string glyph, int step) =>
+        Ui.GlyphButton(glyph, () => paginator.GoTo(paginator.Page + step)).Named(step < 0 ? "previous_country" : "next_country");
+
+    private void GoTo(string? locale, bool animated)
+    {
+        var found = CountriesContainer.GetCountryIndex(flags, locale?.ToLowerInvariant());
+        var before = paginator.Page;
+        paginator.GoTo(found >= 0 ? found : fallbackIndex, animated);
+        if (paginator.Page == before)
+            Announce();
+    }
+
+    private void Announce()
+    {
+        countryText.Text = flags[paginator.Page].Name;
+        OnCountryChange.SafeInvoke(Selected);
+    }
+}
+
+/// <summary>Picks among all countries; an unknown code picks "no country".</summary>
+public sealed class CountrySelector(CountriesContainer container, bool needAnyCountry = false)
+    : BaseCountrySelector(container.GetCountriesSorted(needAnyCountry), CountriesContainer.DefaultCountry);
+
+/// <summary>Picks the country of a search, with the important countries first; an unknown code picks the first.</summary>
+public sealed class SearchCountrySelector(CountriesContainer container, string[] countries, bool needAnyCountry = true)
+    : BaseCountrySelector(container.GetCountriesSorted(needAnyCountry, countries), fallback: null);

@@ -1,0 +1,39 @@
+namespace Radudi.Framework.Clans;
+
+/// <summary>The questions asked before a clan action that cannot be undone.</summary>
+public static class AlertsBuilder
+{
+    public static YesNoAlert CreateLeaveClanAlert(Block? onAccept, Block? onCancel = null) => Create(
+        AlertType.Negative,
+        LocalizationKeys.AlertExitClanTitle,
+        ClansLocalization.Get(LocalizationKeys.AlertExitClanDescription),
+        LocalizationKeys.AlertExitClanAction,
+        onAccept,
+        onCancel);
+
+    public static YesNoAlert CreateDestroyClanAlert(Block? onAccept, Block? onCancel = null) => Create(
+        AlertType.Destructive,
+        LocalizationKeys.AlertDestroyClanTitle,
+        ClansLocalization.Get(LocalizationKeys.AlertDestroyClanDescription),
+        LocalizationKeys.AlertDestroyClanAction,
+        onAccept,
+        onCancel);
+
+    public static YesNoAlert CreateKickUserAlert(string userName, Block? onAccept, Block? onCancel = null) => Create(
+        AlertType.Negative,
+        LocalizationKeys.AlertKickUserTitle,
+        ClansLocalization.Format(LocalizationKeys.AlertKickUserDescription, userName),
+        LocalizationKeys.AlertKickUserAction,
+        onAccept,
+        onCancel);
+
+    private static YesNoAlert Create(
+        AlertType type, string headerKey, string message, string actionKey, Block? onAccept, Block? onCancel) => new(
+        type,
+        ClansLocalization.Get(headerKey),
+        message,
+        ClansLocalization.Get(actionKey),
+        ClansLocalization.Get(LocalizationKeys.Cancel),
+        onAccept,
+        onCancel);
+}

@@ -1,0 +1,43 @@
+namespace Radudi.Framework.Clans;
+
+/// <summary>The small pieces and measures that the clan screens and pages share.</summary>
+public static class ClanUi
+{
+    /// <summary>The seconds in which screens, pages, bars and marks slide or fade.</summary>
+    public const float Transition = 0.2f;
+
+    /// <summary>Lies behind every clan screen and page: lighter than the bars, darker than the cards.</summary>
+    public static readonly Color Background = Theme.Bar.Towards(Theme.Surface, 0.4f);
+
+    /// <summary>The small capitals over a block of a page.</summary>
+    public static Label Caption(string key)
+    {
+        var label = Ui.Text(Theme.Caption, key).Aligned(Anchor.Left);
+        return label.With(new LocalizationController(label, Modificator.ToUpper));
+    }
+
+    /// <summary>A card with a caption, whose content takes its whole width.</summary>
+    public static Panel Section(string captionKey, params IEnumerable<Node?> content) =>
+        Ui.Card().AsColumn(Theme.Gap, Theme.Margin, Align.Stretch).Add(Caption(captionKey)).Add(content);
+
+    public static PushButton RepeatButton(Action clicked) =>
+        Ui.Button("CLANS_REPEAT", Theme.Confirm, clicked).WithGlyph("refresh");
+
+    public static Image ScoreIcon(ClanFullSettings settings, float size = 48) =>
+        new Image(settings.ScoreIconPack?.SmallIcon).Sized(size);
+
+    public static string ScoreText(double score) => score.ToString("0", CultureInfo.InvariantCulture);
+
+    /// <summary>The nickname, or a stand-in while the profile has none.</summary>
+    public static string DisplayName(this IPlayerProfile profile) =>
+        profile.Nickname.Length > 0 ? profile.Nickname : ValidateHelper.PlayerIdToTempNick(profile.Id);
+
+    /// <summary>Offers a component the back key from now until it is destroyed.</summary>
+    public static void ListenToBackKey<T>(this T listener)
+        where T : Component, IBackPressListener
+    {
+        var backPress = VTGC.Features.BackPress();
+        backPress?.AddListener(listener);
+        listener.WhenDestroyed(() => backPress?.RemoveListener(listener));
+    }
+}

@@ -1,0 +1,59 @@
+namespace Radudi.Framework.Clans;
+
+/// <summary>A line of a ranking or a list: a place, an icon, a name over a second line, and a score.</summary>
+/// <remarks>The place and the score show only once they are given.</remarks>
+public class ListRow : Node
+{
+    public const float RowHeight = 144;
+
+    private const int Medals = 3;
+
+    private readonly Label placeText = Ui.Text(Theme.Quiet).Fill();
+    private readonly Image medal = new Image().Sized(68);
+    private readonly Label scoreText = new(Theme.Body.In(Theme.Gold)) { MaxWidth = 220 };
+    private readonly Panel border = Ui.Card(Theme.Blue.WithAlpha(0.1f)).Bordered(Theme.Blue, 4).Fill().Hidden();
+    private readonly Node place;
+    private readonly Node score;
+
+    public ListRow(ClanFullSettings settings, Action? clicked = null)
+    {
+        Settings = settings;
+        place = new Node().Sized(84, 72).Hidden().Add(placeText, medal);
+        score = Ui.Row(10, ClanUi.ScoreIcon(settings), scoreText).Hidden();
+        Marks = new Node().AsRow(12, along: Align.Start).Add(Title);
+        Button = Ui.CardButton(clicked).Fill().AsRow(Theme.Gap, new Insets(20, 0, 28, 0))
+            .Add(border, place, Icon, Ui.List(4, Marks, Subtitle).Growing(), score);
+        this.Sized(0, RowHeight).Add(Button);
+    }
+
+    /// <summary>The whole card. What is added to it follows the score.</summary>
+    public Button Button { get; }
+
+    public PredefinedIconView Icon { get; } = new(104);
+
+    public Label Title { get; } = Ui.Text(Theme.Body).Aligned(Anchor.Left).Unshrinking();
+
+    /// <summary>The first line. What is added to it follows the name.</summary>
+    public Node Marks { get; }
+
+    public Label Subtitle { get; } = Ui.Text(Theme.Caption).Aligned(Anchor.Left);
+
+    /// <summary>Picks the row out as the player's own.</summary>
+    public bool IsHighlighted
+    {
+        get => border.Visible;
+        set => border.Visible = value;
+    }
+
+    protected ClanFullSettings Settings { get; }
+
+    public void SetPlace(long number)
+    {
+        place.Visible = true;
+        medal.Sprite = number is >= 1 and <= Medals ? Sprite.Get($"Icons/medal_{number}") : null;
+        placeText.Text = ValidateHelper.PlaceToString(number);
+        placeText.Visible = medal.Sprite is null;
+    }
+
+    public void SetScore(double value) => (scoreText.Text, score.Visible) = (ClanUi.ScoreText(value), true);
+}
