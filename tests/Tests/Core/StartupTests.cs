@@ -18,6 +18,9 @@ public sealed class StartupTests
 
         Assert.Equal(["complete", "connected"], events);
         Assert.All(VTGC.Features.AllFeatures, feature => Assert.Equal(InitializeState.Initialized, feature.InitState));
+        Assert.Equal(
+            ["chrnmtr", "yaxuft", "crdfts", "rt", "clns", "vbr"],
+            VTGC.Features.AllFeatures.OfType<ICoreSaveable>().Select(section => section.SaveKey));
         Assert.Equal(app.Game.PlayerId, app.Feature<CoreDefaultsFeature>().PlayerId);
         Assert.Empty(app.Logged("Error"));
 
@@ -126,14 +129,15 @@ public sealed class StartupTests
         Assert.Equal(SaveConnectionStatus.InvalidAccount, app.Save.ConnectionStatus);
         if (discard)
         {
-            alert.OnActionCallback.SafeInvoke();
+            app.Stage.Click(alert.ActionButtonText.ToUpperInvariant());
             app.RunUntilLaunched();
             Assert.Equal((1, SaveConnectionStatus.Connected), (app.Coins, app.Save.ConnectionStatus));
         }
         else
         {
-            alert.OnCancelCallback.SafeInvoke();
-            Assert.Equal((true, 2), (app.Stage.Stage.HasQuit, app.SavedCoins));
+            app.Stage.Click(alert.CancelButtonText.ToUpperInvariant());
+            app.Stage.RunUntil(() => app.Stage.Stage.HasQuit);
+            Assert.Equal(2, app.SavedCoins);
         }
     }
 
@@ -187,7 +191,7 @@ public sealed class StartupTests
         where T : Alert
     {
         app.Stage.RunUntil(() => app.Feature<AlertsFeature>().CurrentAlert is not null);
-        app.Play(1);
+        app.Stage.Run(1);
         Assert.False(app.Game.IsLaunched);
         return Assert.IsType<T>(app.Feature<AlertsFeature>().CurrentAlert);
     }
@@ -198,8 +202,8 @@ public sealed class StartupTests
     {
         var alert = AwaitError(app);
         mend?.Invoke();
-        app.Feature<AlertsFeature>().HideAlert(alert);
-        alert.OnAccept.SafeInvoke();
+        app.Stage.Click(alert.Button);
+        app.Stage.RunUntil(() => app.Feature<AlertsFeature>().CurrentAlert != alert);
     }
 
     private sealed record Listener(AppEventPriority Priority, Action Call) : IAppResumeListener
