@@ -36,9 +36,13 @@ public sealed class AdsTests : IDisposable
     [InlineData("", "de", "fail -1")]
     [InlineData("""{"rewarded_distribution":{"fr":{"ironsrc":1}},"ironsrc":{}}""", "de", "fail -1")]
     [InlineData("""{"rewarded_distribution":{"De":{"ironsrc":0},"default":{}},"ironsrc":{}}""", "DE", "success")]
-    [InlineData("""{"rewarded_distribution":{"de":{"ironsrc":-1},"default":{"ironsrc":1}},"ironsrc":{}}""", "de", "fail -2")]
+    [InlineData(
+        """{"rewarded_distribution":{"de":{"ironsrc":-1},"default":{"ironsrc":1}},"ironsrc":{}}""", "de", "fail -2")]
     [InlineData("""{"rewarded_distribution":{"default":{"ironsrc":1}},"ironsrc":null}""", "de", "fail -2")]
-    [InlineData("""{"rewarded_distribution":{"default":{"plexa":10000,"ironsrc":1}},"plexa":{},"ironsrc":{}}""", "de", "success")]
+    [InlineData(
+        """{"rewarded_distribution":{"default":{"plexa":10000,"ironsrc":1}},"plexa":{},"ironsrc":{}}""",
+        "de",
+        "success")]
     public void The_defaults_and_the_country_decide_who_serves(string defaults, string country, string outcome)
     {
         ShowRewarded(new AdsMediator(defaults, country, null));

@@ -118,7 +118,8 @@ public sealed class AlertTests : IDisposable
     [Fact]
     public void A_forced_update_stops_start_up_for_good()
     {
-        File.WriteAllText(Path.Combine(app.Server.Folder.Path, "server", "flags.json"), """{"need_forced_update":true}""");
+        File.WriteAllText(
+            Path.Combine(app.Server.Folder.Path, "server", "flags.json"), """{"need_forced_update":true}""");
         app.Open();
         Stage.Run(3);
         Stage.PressKey(Key.Escape);
@@ -130,7 +131,13 @@ public sealed class AlertTests : IDisposable
     }
 
     private YesNoAlert Question(string name) => new(
-        AlertType.Destructive, name, $"Really {name}?", "Yes", "No", () => heard.Add($"yes {name}"), () => heard.Add($"no {name}"));
+        AlertType.Destructive,
+        name,
+        $"Really {name}?",
+        "Yes",
+        "No",
+        () => heard.Add($"yes {name}"),
+        () => heard.Add($"no {name}"));
 
     private void Answer(string button)
     {

@@ -65,6 +65,19 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void Every_way_of_having_no_ad_counts_as_a_failed_show()
+    {
+        Analytics.AdsRewNo();
+        Analytics.AdsRewNo5SecLonger();
+        Analytics.AdsRewNoNotWait();
+        Analytics.AdsIntError("timeout", "plexa");
+        Analytics.AdUnitFailLoad("unit", 204);
+
+        var ads = app.Journal("ad-events").Where(entry => entry.Text("action") == "failed_show");
+        Assert.Equal(["unknown", "unknown", "unknown", "plexa", "applovinmax"], ads.Select(ad => ad.Text("sdk_name")));
+    }
+
+    [Fact]
     public void A_counter_delta_is_reported_once_and_attributes_every_time()
     {
         Analytics.AddCounterToUserProfile("donations", 2);
@@ -81,7 +94,8 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void A_failing_service_stops_neither_the_others_nor_the_caller()
     {
-        var services = new AnalyticsService[] { new Failing(), new UserProfileAnalytics(app.Stage.Stage.Platform.Analytics.Metrics) };
+        AnalyticsService[] services =
+            [new Failing(), new UserProfileAnalytics(Stage.Current.Platform.Analytics.Metrics)];
 
         new AnalyticsFeature(services, new GCBehaviour(null)).PurchaseSucceded(Pack);
 

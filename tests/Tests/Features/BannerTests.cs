@@ -104,6 +104,6 @@ public sealed class BannerTests : IDisposable
         using var bitmap = new SKBitmap(4, 4);
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         byte[] body = [.. png.ToArray(), .. new byte[padding]];
-        app.Network.Intercept = _ => new HttpResponseMessage(HttpStatusCode.OK) { Content = new ByteArrayContent(body) };
+        app.Network.Intercept = _ => new(HttpStatusCode.OK) { Content = new ByteArrayContent(body) };
     }
 }

@@ -50,7 +50,8 @@ public sealed class BundleTests : IDisposable
         stage.Run(0.1);
 
         AddPicture("Late/Coin");
-        bundler.LoadAssetBundle(info, load => bundler.LoadAsset(load.Bundle, "late/coin", asset => outcomes.Add(asset.Success)));
+        bundler.LoadAssetBundle(
+            info, load => bundler.LoadAsset(load.Bundle, "late/coin", asset => outcomes.Add(asset.Success)));
         var request = new LoadAssetRequest(bundler, info, "LATE/COIN");
         request.Load();
         stage.Run(0.2);
@@ -88,8 +89,16 @@ public sealed class BundleTests : IDisposable
         var atlas = UICache.Instance.TakeAtlas("core");
         Assert.NotNull(atlas?["Assets/Atlases/x3/coin"]);
         Assert.Null(atlas["Assets/Stray/coin"]);
+        var image = stage.Show(new Image().With(new ImageScaler("Assets/Atlases/x3/coin")));
+        Assert.Same(atlas["Assets/Atlases/x3/coin"], image.Sprite);
         Assert.Contains("Undefindes asset with name 'Assets/Stray' in ResourceCache", stage.LogLines);
     }
+
+    [Theory]
+    [InlineData("game", "b")]
+    [InlineData("other", "rest")]
+    public void A_key_without_a_search_path_gets_the_one_after_the_last(string key, string path) =>
+        Assert.Equal(path, new GraphicSettings(["core", "game"], ["a", "b", "rest"]).PathByKey(key));
 
     [Theory]
     [InlineData(true)]

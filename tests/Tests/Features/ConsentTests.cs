@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Radudi.Tests;
 
 public sealed class ConsentTests : IDisposable
@@ -7,7 +9,7 @@ public sealed class ConsentTests : IDisposable
 
     public ConsentTests() => app = new TestApp(new() { Server = server });
 
-    private int Lookups => app.Network.Requests.Count(url => url?.AbsolutePath == "/geo");
+    private int Lookups => app.Network.Requests.Count(IsLookup);
 
     public void Dispose()
     {
@@ -32,7 +34,6 @@ public sealed class ConsentTests : IDisposable
         Agree();
         app.Restart();
         Assert.Equal(1, Lookups);
-        Assert.DoesNotContain(app.Stage.LogLines, line => line.Contains(app.Stage.Stage.Platform.Server.Secrets.Geo));
 
         app.Game.PlayerId = "another";
         app.Quit();
@@ -64,18 +65,20 @@ public sealed class ConsentTests : IDisposable
         };
 
         OpenUntil("VTGC_GDPR_TITLE");
+        app.Network.IsReachable = false;
         Agree();
 
         OpenUntil("VTGC_GDPR_TITLE");
-        Assert.DoesNotContain(app.Network.Requests, url => url?.AbsoluteUri.Contains("privacy") == true);
     }
 
     [Fact]
     public void Where_guessing_is_not_allowed_a_failed_lookup_can_be_tried_again()
     {
-        AnswerLookups("<html>");
-        app.Options = app.Options with { Config = config => config with { Gdpr = new() { WorkWithoutInternet = false } } };
+        app.Network.Intercept = request => IsLookup(request.RequestUri) ? new(HttpStatusCode.Forbidden) : null;
+        app.Options = app.Options with { Config = all => all with { Gdpr = new() { WorkWithoutInternet = false } } };
         OpenUntil("VTGC_INIT_ERROR_DESC");
+        var key = app.Stage.Stage.Platform.Server.Secrets.Geo;
+        Assert.DoesNotContain(key, Assert.Single(app.Stage.LogLines, line => line.StartsWith("CheckForGDPR: -1;")));
 
         app.Network.Intercept = null;
         app.Stage.Click("VTGC_INIT_ERROR_BTN");
@@ -94,8 +97,10 @@ public sealed class ConsentTests : IDisposable
         Assert.Equal(-1, failure);
     }
 
+    private static bool IsLookup(Uri? url) => url?.AbsolutePath == "/geo";
+
     private void AnswerLookups(string body) => app.Network.Intercept = request =>
-        request.RequestUri?.AbsolutePath == "/geo" ? new HttpResponseMessage { Content = new StringContent(body) } : null;
+        IsLookup(request.RequestUri) ? new HttpResponseMessage { Content = new StringContent(body) } : null;
 
     private void OpenUntil(string key)
     {

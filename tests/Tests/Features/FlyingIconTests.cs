@@ -17,7 +17,8 @@ public sealed class FlyingIconTests : IDisposable
         sky = app.Stage.Show(new Node().Fill().With(new CoinBuilder()));
     }
 
-    private DropItemSystem Drops => app.Feature<DropItemSystemFeature>().System ?? throw new InvalidOperationException();
+    private DropItemSystem Drops =>
+        app.Feature<DropItemSystemFeature>().System ?? throw new InvalidOperationException();
 
     public void Dispose() => app.Dispose();
 

@@ -10,7 +10,7 @@ public sealed class LoadingButtonTests : IDisposable
 
     private string Visible => string.Join(' ', button.Children
         .Where(part => part.Alpha > 0)
-        .Select(part => part == button.Plate ? "plate" : part is Image mark ? Path.GetFileName(mark.Sprite?.Name) : "text"));
+        .Select(part => Path.GetFileName((part as Image)?.Sprite?.Name) ?? (part == button.Plate ? "plate" : "text")));
 
     public void Dispose() => stage.Dispose();
 

@@ -18,7 +18,9 @@ public sealed class RatingTests : IDisposable
         var files = Directory.CreateDirectory(Path.Combine(app.Server.Folder.Path, "server", "files", "2"));
         File.WriteAllText(
             Path.Combine(files.FullName, "core_defaults.json"),
-            $$"""{"android_app_store_link":"{{StorePage}}","mail_support":"help@maker.example","session_offline_time":30}""");
+            $$"""
+            {"android_app_store_link":"{{StorePage}}","mail_support":"help@maker.example","session_offline_time":30}
+            """);
         SetFlags(enabled: true);
         app.Launch();
     }

@@ -15,7 +15,8 @@ public sealed class ScreenTests : IDisposable
     [InlineData(2000, 4000, 6, Scale.x5)]
     public void A_canvas_takes_the_whole_scale_that_fits(float width, float height, float factor, Scale graphics)
     {
-        var node = stage.Show(new Node().With(new DpiCanvasScaler("core") { Fit = new() { Screen = new(width, height) } }));
+        var scaler = new DpiCanvasScaler("core") { Fit = new() { Screen = new(width, height) } };
+        var node = stage.Show(new Node().With(scaler));
 
         var selector = UICache.Instance.TakeSelector("core");
         Assert.Equal((factor, graphics), (selector?.CurrentScale, selector?.GraphicScale));
@@ -27,10 +28,11 @@ public sealed class ScreenTests : IDisposable
     [InlineData(720, 1280, Scale.x4)]
     [InlineData(480, 800, Scale.x3)]
     [InlineData(320, 480, Scale.x5)]
-    public void The_first_rule_that_holds_chooses_the_graphics_or_else_the_reserve(float width, float height, Scale scale)
+    public void The_first_rule_that_holds_or_else_the_reserve_chooses(float width, float height, Scale scale)
     {
         var memory = stage.Stage.Platform.Device.MemoryMegabytes;
-        var reserve = new MemoryBasedSelector(new ConstantScaleSelector(Scale.x5), new ConstantScaleSelector(Scale.x2), memory);
+        var reserve = new MemoryBasedSelector(
+            new ConstantScaleSelector(Scale.x5), new ConstantScaleSelector(Scale.x2), memory);
         ScalingRule[] rules = [new(2, RatioRule.GreatOrEqual, Scale.x4), new(1.5f, RatioRule.GreatOrEqual, Scale.x3)];
         var byRules = new DpiBasedScaleSelector(rules, reserve) { Fit = new() { Screen = new(width, height) } };
 
@@ -50,7 +52,8 @@ public sealed class ScreenTests : IDisposable
         var scaler = new OrthographicScaler { UiScaleMode = mode, ScreenMatchMode = match };
         scaler.Fit = scaler.Fit with { Screen = new(width, 1920) };
 
-        var world = stage.Show(new Node().With(new ScalePreferences { Screen = scaler.Fit.Screen }, scaler, new ScaleSetup()));
+        var world = stage.Show(
+            new Node().With(new ScalePreferences { Screen = scaler.Fit.Screen }, scaler, new ScaleSetup()));
 
         Assert.Equal(factor, world.Scale.X, 3);
         Assert.Equal(Stage.ScreenSize / -2, world.WorldPosition);
@@ -63,10 +66,13 @@ public sealed class ScreenTests : IDisposable
     [InlineData(typeof(SafeAreaPos), SafeAreaSide.Top | SafeAreaSide.Left, -180, -245, 400, 400)]
     [InlineData(typeof(SafeAreaNegativePos), SafeAreaSide.Bottom | SafeAreaSide.Right, -180, -215, 400, 400)]
     [InlineData(typeof(SafeAreaSize), SafeAreaSide.All, -220, -230, 440, 460)]
-    public void An_element_follows_its_sides_once(Type type, SafeAreaSide sides, float x, float y, float width, float height)
+    public void An_element_follows_its_sides_once(
+        Type type, SafeAreaSide sides, float x, float y, float width, float height)
     {
         var scaler = new SafeAreaCanvasScaler { Fit = new() { ReferenceResolution = Stage.ScreenSize } };
-        stage.Show(new Node().With(scaler, new SafeAreaData("old") { BottomSafeAreaFactor = 0.5f })).Get<SafeAreaData>()?.Key = "core";
+        var data = new SafeAreaData("old") { BottomSafeAreaFactor = 0.5f };
+        stage.Show(new Node().With(scaler, data));
+        data.Key = "core";
         var element = Assert.IsType<SafeAreaElement>(Activator.CreateInstance(type, sides, "core"), exactMatch: false);
 
         var node = stage.Show(new Node().Sized(400).With(element));
@@ -101,7 +107,9 @@ public sealed class ScreenTests : IDisposable
         Assert.Equal((-960, 1080, 1860), Rounded(marker));
 
         static (float, float, float) Rounded(Node node) => (
-            MathF.Round(node.WorldBounds.Min.Y), MathF.Round(node.WorldBounds.Size.X), MathF.Round(node.WorldBounds.Size.Y));
+            MathF.Round(node.WorldBounds.Min.Y),
+            MathF.Round(node.WorldBounds.Size.X),
+            MathF.Round(node.WorldBounds.Size.Y));
     }
 
     [Fact]

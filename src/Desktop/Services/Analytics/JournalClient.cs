@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Radudi.Desktop;
 
-/// <summary>An analytics client that keeps its reports in a series of the journal, so that none leaves the machine.</summary>
+/// <summary>An analytics client that keeps its reports in the journal, so that none leaves the machine.</summary>
 public abstract class JournalClient(IJournal journal, string series)
 {
     private static readonly JsonSerializerOptions Options = new()

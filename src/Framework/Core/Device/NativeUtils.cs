@@ -30,7 +30,8 @@ public static class NativeUtils
         !string.IsNullOrEmpty(urlScheme) && Apps.CanOpen(urlScheme);
 
     /// <summary>Opens another app, or its store page when it is not installed.</summary>
-    public static bool OpenApplication(string? urlScheme, string? link) => Open(urlScheme) || OpenApplicationStore(link);
+    public static bool OpenApplication(string? urlScheme, string? link) =>
+        Open(urlScheme) || OpenApplicationStore(link);
 
     /// <summary>Opens a link in its own app, or the second link when there is no such app.</summary>
     public static bool OpenUrl(string? urlScheme, string? link = null) =>

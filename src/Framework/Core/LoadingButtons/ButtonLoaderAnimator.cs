@@ -11,11 +11,12 @@ public sealed class ButtonLoaderAnimator : LoaderAnimator
     protected override float IndicatorDelay => SlowSeconds + StepSeconds;
 
     /// <summary>Gives a button its indicators and this behaviour.</summary>
-    public static ButtonLoaderAnimator For(PushButton button) => button.AddComponent(
-        new ButtonLoaderAnimator(button.Plate, button.Content, Indicator(button, "spinner"), Indicator(button, "check")));
+    public static ButtonLoaderAnimator For(PushButton button) => button.AddComponent(new ButtonLoaderAnimator(
+        button.Plate, button.Content, Indicator(button, "spinner"), Indicator(button, "check")));
 
     /// <summary>Does nothing unless it is loading and not stopping yet.</summary>
-    public void StopLoadingAnimation(float pauseTime, bool success, bool hideButtonOnSuccess, Block? onStopped = null) =>
+    public void StopLoadingAnimation(
+        float pauseTime, bool success, bool hideButtonOnSuccess, Block? onStopped = null) =>
         Stop(
             pauseTime,
             success ? () => ShowIndicator(loadedIndicator, hideButtonOnSuccess ? HideButton : Finish) : RestoreContent,

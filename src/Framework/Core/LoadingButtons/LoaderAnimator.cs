@@ -59,7 +59,7 @@ public abstract class LoaderAnimator(Node graphic, Node content, Node loadingInd
         return image;
     }
 
-    /// <summary>After a pause, fades the spinner out and hands over to the result, which ends in <see cref="Finish"/>.</summary>
+    /// <summary>Pauses, fades the spinner out and shows the result, which ends in <see cref="Finish"/>.</summary>
     protected void Stop(float pauseTime, Action showResult, Block? stopped)
     {
         if (!LoadingStarted || loadingStopping)

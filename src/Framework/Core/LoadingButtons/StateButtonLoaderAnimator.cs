@@ -22,8 +22,9 @@ public sealed class StateButtonLoaderAnimator : LoaderAnimator
             Indicator(button, "check"),
             showsFailure ? Indicator(button, "close") : null));
 
-    /// <summary>Does nothing unless it is loading and not stopping yet. A failure without a mark restores the content.</summary>
-    public void StopLoadingAnimation(float pauseTime, bool success, OnStoppedBehaviour behaviour, Block? onStopped = null)
+    /// <summary>Does nothing unless it is loading. A failure without a mark restores the content.</summary>
+    public void StopLoadingAnimation(
+        float pauseTime, bool success, OnStoppedBehaviour behaviour, Block? onStopped = null)
     {
         Action end = behaviour switch
         {

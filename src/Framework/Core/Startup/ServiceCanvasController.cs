@@ -1,6 +1,6 @@
 namespace Radudi.Framework.Core;
 
-/// <summary>The framework's own layers above the game, which outlive every scene: clans, alerts, toasts, flying icons.</summary>
+/// <summary>The framework's layers, which outlive every scene: clans, alerts, toasts, flying icons.</summary>
 public sealed class ServiceCanvasController : Component
 {
     private readonly Node flyingIcons = new Node(nameof(DropItemSystem)).Fill().With(new DropItemSystem());

@@ -13,7 +13,7 @@ public sealed class AdsFeature(IAppEvents appEvents, AdsFeatureConfig config)
 
     public bool IsInterstitialAdsAvailable => mediator.IsInterstitialAdsAvailable;
 
-    /// <summary>The first two callbacks receive the network's name; the source names the placement in analytics.</summary>
+    /// <summary>The first two callbacks get the network's name; the source is the placement's.</summary>
     public void ShowRewarded(
         Block<string>? onPlatformSelected,
         Block<string>? onSuccess,
@@ -24,7 +24,11 @@ public sealed class AdsFeature(IAppEvents appEvents, AdsFeatureConfig config)
         mediator.ShowRewarded(onPlatformSelected, onSuccess, onSkip, onClick, onFail, source);
 
     public void ShowInterstitial(
-        Block<string>? onPlatformSelected, Block<string>? onSuccess, Block? onClick, FailBlock? onFail, string? source) =>
+        Block<string>? onPlatformSelected,
+        Block<string>? onSuccess,
+        Block? onClick,
+        FailBlock? onFail,
+        string? source) =>
         mediator.ShowInterstitial(onPlatformSelected, onSuccess, onClick, onFail, source);
 
     public void TryToLoadRewardedAds() => mediator.TryToLoadRewardedAds();

@@ -6,7 +6,7 @@ namespace Radudi.Framework.Features;
 // The events of store purchases.
 public sealed partial class AnalyticsFeature
 {
-    /// <summary>Reports a purchase of <paramref name="amount"/> dollars, and its revenue when the store signed it.</summary>
+    /// <summary>Reports a purchase of <paramref name="amount"/> dollars, and the revenue of a signed one.</summary>
     public void Purchase(
         string productId,
         double amount,
@@ -31,7 +31,8 @@ public sealed partial class AnalyticsFeature
         if (answer is not AndroidPurchaseAnswer signed)
             return;
         var receipt = new SignedReceipt(signed.ResponseData, signed.Signature);
-        var revenue = new Revenue(amount, "USD", Quantity: 1, shopItem.IapName, receipt, """{"source":"Google Play"}""");
+        var revenue = new Revenue(
+            amount, "USD", Quantity: 1, shopItem.IapName, receipt, """{"source":"Google Play"}""");
         Stage.Current.Log.Guard(Stage.Current.Platform.Analytics.Metrics.ReportRevenue, revenue);
     }
 

@@ -26,16 +26,17 @@ public sealed class DropItemSystem : Component
 
     /// <param name="receiver">By default the registered one that takes this drop.</param>
     /// <param name="parent">The node that the icons fly in; by default the builder's.</param>
-    /// <param name="maxItemsAmount">The most icons in flight, earlier drops included.</param>
+    /// <param name="maxItemsAmount">The most icons in flight, earlier drops included; -1 for the usual.</param>
     public void DropItem(
-        DropItemData dropItem, DropItemReceiver? receiver = null, Node? parent = null, int maxItemsAmount = MaxItems)
+        DropItemData dropItem, DropItemReceiver? receiver = null, Node? parent = null, int maxItemsAmount = -1)
     {
         if (Tagged<DropItemViewBuilder>(dropItem).FirstOrDefault() is not { } builder)
             return;
         parent ??= builder.Parent;
         receiver ??= Tagged<DropItemReceiver>(dropItem).FirstOrDefault(candidate => candidate.TypeEquals(dropItem));
         var target = receiver is null ? Vector2.Zero : parent.ToLocal(receiver.DropPosition);
-        var views = builder.TakeItemsArray(dropItem, maxItemsAmount - AmountItems, parent);
+        var limit = maxItemsAmount < 0 ? MaxItems : maxItemsAmount;
+        var views = builder.TakeItemsArray(dropItem, limit - AmountItems, parent);
         foreach (var (index, view) in views.Index())
         {
             var flight = Plan(dropItem, index, views.Count, target);

@@ -1,6 +1,6 @@
 namespace Radudi.Framework.Features;
 
-/// <summary>One flying icon: it pops up, spreads out, sinks while the others appear, and darts to its receiver.</summary>
+/// <summary>An icon that pops up, spreads out, sinks while the others appear, and darts to its receiver.</summary>
 public class DropItemView : Image
 {
     private const float VanishSeconds = 0.03f;

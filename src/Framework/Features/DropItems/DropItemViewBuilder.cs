@@ -21,7 +21,7 @@ public abstract class DropItemViewBuilder : DropItemPart
         viewPool.Enqueue(view.Hidden());
     }
 
-    /// <summary>An icon from <see cref="TakeView"/> with the drop's sprite and size, or null for an unknown drop.</summary>
+    /// <summary>An icon from <see cref="TakeView"/> with the drop's sprite and size; null for other drops.</summary>
     protected abstract DropItemView? TakeItem(DropItemData itemData, Node parent);
 
     /// <summary>The oldest pooled icon or a new one, shown under <paramref name="parent"/>.</summary>

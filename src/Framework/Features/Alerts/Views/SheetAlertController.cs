@@ -1,6 +1,6 @@
 namespace Radudi.Framework.Features;
 
-/// <summary>An alert that slides up from the bottom edge, and lets the next one come as soon as it is answered.</summary>
+/// <summary>An alert that slides up from the bottom edge, and makes way as soon as it is answered.</summary>
 public abstract class SheetAlertController(float slideSeconds) : AlertController
 {
     private readonly Panel scrim = new Panel(Theme.Scrim.WithAlpha(0.72f)).Fill().Blocking();
