@@ -21,7 +21,7 @@ public sealed class ServiceCanvasController : Component
     public NotificationController NotificationController { get; } = new();
 
     /// <summary>Makes the flying icons of the clans. It starts to serve when the clans feature is built.</summary>
-    public DropItemViewBuilder? DropItemViewBuilder { get; init; }
+    public DropItemViewBuilder? DropItemViewBuilder { get; init; } = new ClanDropItemViewBuilder();
 
     public void ActivateDropItemViewBuilder()
     {
