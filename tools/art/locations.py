@@ -6,7 +6,7 @@ from places.scenery import HEIGHT, WIDTH, dusk
 
 JOURNEY = [indoors.garage, indoors.loft, indoors.warehouse, outdoors.desert, outdoors.arctic, indoors.sea_lab,
            outdoors.moon_base]
-PLACES = {f"location_{index}": paint for index, paint in enumerate(JOURNEY)} | {"event": indoors.mine}
+PLACES = {f"loc_{index}": paint for index, paint in enumerate(JOURNEY)} | {"event": indoors.mine}
 
 
 def main():
