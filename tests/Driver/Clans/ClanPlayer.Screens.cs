@@ -9,6 +9,8 @@ public sealed partial class ClanPlayer
     /// <summary>The page stack of the topmost clan screen.</summary>
     public FragmentsController Pages => Stage.Stage.Root.FindAll<FragmentsController>().Last();
 
+    public LandingClanPanel Landing => Stage.Find<LandingClanPanel>();
+
     /// <summary>Opens the clans as the game's tab does.</summary>
     public void OpenClans()
     {
@@ -20,7 +22,7 @@ public sealed partial class ClanPlayer
     public void OpenPage(Action<FragmentsController> open)
     {
         if (!Core.IsClansShowed)
-            Game.OpenClanFragment(FragmentKind.League);
+            OpenClans();
         open(Pages);
         Calm();
     }

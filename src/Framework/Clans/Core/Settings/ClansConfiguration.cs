@@ -27,6 +27,10 @@ public sealed record ClansConfiguration
     [JsonIgnore]
     public ClanExternalFragments ExternalFragments { get; init; } = new();
 
+    /// <summary>The template of the game's own block on the landing screen, if it has one.</summary>
+    [JsonIgnore]
+    public Func<GameSection>? LandigGameSection { get; init; }
+
     public CountriesContainer Countries => field ??=
         new(JsonText.Parse(Stage.Current.Content.ReadText(CountriesFile)).Items().Select(code => code.AsText()));
 

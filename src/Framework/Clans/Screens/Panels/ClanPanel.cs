@@ -3,17 +3,10 @@ namespace Radudi.Framework.Clans;
 /// <summary>A clan screen: it slides up from below, closes on the back key, and tells the controller when it has gone.</summary>
 public abstract class ClanPanel : Component, IBackPressListener
 {
-    private readonly Node? background;
-    private readonly Node contentRoot;
-
-    /// <param name="background">Only fades.</param>
-    /// <param name="contentRoot">Fades and slides.</param>
-    protected ClanPanel(ClansController controller, Node? background, Node contentRoot)
+    protected ClanPanel(ClansController controller)
     {
         Controller = controller;
-        this.background = background;
-        this.contentRoot = contentRoot;
-        View = new Node(GetType().Name).Fill().Add(background, contentRoot);
+        View = new Node(GetType().Name).Fill().Add(Background, ContentRoot);
     }
 
     public ClanCore Core => Controller.Core;
@@ -22,10 +15,16 @@ public abstract class ClanPanel : Component, IBackPressListener
 
     protected ClansController Controller { get; }
 
+    /// <summary>Only fades.</summary>
+    protected Panel Background { get; } = new Panel(ClanUi.Background).Fill().Blocking();
+
+    /// <summary>Fades and slides.</summary>
+    protected Node ContentRoot { get; } = new Node().Fill();
+
     /// <summary>Whether the screen is on its way in or out, and so refuses to close.</summary>
     protected bool Processing { get; private set; }
 
-    private Vector2 OffScreen => new(0, -2 * contentRoot.Height);
+    private Vector2 OffScreen => new(0, -2 * ContentRoot.Height);
 
     public bool OnBackPress()
     {
@@ -37,20 +36,20 @@ public abstract class ClanPanel : Component, IBackPressListener
     public void Open()
     {
         Processing = true;
-        background?.Faded(0).TweenAlpha(1, ClanUi.Transition);
-        contentRoot.Faded(0).TweenAlpha(1, ClanUi.Transition);
-        contentRoot.Position = OffScreen;
-        contentRoot.TweenPosition(default, ClanUi.Transition).Eased(Ease.OutCubic).Then(SlidIn);
+        Background.Faded(0).TweenAlpha(1, ClanUi.Transition);
+        ContentRoot.Faded(0).TweenAlpha(1, ClanUi.Transition);
+        ContentRoot.Position = OffScreen;
+        ContentRoot.TweenPosition(default, ClanUi.Transition).Eased(Ease.OutCubic).Then(SlidIn);
     }
 
     public void Close()
     {
         Processing = true;
         View.Add(new Node().Fill().Blocking());
-        contentRoot.CancelTweens();
-        background?.TweenAlpha(0, ClanUi.Transition);
-        contentRoot.TweenAlpha(0, ClanUi.Transition);
-        contentRoot.TweenPosition(OffScreen, ClanUi.Transition).Then(Hided);
+        ContentRoot.CancelTweens();
+        Background.TweenAlpha(0, ClanUi.Transition);
+        ContentRoot.TweenAlpha(0, ClanUi.Transition);
+        ContentRoot.TweenPosition(OffScreen, ClanUi.Transition).Then(Hided);
     }
 
     /// <summary>Closes the screen if it may be closed now, and answers whether it did.</summary>

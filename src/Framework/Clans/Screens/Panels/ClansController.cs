@@ -13,7 +13,11 @@ public sealed class ClansController(ClanCore core)
 
     public void Open(Node root)
     {
-        // wire: clan-base: the landing and the registration
+        if (IsShowed)
+            return;
+
+        ClanPanel panel = core.State.Registered ? new LandingClanPanel(this) : new PlayerRegisterClanPanel(this);
+        Place(root, panel).Open();
     }
 
     public void OpenFragment(Node root, FragmentKind kind)
@@ -27,6 +31,15 @@ public sealed class ClansController(ClanCore core)
     {
         if (!checkShowed || !IsShowed)
             Place(root, new FragmentsPanel(this)).Fragments.ShowCustomFragment(fragmentKey, data);
+    }
+
+    internal void SwitchRegisterToClans()
+    {
+        if (!core.State.Registered || currentPanel is not PlayerRegisterClanPanel { View.Parent: { } root } registration)
+            return;
+
+        Place(root, new LandingClanPanel(this)).Open();
+        registration.Close();
     }
 
     internal void PanelClosed(ClanPanel panel)

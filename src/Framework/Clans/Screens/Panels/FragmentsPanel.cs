@@ -4,15 +4,12 @@ namespace Radudi.Framework.Clans;
 public sealed class FragmentsPanel : ClanPanel
 {
     public FragmentsPanel(ClansController controller)
-        : this(controller, new FragmentsController(controller.Core))
+        : base(controller)
     {
-    }
-
-    private FragmentsPanel(ClansController controller, FragmentsController fragments)
-        : base(controller, background: null, fragments)
-    {
-        Fragments = fragments;
-        fragments.OnClosed += Hided;
+        Fragments = new FragmentsController(Core);
+        Fragments.OnClosed += Hided;
+        Background.Hidden();
+        ContentRoot.Add(Fragments);
     }
 
     public FragmentsController Fragments { get; }

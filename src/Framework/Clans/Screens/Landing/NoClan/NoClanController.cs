@@ -1,0 +1,94 @@
+namespace Radudi.Framework.Clans;
+
+/// <summary>What stands in for the chat: a view for each way of being outside a clan, and the next step from there.</summary>
+public sealed class NoClanController : LandingBaseController
+{
+    private readonly LandingClanPanel panel;
+    private readonly NewbieViewsContainer newbiePanel = new();
+    private readonly NoClanViewsContainer kickedPanel;
+    private readonly NoClanViewsContainer disbandedPanel;
+    private readonly RequestClanViewsContainer clanRequestPanel;
+    private readonly FooterBar searchButtonsContainer;
+    private readonly FooterBar requestButtonsContainer;
+    private readonly PushButton createClanButton;
+    private readonly PushButton findClanButton;
+
+    public NoClanController(LandingClanPanel panel)
+        : base(ClanUi.Background)
+    {
+        this.panel = panel;
+        kickedPanel = new(Core, "Icons/kicked", "CLANS_KICKED_TITLE", "CLANS_KICKED_TEXT");
+        disbandedPanel = new(Core, "Icons/disbanded", "CLANS_DISBANDED_TITLE", "CLANS_DISBANDED_TEXT");
+        clanRequestPanel = new(Core);
+
+        createClanButton = Ui.Button("CLANS_CREATE_CLAN", Theme.Neutral, CreateRequest).WithGlyph("plus").Growing();
+        findClanButton = Ui.Button("CLANS_FIND_CLAN", Theme.Confirm, FindRequest).WithGlyph("search").Growing();
+        searchButtonsContainer = new FooterBar(createClanButton, findClanButton);
+        requestButtonsContainer = new FooterBar(
+            Ui.Button("CLANS_REQUEST_WITHDRAW", Theme.Neutral, () => panel.CancelClanRequest()).Growing(),
+            Ui.Button("CLANS_REQUEST_CHECK", Theme.Free, Refresh).WithGlyph("refresh").Growing());
+
+        var views = new Node().Growing().Add(newbiePanel, kickedPanel, disbandedPanel, clanRequestPanel);
+        this.Fill().AsColumn(across: Align.Stretch).Add(views, searchButtonsContainer, requestButtonsContainer)
+            .With(new EveryFrame(_ =>
+            {
+                if (IsRefreshKeyPressed)
+                    Refresh();
+            }));
+    }
+
+    private ClanCore Core => panel.Core;
+
+    public void Show()
+    {
+        var status = Core.State.UserStatus;
+        newbiePanel.Visible = status is UserStatus.Left or UserStatus.NoClan;
+        kickedPanel.Visible = status == UserStatus.Kicked;
+        disbandedPanel.Visible = status == UserStatus.ClanDisbanded;
+        clanRequestPanel.Visible = requestButtonsContainer.Visible = status.InClan();
+        searchButtonsContainer.Visible = !status.InClan();
+
+        if (status.InClan())
+            clanRequestPanel.UpdateView();
+        else
+            LookForClans();
+        if (kickedPanel.Visible || disbandedPanel.Visible)
+            (kickedPanel.Visible ? kickedPanel : disbandedPanel).UpdateView();
+        RunShowTransition();
+    }
+
+    public void Hide() => RunHideTransition();
+
+    /// <summary>Where there is no clan to find, founding one is the next step. A failure changes nothing.</summary>
+    private void LookForClans()
+    {
+        OfferNextStep(newbiePanel.AnyClans);
+        Core.GetWorldTop(1, top => OfferNextStep(top.Clans.Count > 0), onFail: null);
+    }
+
+    private void OfferNextStep(bool anyClans)
+    {
+        if (IsDestroyed)
+            return;
+
+        newbiePanel.UpdateView(anyClans, hasLeft: Core.State.UserStatus == UserStatus.Left);
+        createClanButton.Look = anyClans ? Theme.Neutral : Theme.Confirm;
+        findClanButton.Look = anyClans ? Theme.Confirm : Theme.Neutral;
+    }
+
+    private void Refresh() => panel.RevalidateClan(showLoader: true, () =>
+    {
+        if (Showed && clanRequestPanel.Visible)
+            clanRequestPanel.ShowStillWaiting();
+    }, (code, message) => Stage.Log.Info($"OnRefreshFailed: {code}; {message}."));
+
+    private void CreateRequest()
+    {
+        // wire: pages-edit: unless Core.State.UserStatus.InClan(), panel.Fragments.ShowClanEdit(null, null)
+    }
+
+    private void FindRequest()
+    {
+        // wire: pages-edit: panel.Fragments.ShowClanTop()
+    }
+}
