@@ -1,9 +1,9 @@
 #!/usr/bin/env python3
-"""Draws the icons, glyphs, effects, bonus pictures, avatars and clan emblems into content/art."""
+"""Draws the icons, glyphs, effects, bonus pictures, wheel, avatars and clan emblems into content/art."""
 
 from pathlib import Path
 
-from icon_sets import bonuses, clans, currencies, effects, glyphs, players, rewards, social, states
+from icon_sets import bonuses, clans, currencies, effects, glyphs, players, rewards, social, states, wheel
 
 ART = Path(__file__).resolve().parents[2] / "content" / "art"
 SETS = [
@@ -14,6 +14,7 @@ SETS = [
     ("Glyphs", glyphs),
     ("Effects", effects),
     ("Bonuses", bonuses),
+    ("Wheel", wheel),
     ("Players", players),
     ("Clans", clans),
 ]
