@@ -5,7 +5,7 @@ public static class GameScenes
 {
     public static void Register(SceneManager scenes)
     {
-        // wire: board: GameScene (Layer.Main)
+        scenes.Register(GameScene.Name, Layer.Main, GameSceneTemplate.Build);
 
         // wire: event: EventScene, EventAlertScene
 

@@ -18,7 +18,7 @@ public static class GameArt
         ? $"MINER_NAME_{Math.Clamp(level, 0, P.MaxPossibleLevel - 1)}"
         : $"REAL_MINER_NAME_{Math.Clamp(level, 0, EventMinerPictures - 1)}");
 
-    public static Sprite Location(long number) => Sprite.Get($"Locations/location_{Background(number)}");
+    public static Sprite Location(long number) => Sprite.Get($"Locations/loc_{Background(number)}");
 
     public static string LocationName(long number) => Ui.Term($"LOCATION_TITLE_{Background(number)}");
 

@@ -5,6 +5,9 @@ public static class S
 {
     public const string LevelPlayer = "level_player";
     public const string ExpPlayer = "exp_player";
+
+    /// <summary>The crystals of each level gift that has not been fetched, oldest first.</summary>
+    public const string LevelGifts = "level_gifts";
     public const string Location = "location";
 
     /// <summary>The moment up to which the saved boards have been paid.</summary>

@@ -21,6 +21,13 @@ public sealed class Saves : IBaseSaves, ISaveable
         root = saveManager?.GetSaveDataByKey(MainKey)?.Data as JsonObject ?? [];
     }
 
+    /// <summary>Listens to <see cref="BeforeSave"/> for as long as the owner lives.</summary>
+    public void BeforeEveryWrite(Component owner, Block store)
+    {
+        BeforeSave += store;
+        owner.WhenDestroyed(() => BeforeSave -= store);
+    }
+
     public bool Has(string key) => root.Has(key);
 
     public void PutInt(string key, int value) => root[key] = value;

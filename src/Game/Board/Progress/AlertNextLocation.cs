@@ -1,0 +1,18 @@
+namespace Radudi.Game.Board;
+
+/// <summary>A small alert whose button moves the board to the location that the player has just reached.</summary>
+public sealed class AlertNextLocation(GameScene gameScene) : Component
+{
+    public static Node Build(GameScene gameScene)
+    {
+        var alert = new AlertNextLocation(gameScene);
+        return Ui.Popup("NEXT_LOCATION_TITLE", Ui.Image("Icons/rocket"), Ui.Button("NEXT_LOCATION_GO", Theme.Confirm, alert.StartNextLocation))
+            .With(alert);
+    }
+
+    public void StartNextLocation()
+    {
+        gameScene.NextLocation();
+        Node.Destroy();
+    }
+}

@@ -1,0 +1,59 @@
+namespace Radudi.Game.Board;
+
+/// <summary>Shows how near the record is to the location's top level, and then whether the trip can be paid.</summary>
+public sealed class TripCounter(TripBarView view) : BaseCounter(view.ShowFill)
+{
+    private const float MoneyWatchPeriod = 1;
+
+    private Routine? moneyWatch;
+    private int location = -1;
+
+    /// <summary>Opens the trip's pop-up, and holds the game for as long as it is up.</summary>
+    public static void OpenTrip()
+    {
+        // wire: shell: TripScene.Show() in place of this method
+    }
+
+    protected override void OnAttached() => view.Clicked += () =>
+    {
+        // wire: event: HintPresets.Get?.UserActive();
+        OpenTrip();
+    };
+
+    protected override void OnFrame(float delta)
+    {
+        if (location != P.Get.NumLocation)
+        {
+            // The record may already be above the old top, and the bar would then never read 0 in the new place.
+            location = P.Get.NumLocation;
+            UpdateValue(0);
+            view.Visible = !P.Get.IsLastLocation;
+        }
+
+        var previousTop = location > 0 ? P.Get.Config.LocationAt(location - 1).MaxLevelMiner - 1 : 0;
+        UpdateValue((float)(MinerShop.MaxLevelMiner - previousTop) / Math.Max(BoardKind.Main.TopLevel - previousTop, 1));
+    }
+
+    protected override void OnDestroyed() => moneyWatch?.Stop();
+
+    protected override void FillIsEnd()
+    {
+        view.ShowPrice(P.Get.Location.Price);
+        moneyWatch = RoutinesLauncher.Get.Run(WatchMoney());
+    }
+
+    protected override void FillIsBegin()
+    {
+        moneyWatch?.Stop();
+        view.ShowPrice(null);
+    }
+
+    private IEnumerator<Wait> WatchMoney()
+    {
+        while (true)
+        {
+            view.IsReady = MoneyController.Get.DirectValue >= P.Get.Location.Price;
+            yield return Wait.Seconds(MoneyWatchPeriod);
+        }
+    }
+}

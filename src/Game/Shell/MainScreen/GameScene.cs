@@ -1,0 +1,76 @@
+namespace Radudi.Game.Shell;
+
+/// <summary>The main screen: the board of the present location, and the way to everything else.</summary>
+public sealed class GameScene(FieldViews views, LevelCounter levelCounter, GameTabButtonController tabs) : FieldScene(views)
+{
+    public const string Name = "GameScene";
+
+    private const float WheelDelay = 0.1f;
+
+    private Routine? timeRoutine;
+
+    /// <summary>Null until the main screen is loaded.</summary>
+    public static GameScene? Current => Stage.Current.Scenes.Find(Name)?.Get<GameScene>();
+
+    public override LevelCounter LevelCounter => levelCounter;
+
+    public GameTabButtonController Tabs => tabs;
+
+    public static void OpenSettingsScene()
+    {
+        Saves.Get.Save();
+        GameMusic.Get.LowMusic();
+        SceneSwitcher.Get.ShowSceneNow("SettingsScene");
+    }
+
+    public static void ToDebugScene() =>
+        SceneSwitcher.Get.AddSceneAdditive("DebugScene", isActive: false, isAsync: false, isCheckAdd: true);
+
+    public void OpenFortuneWheel()
+    {
+        Saves.Get.Save();
+        After(WheelDelay, () => SceneSwitcher.Get.ShowSceneNow("FortuneWheelScene"));
+    }
+
+    /// <summary>Packs the board into boxes and sets it up in the location that <see cref="P.NumLocation"/> now names.</summary>
+    public void NextLocation()
+    {
+        MergeField.SaveAllCells(isFromNextLocation: true);
+        StartLocation(P.Get.NumLocation);
+        MergeField.MakeField(isCalcCraft: false);
+        foreach (var cell in MergeField.Cells)
+            cell.CellBox?.Land();
+        MinerShop.SetItemsType();
+    }
+
+    protected override void OnAttached() =>
+        Saves.Get.BeforeEveryWrite(this, () => Saves.Get.PutLong(S.TimeInMainGame, (long)P.Get.TimeInMainGame));
+
+    protected override void OnFirstFrame()
+    {
+        StartLocation(Saves.Get.GetInt(S.Location));
+        P.Get.TimeInMainGame = Saves.Get.GetFloat(S.TimeInMainGame);
+        timeRoutine = RoutinesLauncher.Get.Run(CountTimeInMainGame());
+        // wire: event: hand MergeField to HintPresets
+    }
+
+    protected override void OnDestroyed() => timeRoutine?.Stop();
+
+    private static IEnumerator<Wait> CountTimeInMainGame()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            if (P.Get is { InEvents: false, EventEnd: > 0, AltCoinId: > 0 })
+                P.Get.TimeInMainGame++;
+        }
+    }
+
+    private void StartLocation(int num)
+    {
+        P.Get.NumLocation = Math.Clamp(num, 0, P.Get.Config.Collections.Locations.Count - 1);
+        Saves.Get.PutInt(S.Location, P.Get.NumLocation);
+        Views.BackgroundLocation.Sprite = GameArt.Location(P.Get.NumLocation);
+        // wire: bonuses: BaseBonus.MainField = MergeField; start the bonus loader
+    }
+}

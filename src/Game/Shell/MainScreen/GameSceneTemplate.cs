@@ -1,0 +1,46 @@
+namespace Radudi.Game.Shell;
+
+/// <summary>What the main screen looks like.</summary>
+internal static class GameSceneTemplate
+{
+    public static Node Build()
+    {
+        var views = new FieldViews(BoardKind.Main);
+        var effects = new Node("Effects").Fill();
+        var levelBar = new LevelBarView();
+        var tripBar = new TripBarView();
+        var levelCounter = levelBar.AddComponent(new LevelCounter(levelBar, effects));
+        var topPanel = new TopPanel(levelBar, tripBar.With(new TripCounter(tripBar)));
+        var tabs = new GameTabButtonController(views, topPanel);
+        var scene = new GameScene(views, levelCounter, tabs);
+        topPanel.CrystalsButton.Clicked += tabs.OnShopClicked;
+
+        var wheel = Ui.Pressable(scene.OpenFortuneWheel, Ui.Image("Icons/wheel", 136)).Named("Wheel").Sized(140);
+        views.Band.Add(wheel);
+        tabs.ShopTab.Add(LegalLinks());
+        // wire: bonuses: fill tabs.BoosterTab; the x2 look of tabs.UpgradeBtn; wallets fly in `effects`
+        // wire: event: fill tabs.EventTab; the gate of tabs.EventBtn; the badges of the wheel and the tabs; hints go into `effects`
+        // wire: shell: fill tabs.ShopTab; the clan button's unlock, on tabs.ClanBtn
+
+        return new Panel(Theme.Bar).Fill().With(scene, tabs).Add(
+            views.BackgroundLocation,
+            views.Playfield,
+            tabs.ShopTab,
+            tabs.BoosterTab,
+            tabs.EventTab,
+            views.BottomBar(tabs.ShopBtn, tabs.UpgradeBtn, tabs.GameBtn, tabs.EventBtn, tabs.ClanBtn),
+            topPanel,
+            views.MinersCanvas,
+            effects);
+    }
+
+    private static Node LegalLinks()
+    {
+        var defaults = VTGC.Features.CoreDefaults();
+        return Ui.Row(64, Link("TERMS_OF_USE", defaults?.TermsUrl), Link("PRIVACY_POLICY", defaults?.PrivacyUrl)).AlongBottom(88);
+
+        static Node? Link(string key, string? url) => NativeUtils.IsWebAddress(url)
+            ? Ui.Pressable(() => NativeUtils.OpenUrl(url), Ui.Text(key, Theme.Quiet)).AsRow(padding: 16)
+            : null;
+    }
+}

@@ -1,0 +1,98 @@
+namespace Radudi.Game.Shell;
+
+/// <summary>Switches the main screen between the board, the shop, the boosters and the event, and opens the clans.</summary>
+public sealed class GameTabButtonController : Component
+{
+    private readonly FieldViews views;
+    private readonly TopPanel topPanel;
+
+    public GameTabButtonController(FieldViews views, TopPanel topPanel)
+    {
+        this.views = views;
+        this.topPanel = topPanel;
+        ShopBtn = new("TAB_SHOP", "Icons/tab_shop", OnShopClicked);
+        UpgradeBtn = new("TAB_BOOSTERS", "Icons/tab_boosters", OnUpgradeClicked);
+        GameBtn = new TabBtn("TAB_GAME", "Icons/tab_game", OnGameClicked).Hidden();
+        EventBtn = new("TAB_EVENT", "Icons/tab_event", OnEventClicked);
+        ClanBtn = new("TAB_CLANS", "Icons/tab_clans", OnClanClicked);
+    }
+
+    public TabBtn ShopBtn { get; }
+
+    public TabBtn UpgradeBtn { get; }
+
+    public TabBtn GameBtn { get; }
+
+    public TabBtn EventBtn { get; }
+
+    public TabBtn ClanBtn { get; }
+
+    public Node ShopTab { get; } = Page(FieldViews.TopBarHeight);
+
+    public Node BoosterTab { get; } = Page(FieldViews.TopBarHeight);
+
+    /// <summary>It reaches to the top of the screen, as the top panel gives way to it.</summary>
+    public Node EventTab { get; } = Page(0);
+
+    public Node GameTab => views.Playfield;
+
+    public void OnShopClicked() => ChangeTab(ShopBtn, ShopTab);
+
+    public void OnUpgradeClicked() => ChangeTab(UpgradeBtn, BoosterTab);
+
+    public void OnGameClicked() => ChangeTab(GameBtn, GameTab);
+
+    public void OnEventClicked() => ChangeTab(EventBtn, EventTab);
+
+    public void OnClanClicked()
+    {
+        GameMessage.Publish(MessageID.OpenClans);
+        OnGameClicked();
+    }
+
+    protected override void OnAttached()
+    {
+        GameMessage.Subscribe(this, MessageID.ShowGameTab, OnEventScreenLeft);
+        GameMessage.Subscribe(this, MessageID.ShowEventTab, OnEventClicked);
+        GameMessage.Subscribe(this, MessageID.ShowShopTab, OnShopClicked);
+        GameMessage.Subscribe(this, MessageID.FinishEvents, OnEventFinished);
+    }
+
+    private static Node Page(float top) =>
+        new Panel(Theme.Outline.WithAlpha(0.9f)).Fill(new Insets(0, top, 0, FieldViews.BottomBarHeight)).Hidden();
+
+    private void OnEventScreenLeft()
+    {
+        if (!Saves.Get.GetBoolean(S.EventTutorialExitShowed))
+        {
+            // wire: event: open the Exit alert
+            Saves.Get.PutBoolean(S.EventTutorialExitShowed, true);
+        }
+
+        OnGameClicked();
+    }
+
+    private void OnEventFinished()
+    {
+        // wire: event: open the Finish alert (after any other event alert has closed)
+        if (EventTab.Visible)
+            OnGameClicked();
+    }
+
+    private void ChangeTab(TabBtn selectedBtn, Node selectedTab)
+    {
+        ChangeTabButton(selectedBtn);
+        foreach (var tab in (ReadOnlySpan<Node>)[ShopTab, BoosterTab, EventTab, GameTab])
+            tab.Visible = tab == selectedTab;
+    }
+
+    private void ChangeTabButton(TabBtn selectedBtn)
+    {
+        foreach (var button in (ReadOnlySpan<TabBtn>)[ShopBtn, UpgradeBtn, GameBtn, EventBtn])
+            button.Select(button == selectedBtn);
+        GameBtn.Visible = selectedBtn != GameBtn;
+        views.SpawnerSlot.Visible = views.MinersCanvas.Visible = selectedBtn == GameBtn;
+        topPanel.Visible = selectedBtn != EventBtn;
+        // wire: bonuses: BlinkX2 stops while selectedBtn is UpgradeBtn, and loops otherwise
+    }
+}

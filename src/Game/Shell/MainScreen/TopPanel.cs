@@ -1,0 +1,25 @@
+namespace Radudi.Game.Shell;
+
+/// <summary>The bar at the top of the main screen: money, crystals, settings, and the two progress bars.</summary>
+public sealed class TopPanel : Panel
+{
+    public TopPanel(Node levelBar, Node tripBar)
+        : base(Theme.Bar)
+    {
+        CrystalsButton = Ui.GlyphButton("plus", style: Theme.Confirm, size: 64);
+        var purses = Ui.Row(
+            Theme.Gap,
+            new CurrencyPill(MoneyController.Get, GameArt.Money, text => new MoneyControllerComponent(text)).Growing(),
+            new CurrencyPill(CrystalController.Get, GameArt.Crystal, text => new CrystalControllerComponent(text), CrystalsButton).Growing(),
+#if DEBUG
+            Ui.GlyphButton("bug", GameScene.ToDebugScene, size: 88),
+#endif
+            Ui.GlyphButton("gear", GameScene.OpenSettingsScene, size: 88));
+        this.AlongTop(FieldViews.TopBarHeight).Add(
+            purses.AlongTop(92, 24, 18),
+            Ui.Row(36, levelBar.Growing(), tripBar.Growing()).AlongBottom(72, Theme.Margin, 8));
+    }
+
+    /// <summary>The plus that leads to more crystals.</summary>
+    public Button CrystalsButton { get; }
+}

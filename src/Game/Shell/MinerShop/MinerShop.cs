@@ -1,0 +1,94 @@
+namespace Radudi.Game.Shell;
+
+/// <summary>The strip of miners for sale below a board, and the records that decide what it offers.</summary>
+public sealed class MinerShop(FieldScene fieldScene, MinerShopView view) : Component
+{
+    private const float WatchPeriod = 0.5f;
+    private const int UnsoldTopLevels = 2;
+    private const int RecordForSecondCrystalRow = 5;
+    private const int RecordForAdRow = 6;
+    private const int EventRows = 3;
+
+    private readonly List<ShopItem> items = [];
+
+    /// <summary>The highest level, counted from 0, that the main board has reached.</summary>
+    public static int MaxLevelMiner
+    {
+        get => SavedRecord(S.MaxLevel);
+        set => Saves.Get.PutInt(S.MaxLevel, value);
+    }
+
+    /// <summary>The highest level, counted from 0, that the event board has reached in this event.</summary>
+    public static int MaxEventLevelMiner
+    {
+        get => SavedRecord(S.MaxEventLevel);
+        set => Saves.Get.PutInt(S.MaxEventLevel, value);
+    }
+
+    /// <summary>The percentage of a money price that is charged. The rows follow a change by themselves.</summary>
+    public static int SaleMiners
+    {
+        get => Stage.Current.State<Sale>().Percent;
+        set => Stage.Current.State<Sale>().Percent = value;
+    }
+
+    /// <summary>Whether the shop has come into its own, which also brings surprise boxes to the main board.</summary>
+    public static bool IsOpenShop => Math.Max(MaxLevelMiner, MaxEventLevelMiner) >= RecordForAdRow;
+
+    /// <summary>The rows on sale, lowest level first.</summary>
+    public IEnumerable<ShopItem> Offers => items.Where(item => item.Node.Visible);
+
+    private BoardKind Kind => fieldScene.Kind;
+
+    /// <summary>Gives every level up to the record a row, and decides which are sold and for what.</summary>
+    public void SetItemsType()
+    {
+        var record = Kind.Record;
+        while (items.Count <= record)
+            AddItem(items.Count);
+
+        var isOpen = MaxLevelMiner >= P.Get.Config.Data.OpenShopLevel - 1;
+        var highest = record - UnsoldTopLevels;
+        var lowest = Kind.IsMain ? Kind.LevelFromBox : Math.Max(Kind.LevelFromBox, highest - EventRows + 1);
+        var crystalRows = Kind.IsMain && record >= RecordForSecondCrystalRow ? 2 : 1;
+        foreach (var item in items)
+        {
+            var rank = highest - item.Level;
+            item.Node.Visible = isOpen && rank >= 0 && item.Level >= lowest;
+            item.Offer = rank < crystalRows ? TypeItem.ForCrystal
+                : rank == crystalRows && record >= RecordForAdRow ? TypeItem.ForAds
+                : TypeItem.Normal;
+        }
+
+        var openingLevel = Math.Max(Kind.IsMain ? (int)P.Get.Config.Data.OpenShopLevel : 0, lowest + UnsoldTopLevels + 1);
+        view.ShowLock(Offers.Any() ? null : openingLevel);
+        view.ScrollToEnd();
+    }
+
+    protected override void OnShown() => Run(MaxLevelWatcher());
+
+    private static int SavedRecord(string key) =>
+        Math.Clamp(Saves.Get.GetInt(key), 0, P.Get.Config.Collections.MinersModel.Count);
+
+    private void AddItem(int level)
+    {
+        var card = new ShopItemView(Kind, level).Hidden();
+        items.Add(card.AddComponent(new ShopItem(fieldScene, card, level)));
+        view.Rows.Add(card);
+    }
+
+    private IEnumerator<Wait> MaxLevelWatcher()
+    {
+        while (true)
+        {
+            if (items.Count <= Kind.Record)
+                SetItemsType();
+            yield return Wait.Seconds(WatchPeriod);
+        }
+    }
+
+    private sealed class Sale
+    {
+        public int Percent { get; set; } = 100;
+    }
+}

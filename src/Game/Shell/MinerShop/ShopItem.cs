@@ -1,0 +1,150 @@
+namespace Radudi.Game.Shell;
+
+/// <summary>A row of the miner shop: it sells one level, for the board's currency, for crystals or for an ad.</summary>
+public sealed class ShopItem(FieldScene fieldScene, ShopItemView view, int level) : Component
+{
+    private const string OfferKey = "shp";
+    private const float RefreshPeriod = 0.3f;
+    private const float AdDelay = 0.15f;
+
+    // The crystal price takes the ad's place, where the second half of a double click would pay it.
+    private const float DeafAfterAdSeconds = 0.6f;
+
+    private long adReadyAt;
+    private double deafUntil;
+
+    public int Level => level;
+
+    public ShopItemView View => view;
+
+    /// <summary>How the shop wants the row to be sold.</summary>
+    public TypeItem Offer
+    {
+        get;
+        set
+        {
+            field = value;
+            UpdateValues();
+        }
+    }
+
+    /// <summary>How the row is sold now: an ad row costs crystals while it cools down or there is no ad.</summary>
+    public TypeItem Type =>
+        Offer == TypeItem.ForAds && (P.GetTimeSeconds() < adReadyAt || !AdsManager.Get.Ads.IsRewardedAdsAvailable) ? TypeItem.ForCrystal : Offer;
+
+    public BigInteger Price => Type switch
+    {
+        TypeItem.Normal => MinerPrices.InCurrency(level),
+        TypeItem.ForCrystal => MinerPrices.InCrystals(level),
+        _ => 0,
+    };
+
+    private CurrencyController Purse => Type == TypeItem.Normal ? fieldScene.Kind.Currency : CrystalController.Get;
+
+    private bool IsAffordable => Purse.DirectValue >= Price;
+
+    private TapBox TapBox => fieldScene.TapBox;
+
+    protected override void OnAttached() => view.BuyButton.Clicked += OnBuyClicked;
+
+    protected override void OnShown() => Run(KeepUpToDate());
+
+    private void UpdateValues() => view.Show(Type, Price, IsAffordable);
+
+    private IEnumerator<Wait> KeepUpToDate()
+    {
+        while (true)
+        {
+            UpdateValues();
+            yield return Wait.Seconds(RefreshPeriod);
+        }
+    }
+
+    private void OnBuyClicked()
+    {
+        if (Stage.Clock.Time < deafUntil)
+            return;
+
+        if (Type == TypeItem.ForAds)
+        {
+            deafUntil = Stage.Clock.Time + DeafAfterAdSeconds;
+            After(AdDelay, BuyMinerAds);
+        }
+        else if (IsAffordable)
+        {
+            Buy(level, Pay);
+        }
+        else
+        {
+            view.Shake();
+            if (Type == TypeItem.ForCrystal && fieldScene is GameScene mainScreen)
+                After(ShopItemView.ShakeSeconds, mainScreen.Tabs.OnShopClicked);
+        }
+    }
+
+    private void Pay()
+    {
+        Purse.Decrement(Price);
+        if (Type == TypeItem.Normal)
+            MinerPrices.CountPurchase(level);
+    }
+
+    private void BuyMinerAds()
+    {
+        if (TapBox.GetEmptyCell() is null)
+            view.Shake();
+        else if (fieldScene.Kind.IsMain)
+            AdsManager.Get.ShowReward(_ => Buy(level, StartAdCooldown), null, null, AdsManager.FromView.ShopItem);
+        else
+            TryOpenRoulette();
+    }
+
+    private void TryOpenRoulette()
+    {
+        // wire: bonuses: MinerRoulette.Level = -1; and read the won level from it below
+        SceneSwitcher.Get.ShowSceneNow("RouletteMinerScene", whenUnload: () =>
+        {
+            var won = -1;
+            if (won < 0)
+                view.Shake();
+            else if (!IsDestroyed)
+                Buy(won, StartAdCooldown);
+        });
+    }
+
+    private void StartAdCooldown() => adReadyAt = P.GetTimeSeconds() + P.Get.Config.Data.KdAdsMiner;
+
+    private void Buy(int minerLevel, Action pay)
+    {
+        var isForAd = Type == TypeItem.ForAds;
+        var cell = TapBox.GetEmptyCell();
+
+        // Placing a box may write the save, which must not hold the box without its price.
+        if (cell is not null)
+            pay();
+        if (TapBox.AddAnimMergeCell(view.WorldPosition, cell, minerLevel, BoxType.FromShop) is not { } box)
+        {
+            view.Shake();
+            return;
+        }
+
+        view.PlayPurchase();
+        UpdateValues();
+        fieldScene.LevelCounter?.Collect(view.WorldPosition, () => P.Get.Config.MinerAt(minerLevel).ExpBuy);
+        if (!isForAd)
+            OfferUpgrade(box);
+    }
+
+    private void OfferUpgrade(CellBox box)
+    {
+        // wire: shell: X2MinerScene.ShowThis(level, fieldScene, P.Get.Config.Data.X2MinerSceneModelShop, OfferKey, Closed, () => box.IsAutoOpen = false);
+        Closed(false, 0);
+
+        void Closed(bool isUpgrade, int newLevel)
+        {
+            if (isUpgrade)
+                box.LevelMinerAdd = newLevel;
+            box.IsAutoOpen = true;
+        }
+    }
+}

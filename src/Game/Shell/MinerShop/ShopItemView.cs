@@ -1,0 +1,53 @@
+namespace Radudi.Game.Shell;
+
+/// <summary>A card of the miner shop: a miner, its level, and the button that buys it.</summary>
+public sealed class ShopItemView : Panel
+{
+    public const float ShakeSeconds = 0.35f;
+
+    private readonly BoardKind kind;
+    private readonly Image minerIcon;
+    private readonly Image rouletteIcon = Ui.Image("Icons/roulette", 124).At(0, 44).Hidden();
+    private readonly Label levelText;
+    private readonly Animator animator;
+    private (TypeItem Type, BigInteger Price, bool IsAffordable)? shown;
+
+    public ShopItemView(BoardKind kind, int level)
+        : base(Theme.Surface, Theme.Radius - 4)
+    {
+        this.kind = kind;
+        minerIcon = new Image(kind.MinerSprite(level)).Sized(148).At(0, 42);
+        levelText = Ui.Text(Theme.Quiet.Sized(30), $"{level + 1}").At(Anchor.TopLeft, 18, -10);
+        BuyButton = new PushButton(Theme.Confirm, height: 76).AlongBottom(76, 10, 10);
+        animator = new Animator(
+            () => Position = default,
+            new AnimationState(Anim.Shake, ShakeSeconds, time => Position = new(12 * float.SinPi(time * 6) * (1 - time), 0)) { Left = Anim.ShakeState });
+        this.Sized(249, 230).Add(minerIcon, rouletteIcon, levelText, BuyButton).With(animator);
+    }
+
+    public PushButton BuyButton { get; }
+
+    public bool IsShaking => animator[Anim.Shake];
+
+    public void Shake() => animator[Anim.Shake] = true;
+
+    public void PlayPurchase() => minerIcon.Punch(1.25f);
+
+    public void Show(TypeItem type, BigInteger price, bool isAffordable)
+    {
+        if (shown == (type, price, isAffordable))
+            return;
+
+        shown = (type, price, isAffordable);
+        rouletteIcon.Visible = type == TypeItem.ForAds && !kind.IsMain;
+        minerIcon.Visible = levelText.Visible = !rouletteIcon.Visible;
+        BuyButton.Dimmed = !isAffordable;
+        BuyButton.Text = type == TypeItem.ForAds ? Ui.Term("MINER_SHOP_FREE") : FormatDigits.Format(price);
+        _ = type switch
+        {
+            TypeItem.ForAds => BuyButton.WithGlyph("play").Look = Theme.Free,
+            TypeItem.ForCrystal => BuyButton.WithIcon(GameArt.Crystal).Look = Theme.Crystal,
+            _ => BuyButton.WithIcon(kind.CurrencySprite).Look = Theme.Confirm,
+        };
+    }
+}
