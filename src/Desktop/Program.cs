@@ -9,7 +9,7 @@ try
         return 0;
     }
 
-    return DesktopGame.Run(options, loadFirstScene: () => { });
+    return DesktopGame.Run(options, loadFirstScene: InitCore.Boot);
 }
 catch (StartupException refusal)
 {

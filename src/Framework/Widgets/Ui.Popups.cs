@@ -22,7 +22,11 @@ public static partial class Ui
     /// <summary>
     /// A reward's full screen: a headline, the prize in turning rays with confetti, and what follows.
     /// </summary>
-    public static Node Celebration(Label headline, Node prize, params IEnumerable<Node?> below)
+    public static Node Celebration(Label headline, Node prize, params IEnumerable<Node?> below) =>
+        Scrim().Add(Showcase(headline, prize, below)).FadingIn();
+
+    /// <summary>A <see cref="Celebration"/> without its scrim, for a screen that shows something else first.</summary>
+    public static Node Showcase(Label headline, Node prize, params IEnumerable<Node?> below)
     {
         var confetti = new ParticleEmitter(Theme.Confetti).Sized(200);
         confetti.Play();
@@ -33,7 +37,6 @@ public static partial class Ui
 
         // The rays reach behind the headline, so the headline is added after them and floats above the showcase.
         showcase.Add(headline.Sized(980, 0).At(Anchor.Top, 0, 140));
-        return Scrim().Add(new Node().AsColumn(36, new Insets(0, 140, 0, 0)).Sized(980, 0).Add(showcase).Add(below))
-            .FadingIn();
+        return new Node().AsColumn(36, new Insets(0, 140, 0, 0)).Sized(980, 0).Add(showcase).Add(below);
     }
 }

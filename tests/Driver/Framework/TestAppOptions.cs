@@ -1,25 +1,8 @@
 namespace Radudi.Driver;
 
-/// <summary>
-/// What a <see cref="TestApp"/> runs on. The defaults are the shipped settings and a server of its own.
-/// </summary>
-public sealed record TestAppOptions
+/// <summary>What a <see cref="TestApp"/> runs on.</summary>
+public sealed record TestAppOptions : TestMachineOptions
 {
-    /// <summary>A server, and with it a clock, to share with other players.</summary>
-    public TestServer? Server { get; init; }
-
-    public int Seed { get; init; } = 1;
-
-    public ContentFolder Content { get; init; } = TestStage.ShippedContent;
-
-    public Uri? LaunchLink { get; init; }
-
-    /// <summary>Changes the shipped settings.</summary>
-    public Func<GCConfig, GCConfig> Config { get; init; } = config => config;
-
-    /// <summary>Replaces some of the desktop's services.</summary>
-    public Func<PlatformServices, PlatformServices> Platform { get; init; } = platform => platform;
-
     /// <summary>Makes the game of each run, typically a subclass that adds to its start-up or its adapter.</summary>
     public Func<BareGame> Game { get; init; } = () => new BareGame();
 }

@@ -35,6 +35,13 @@ public sealed class SafeAreaSize(SafeAreaSide sides, string dataKey = Keys.SafeA
     protected override void UpdatePaddings(Insets insets) => Node.Size += insets.Total;
 }
 
+/// <summary>Shrinks its node by the unsafe edges.</summary>
+public sealed class SafeAreaNegativeSize(SafeAreaSide sides, string dataKey = Keys.SafeAreaCoreDataKey)
+    : SafeAreaElement(sides, dataKey)
+{
+    protected override void UpdatePaddings(Insets insets) => Node.Size -= insets.Total;
+}
+
 /// <summary>Grows its node's least size by the unsafe edges.</summary>
 public sealed class SafeAreaLayoutElementSize(SafeAreaSide sides, string dataKey = Keys.SafeAreaCoreDataKey)
     : SafeAreaElement(sides, dataKey)

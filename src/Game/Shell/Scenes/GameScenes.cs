@@ -11,6 +11,17 @@ public static class GameScenes
 
         // wire: bonuses: FortuneWheelScene, RouletteMinerScene, WalletScene, MoneyForScene
 
-        // wire: shell: the reward and service screens
+        scenes.Register(NewMinerScene.Name, Layer.Popups, NewMinerSceneTemplate.Build);
+        scenes.Register(RandomMinerScene.Name, Layer.Popups, RandomMinerSceneTemplate.Build);
+        scenes.Register(OfflineScene.Name, Layer.Popups, OfflineSceneTemplate.Build);
+        scenes.Register(X2MinerScene.Name, Layer.Popups, X2MinerSceneTemplate.Build);
+        scenes.Register(GiftScene.Name, Layer.Popups, GiftScene.Build);
+        scenes.Register(TripScene.Name, Layer.Popups, TripSceneTemplate.Build);
+        scenes.Register(SettingsScene.Name, Layer.Popups, SettingsSceneTemplate.Build);
+        scenes.Register(DebugScene.Name, Layer.Popups, DebugScene.Build);
+
+        // These two also open over the clans.
+        scenes.Register(ShopScene.Name, Layer.Prompts, ShopSceneTemplate.Build);
+        scenes.Register(Loader.Name, Layer.Prompts, Loader.Build);
     }
 }

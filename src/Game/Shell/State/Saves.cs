@@ -14,8 +14,12 @@ public sealed class Saves : IBaseSaves, ISaveable
     public static Saves Get => Stage.Current.State<Saves>();
 
     /// <summary>Takes the loaded section; one that is missing or no JSON object counts as empty.</summary>
+    /// <remarks>Only the first call counts, so start-up can be tried again.</remarks>
     public void Init()
     {
+        if (saveManager is not null)
+            return;
+
         saveManager = VTGC.Features.Require<SaveFeature>().SaveManager;
         saveManager?.SetSaveable(this);
         root = saveManager?.GetSaveDataByKey(MainKey)?.Data as JsonObject ?? [];

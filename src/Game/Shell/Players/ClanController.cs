@@ -1,0 +1,42 @@
+namespace Radudi.Game.Shell;
+
+/// <summary>Swaps the main screen's locked clan button for the real one, once the player has come far enough.</summary>
+public sealed class ClanController(Button cantUseClanButton, Node clanButton) : Component
+{
+    /// <summary>The seconds that a new player must have played.</summary>
+    private const long NewcomerTime = 300;
+
+    private bool allRight;
+
+    private static int UnlockLevel => P.Get.Config.Data.Clan.UnlockMinerLevel;
+
+    private static bool HasLevel => MinerShop.MaxLevelMiner >= UnlockLevel - 1;
+
+    private static bool IsSettledIn => TimeModule.TotalTime - P.Get.PlayerCreatedTime > NewcomerTime
+        || VTGC.Features.CoreDefaults()?.GameAdapter is { Nickname.Length: > 0 };
+
+    protected override void OnAttached()
+    {
+        cantUseClanButton.Clicked += ShowLockedNotice;
+        CheckAccess();
+    }
+
+    protected override void OnFrame(float delta)
+    {
+        if (!allRight)
+            CheckAccess();
+    }
+
+    private static void ShowLockedNotice()
+    {
+        if (!HasLevel)
+            VTGC.Features.Notifications()?.ShowNotification(NotificationType.Warning, Ui.Term("CLAN_LOCKED_NOTIF", UnlockLevel));
+    }
+
+    private void CheckAccess()
+    {
+        allRight = HasLevel && IsSettledIn;
+        cantUseClanButton.Visible = !allRight;
+        clanButton.Visible = clanButton.Interactable = allRight;
+    }
+}

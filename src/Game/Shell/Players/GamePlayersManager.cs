@@ -1,0 +1,120 @@
+namespace Radudi.Game.Shell;
+
+/// <summary>Keeps the player's league record: creates it on the server, reports profile and score, and saves it.</summary>
+public sealed class GamePlayersManager : PlayersManager
+{
+    private const string PlayerKey = "player";
+    private const string RecalcIdKey = "rclc_id";
+    private const string UpdateIdKey = "updt_id";
+
+    private readonly string recalcId;
+    private readonly string updateId;
+    private readonly LocalGamePlayer player;
+
+    public GamePlayersManager()
+    {
+        var saved = Saves.Get.GetObject(S.PlayerData);
+        (recalcId, updateId) = (saved.Text(RecalcIdKey), saved.Text(UpdateIdKey));
+        player = new LocalGamePlayer(saved.Get(PlayerKey)) is { Id.Length: > 0 } known ? known : new();
+    }
+
+    /// <summary>Whether the server knows the player. One who has never been online plays on without.</summary>
+    public bool IsPlayerValidated { get; private set; }
+
+    public LocalPlayer Player => player;
+
+    private static ServerConnection League =>
+        VTGC.Features.GameServer()?.Connection ?? throw new InvalidOperationException("There is no league connection.");
+
+    /// <summary>The experience of all completed levels and of the current one.</summary>
+    public static double CalculateTotalExp()
+    {
+        var (completed, rows) = (P.Get.LevelPlayer, P.Get.Config.Collections.PlayerLevels);
+        var beyondTable = Math.Max(0, completed - rows.Count) * (double)rows[^1].Exp;
+        return rows.Take(completed).Sum(row => (double)row.Exp) + beyondTable + Saves.Get.GetLong(S.ExpPlayer);
+    }
+
+    /// <summary>Makes sure of the record at start-up, and has the server create one for a new player.</summary>
+    public void ValidatePlayer(Block? onSuccess, FailBlock? onFail)
+    {
+        if (!TimeModule.IsValid && !TimeModule.IsOffline)
+        {
+            onFail.SafeInvoke();
+            return;
+        }
+
+        player.UpdateScore(CalculateTotalExp());
+        IsPlayerValidated = !string.IsNullOrEmpty(player.Id);
+        Save();
+        if (IsPlayerValidated || YAXU.NoInternetConection)
+        {
+            onSuccess.SafeInvoke();
+            return;
+        }
+
+        League.CreatePlayer(player, _ =>
+        {
+            IsPlayerValidated = true;
+            P.Get.PlayerCreatedTime = TimeModule.TotalTime;
+            Store();
+            // The key is given out only once, and this early the game's own requests to save are still held back.
+            VTGC.Features.Require<SaveFeature>().Save();
+            onSuccess.SafeInvoke();
+        }, onFail);
+    }
+
+    /// <summary>Changes the profile. When the server refuses, the old one is back before the failure is reported.</summary>
+    public void UpdatePlayer(string nickname, string icon, string country, Block? onSuccess, FailBlock? onFail)
+    {
+        if (!IsPlayerValidated)
+        {
+            onFail.SafeInvoke();
+            return;
+        }
+
+        var (oldNick, oldIcon, oldCountry) = (player.Nick, player.Icon, player.Country);
+        player.UpdateProfile(nickname, icon, country);
+        UpdatePlayer(
+            () =>
+            {
+                Save();
+                onSuccess.SafeInvoke();
+            },
+            (code, message) =>
+            {
+                player.UpdateProfile(oldNick, oldIcon, oldCountry);
+                Save();
+                onFail.SafeInvoke(code, message);
+            });
+    }
+
+    /// <summary>Sends the record with the present score.</summary>
+    public void UpdatePlayer(Block? onSuccess = null, FailBlock? onFail = null)
+    {
+        if (!IsPlayerValidated || !TimeModule.IsValid)
+        {
+            onFail.SafeInvoke();
+            return;
+        }
+
+        player.UpdateScore(CalculateTotalExp());
+        League.UpdatePlayer(player, player.Id, player.Id, _ => onSuccess.SafeInvoke(), onFail);
+    }
+
+    /// <summary>Sends the record, and asks for it to be saved.</summary>
+    public void Save()
+    {
+        UpdatePlayer();
+        Store();
+        Saves.Get.Save();
+    }
+
+    protected override ServerPlayer CreateInstance() => new();
+
+    private void Store()
+    {
+        Saves.Get.PutLong(S.PlayerCreatedTime, P.Get.PlayerCreatedTime);
+        Saves.Get.PutObject(
+            S.PlayerData, new JsonObject { [PlayerKey] = player.ToJson(), [RecalcIdKey] = recalcId, [UpdateIdKey] = updateId });
+    }
+}

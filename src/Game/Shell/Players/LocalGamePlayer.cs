@@ -1,0 +1,15 @@
+namespace Radudi.Game.Shell;
+
+/// <summary>The league record of the player at this device.</summary>
+/// <param name="record">A saved record, or null for a new player.</param>
+public sealed class LocalGamePlayer(JsonNode? record = null) : LocalPlayer(record)
+{
+    public void UpdateProfile(string? nick, string? icon, string? country) => (Nick, Icon, Country) = (nick, icon, country);
+
+    /// <summary>Takes the score and counts it for the week. The league is told of no crystals and no badge.</summary>
+    public void UpdateScore(double score)
+    {
+        (Score, HardCurrency, SubscriptionId) = (score, 0, "");
+        UpdateWeeklyScore(TimeModule.ActualTime);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Radudi.Game.Shell;
+
+/// <summary>Shows what a board earned during an absence, which it has already paid, and offers to triple it.</summary>
+public sealed class OfflineScene(Node exitButton) : PopupScene(Name)
+{
+    public const string Name = "OfflineScene";
+    public const int Multiplier = 3;
+
+    private readonly (BigInteger Amount, bool IsMain) earned = Earned;
+
+    /// <summary>The income, and whether it is the main board's.</summary>
+    internal static (BigInteger Amount, bool IsMain) Earned
+    {
+        get => SceneInput<OfflineScene, (BigInteger, bool)>.Value;
+        private set => SceneInput<OfflineScene, (BigInteger, bool)>.Value = value;
+    }
+
+    /// <summary>Opens the screen for <see cref="P.MoneyCraftOffline"/>.</summary>
+    public static void Show(bool isMain, Node? whatHide = null)
+    {
+        Earned = (P.Get.MoneyCraftOffline, isMain);
+        SceneSwitcher.Get.ShowSceneNow(Name, whatHide);
+    }
+
+    public void GetX3Money() => AdsManager.Get.ShowReward(
+        _ =>
+        {
+            if (IsClosing)
+                return;
+
+            CurrencyController.OfBoard(earned.IsMain).Add(earned.Amount * (Multiplier - 1));
+            Saves.Get.Save();
+            Close();
+        },
+        onSkip: null,
+        onFail: null,
+        AdsManager.FromView.Offline);
+
+    public void Exit()
+    {
+        if (exitButton.Interactable)
+            Close();
+    }
+
+    protected override void OnOpened() => exitButton.Interactable = false;
+
+    protected override void OnFirstFrame() =>
+        After(P.Get.Config.Data.ExitTimeFromOfflineScene, () => exitButton.Interactable = true);
+
+    protected override void OnBack() => Exit();
+
+    protected override void OnClosed() => VTGC.Features.GetFeature<RateFeature>()?.TryToOpenRate();
+}

@@ -1,0 +1,29 @@
+namespace Radudi.Game.Shell;
+
+/// <summary>The look of the <see cref="OfflineScene"/>.</summary>
+internal static class OfflineSceneTemplate
+{
+    private const float ButtonWidth = 720;
+
+    public static Node Build()
+    {
+        var (amount, isMain) = OfflineScene.Earned;
+        var (icon, amountText) = (GameArt.Currency(isMain), FormatDigits.Format(amount));
+        var exit = new PushButton(Theme.Neutral) { Text = $"{Ui.Term("GET_IT")} {amountText}" }.Named("GET_IT");
+        var scene = new OfflineScene(exit);
+        exit.Clicked += scene.Exit;
+
+        var triple = RewardPieces.BigButton("OFFLINE_TRIPLE", Theme.Free, scene.GetX3Money).WithGlyph("play");
+        triple.Content.Add(Ui.Image(icon, 68), Ui.Text(triple.Label.Style with { Color = Theme.Outline }, FormatDigits.Format(amount * OfflineScene.Multiplier)));
+
+        return Ui.Celebration(
+            Ui.Text("OFFLINE_TITLE", Theme.Headline),
+            Ui.Image(isMain ? "Icons/money_pile" : icon, 500),
+            Ui.Column(
+                12,
+                Ui.Text("OFFLINE_TEXT", Theme.Body with { Color = Theme.QuietText }),
+                Ui.Row(20, Ui.Image(icon, 104), Ui.Text(Theme.Title.Sized(104), amountText))).Sized(980, 210),
+            triple.Sized(ButtonWidth, RewardPieces.ButtonHeight),
+            exit.Sized(ButtonWidth, Theme.ButtonHeight)).With(scene);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Radudi.Game.Shell;
+
+/// <summary>What the reward screens have in common.</summary>
+internal static class RewardPieces
+{
+    public const float ButtonWidth = 560;
+    public const float ButtonHeight = 148;
+
+    /// <summary>Whether the board in front is the main one.</summary>
+    public static bool IsMainBoard => !P.Get.InEvents;
+
+    public static Image Miner(int level, float size) => new Image(GameArt.Miner(level, IsMainBoard)).Sized(size);
+
+    public static Label MinerName(int level) => Ui.Text(Theme.Title, GameArt.MinerName(level, IsMainBoard)).Sized(980, 84);
+
+    /// <summary>A miner's level, and its income per cycle.</summary>
+    public static Node MinerFacts(int level)
+    {
+        var row = P.Get.Config.MinerAt(level);
+        var income = Ui.Term("MINER_INCOME", FormatDigits.Format(row.Craft), Ui.Term("PLURAL_SECONDS", row.TimeCraft));
+        return Ui.Row(
+            Theme.Gap,
+            Ui.Pill(Ui.Text(Theme.Body, Ui.Term("MINER_LEVEL", level + 1))),
+            Ui.Pill(Ui.Image(GameArt.Currency(IsMainBoard), 56), Ui.Text(Theme.Body, income)));
+    }
+
+    public static PushButton BigButton(string key, ButtonStyle style, Action? clicked) =>
+        new PushButton(style, clicked, ButtonHeight) { Text = Ui.Term(key), MinSize = new(ButtonWidth, 0) }.Named(key);
+}

@@ -1,0 +1,144 @@
+using System.Text.Json;
+
+namespace Radudi.Game.Shell;
+
+/// <summary>The game's start-up controller: it loads the save and the balance, and launches the main screen.</summary>
+public partial class InitCore : AppController
+{
+    private const string MainScene = "GameScene";
+    private const float LaunchDelay = 2;
+
+    private Node? loader;
+    private GamePlayersManager? playersManager;
+
+    /// <summary>Whether the loading screen has given way to the main screen.</summary>
+    public bool IsLaunched { get; private set; }
+
+    public GamePlayersManager Players =>
+        playersManager ?? throw new InvalidOperationException("Start-up has not loaded the player yet.");
+
+    /// <summary>Puts the framework and the game on the current stage.</summary>
+    public static void Boot() => FirstScene.Create(new InitCore());
+
+    protected override void OnAttached()
+    {
+        base.OnAttached();
+        Stage.Platform.Notifications.CancelAll();
+        GameScenes.Register(Stage.Scenes);
+        loader = LoadingScreenTemplate.Build();
+        Stage[Layer.Main].Add(loader);
+    }
+
+    protected override void InitGame(Block<IGameAdapter> onSuccess, FailBlock onFail)
+    {
+        Saves.Get.Init();
+        if (!Saves.Get.Has(S.FirstStartTime))
+            Saves.Get.PutLong(S.FirstStartTime, TimeModule.ActualTime);
+
+        try
+        {
+            P.Get.Config = ReadBalance();
+        }
+        catch (JsonException error)
+        {
+            onFail(DelegateUtils.CommonError, error.Message);
+            return;
+        }
+
+        RestoreProgress();
+        GameMessage.Subscribe(this, MessageID.OpenClans, OnOpenClans);
+        ShopUtil.Get.Init([.. P.Get.Config.Collections.ShopItemsModel.Select(row => new ShoppingItem(row))]);
+        playersManager = new GamePlayersManager();
+        VTGC.Features.GameServer()?.Inject(playersManager);
+        ValidateLocalPlayer(onSuccess);
+    }
+
+    /// <exception cref="JsonException">The file is damaged, or lacks a table that the board needs.</exception>
+    protected virtual Config ReadBalance() =>
+        Config.FromJson(VTGC.Features.Require<YAXUFilesFeature>().TextByName(Config.FileName)) is { IsPlayable: true } config
+            ? config
+            : throw new JsonException("The balance has no miners, no locations or no player levels.");
+
+    protected override void LaunchGame()
+    {
+        // wire: board: drop this test once GameScene is registered
+        if (!Stage.Scenes.Names.Contains(MainScene))
+            OnMainSceneLoaded();
+        else if (SceneSwitcher.Get.AddSceneAdditive(MainScene, isActive: true, isAsync: true)?.AsyncOperation is { } load)
+            Run(SceneSwitcher.WaitLoadScene(load, OnMainSceneLoaded));
+    }
+
+    // The boards hear of the pause after this, so the notifications that they schedule are kept.
+    protected override void AppPaused()
+    {
+        Stage.Platform.Notifications.CancelAll();
+        // wire: bonuses: NotifyOfBoosterEnd(InitBonus.Get.X2Booster.WhatTimeWork());
+    }
+
+    protected override void AppResumed() => Stage.Platform.Notifications.CancelAll();
+
+    protected override void AppQuitting() => Players.Save();
+
+    // The balance may have shrunk since the save was written, and a number without a row would break every start.
+    private static void RestoreProgress()
+    {
+        var (state, saves, tables) = (P.Get, Saves.Get, P.Get.Config.Collections);
+        state.LevelPlayer = Math.Max(0, saves.GetInt(S.LevelPlayer));
+        state.NumLocation = Math.Clamp(saves.GetInt(S.Location), 0, tables.Locations.Count - 1);
+        saves.PutInt(S.Location, state.NumLocation);
+        state.AltCoinId = saves.GetInt(S.AltCoinId) is var coin && coin <= tables.AltCoins.Count ? coin : 0;
+        MinerShop.MaxLevelMiner = Math.Clamp(saves.GetInt(S.MaxLevel), 0, tables.MinersModel.Count - 1);
+        MinerShop.MaxEventLevelMiner = Math.Clamp(saves.GetInt(S.MaxEventLevel), 0, tables.MinersModel.Count - 1);
+        state.FirstStartTime = saves.GetLong(S.FirstStartTime, TimeModule.ActualTime);
+        state.PlayerCreatedTime = saves.GetLong(S.PlayerCreatedTime, TimeModule.TotalTime);
+    }
+
+    private static void OnBonusDataCome(JsonNode? node)
+    {
+        var text = node.Get("add").TextOrNull("crystals");
+        if (!long.TryParse(text, CultureInfo.InvariantCulture, out var crystals) || crystals <= 0)
+            return;
+
+        ReceiveCrystals(crystals);
+        VTGC.Features.Alerts()?.AddAlert(new BonusAlert(new(crystals)));
+    }
+
+    // The server gives these only once, so they go into the file at once.
+    private static void ReceiveCrystals(BigInteger crystals)
+    {
+        CrystalController.Get.Add(crystals);
+        Saves.Get.SaveNow();
+    }
+
+    private void ValidateLocalPlayer(Block<IGameAdapter> onSuccess) => Players.ValidatePlayer(
+        () => After(LaunchDelay, () => onSuccess(this)),
+        (code, message) =>
+        {
+            Stage.Log.Warning($"GameFullInitialize error. Code - \"{code}\"; Message - \"{message}\"");
+            ShowErrorAlert(() => ValidateLocalPlayer(onSuccess));
+        });
+
+    private void OnMainSceneLoaded()
+    {
+        loader?.Destroy();
+        IsLaunched = true;
+        VTGC.Features.YAXU()?.SubscribeForBonusData(OnBonusDataCome);
+        GameMusic.Get.Init();
+        GameMusic.Get.PlayMainTheme();
+    }
+
+    private void OnOpenClans()
+    {
+        // wire: clan-base: OpenClans();
+        Players.Save();
+    }
+
+    private void NotifyOfBoosterEnd(long secondsLeft)
+    {
+        if (secondsLeft < 1)
+            return;
+
+        Stage.Platform.Notifications.Schedule(new LocalNotification(
+            Ui.Term("NOTIF_X2_TITLE"), Ui.Term("NOTIF_X2_BODY"), Stage.Clock.LocalNow.AddSeconds(secondsLeft)));
+    }
+}

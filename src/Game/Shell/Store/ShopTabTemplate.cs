@@ -1,0 +1,21 @@
+namespace Radudi.Game.Shell;
+
+/// <summary>The look of the main screen's shop tab: the crystal packs, and what crystals are good for.</summary>
+public static class ShopTabTemplate
+{
+    public static Node Build() => Ui.Scroll(new Node().AsColumn(28, Theme.Margin, Align.Stretch)
+        .Add(Ui.Text("SHOP_TITLE", Theme.Title))
+        .Add(ShopPack.All())
+        .Add(Ui.Card().AsColumn(16, new Insets(24, 28), Align.Stretch).Add(
+            Ui.Text("SHOP_USES", Theme.Quiet),
+            Ui.Row(
+                0,
+                Use("Miners/miner_11", "SHOP_USE_MINERS"),
+                Use("Icons/tab_boosters", "SHOP_USE_BOOSTERS"),
+                Use("Icons/wheel", "SHOP_USE_SPINS"),
+                Use("Icons/tab_clans", "SHOP_USE_CLANS")))))
+        .Fill();
+
+    private static Node Use(string sprite, string key) =>
+        Ui.Column(8, Ui.Image(sprite, 130), Ui.Text(key, Theme.Body.Sized(32))).Sized(240, 0);
+}

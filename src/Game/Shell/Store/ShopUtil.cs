@@ -1,0 +1,47 @@
+namespace Radudi.Game.Shell;
+
+/// <summary>Buys crystal packs behind the <see cref="Loader"/>, and credits each purchase.</summary>
+public sealed class ShopUtil : YAXUShoppingManager
+{
+    public static ShopUtil Get => Stage.Current.State<ShopUtil>();
+
+    /// <summary>Whether the store has yet to answer.</summary>
+    public static bool IsBusy => SceneSwitcher.Get.IsSceneAdded(Loader.Name);
+
+    /// <summary>Buys a product. Its crystals are credited before the success is reported; a cancel reports nothing.</summary>
+    public void BuyProduct(string nameProduct, Block? onSuccess, FailBlock? onFail)
+    {
+        SceneSwitcher.Get.ShowSceneNow(Loader.Name);
+        PurchaseShopItem(FindShopItemByIapName(nameProduct), onSuccess, onCancel: null, (code, message) =>
+        {
+            TryUnloadLoader();
+            onFail.SafeInvoke(code, message);
+        });
+    }
+
+    protected override void ShopItemPurchased(YAXUShopItem? item)
+    {
+        TryUnloadLoader();
+        if (item is not ShoppingItem pack)
+            return;
+
+        CrystalController.Get.Add(pack.Crystals);
+        Stage.Current.Platform.Analytics.Attribution.SendToken(AttributionTokens.RevenueAll, pack.Equivalent, "USD");
+        if (!Saves.Get.GetBoolean(S.FirstBuy))
+            Analytics.SendAttribution(AttributionTokens.UniquePu);
+        Saves.Get.PutBoolean(S.FirstBuy, true);
+    }
+
+    protected override void ShopItemCanceled(YAXUShopItem? item) => TryUnloadLoader();
+
+    protected override void ShopItemFailed(YAXUShopItem? item) => TryUnloadLoader();
+
+    private static void TryUnloadLoader()
+    {
+        if (!IsBusy)
+            return;
+
+        GameMusic.Get.NormMusicDelayed();
+        SceneSwitcher.Get.UnloadSceneAdditive(Loader.Name, removeAfterLoad: true);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Radudi.Game.Shell;
+
+/// <summary>Shows the next location, and takes the player there for its price. The board rests meanwhile.</summary>
+public sealed class TripScene(Node tripButton) : PopupScene(Name)
+{
+    public const string Name = "TripScene";
+
+    /// <summary>Whether there is somewhere to go, and the record has reached this location's top level.</summary>
+    public static bool IsUnlocked => !P.Get.IsLastLocation && MinerShop.MaxLevelMiner >= P.Get.Location.MaxLevelMiner - 1;
+
+    public static void Show()
+    {
+        P.Get.Pause = true;
+        SceneSwitcher.Get.ShowSceneNow(Name, whenUnload: () => P.Get.Pause = false);
+    }
+
+    public void TripToNextLocation()
+    {
+        var state = P.Get;
+        if (IsClosing || !IsUnlocked || !MoneyController.Get.TrySpend(state.Location.Price))
+        {
+            tripButton.Wobble(3);
+            return;
+        }
+
+        state.NumLocation++;
+        Saves.Get.PutInt(S.Location, state.NumLocation);
+        Close();
+        // wire: board: GameScene.Current?.NextLocation();
+        Analytics.SendProgress(AnalKeys.MoveToLocation, $"id_loc_{state.NumLocation}");
+    }
+
+    // wire: shell: borrow the top panel
+}

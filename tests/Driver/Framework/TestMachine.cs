@@ -1,0 +1,113 @@
+namespace Radudi.Driver;
+
+/// <summary>One player's machine, which runs the framework and a game against the real server.</summary>
+public abstract class TestMachine : IDisposable
+{
+    private readonly TestServer? ownServer;
+    private Session? session;
+
+    /// <summary>Prepares the machine and launches nothing yet.</summary>
+    protected TestMachine(TestServer? server)
+    {
+        Server = server ?? (ownServer = new TestServer());
+        Server.ShareSecrets(Folder.Path);
+    }
+
+    public TestServer Server { get; }
+
+    public TestNetwork Network { get; } = new();
+
+    /// <summary>The player's data folder, which outlives each run.</summary>
+    public TempFolder Folder { get; } = new();
+
+    public ManualClock Clock => Server.Clock;
+
+    /// <summary>The current run's stage. Reading this, or anything below, makes facades reach this player.</summary>
+    public TestStage Stage => Running.Stage;
+
+    public SaveFeature Save => Feature<SaveFeature>();
+
+    protected AppController Controller => Running.Game;
+
+    /// <summary>What the next launch runs on.</summary>
+    protected abstract TestMachineOptions Setup { get; }
+
+    private Session Running
+    {
+        get
+        {
+            var running = session ?? throw new InvalidOperationException("The app is not running.");
+            running.Stage.Enter();
+            return running;
+        }
+    }
+
+    public T Feature<T>()
+        where T : Feature
+    {
+        Stage.Enter();
+        return VTGC.Features.Require<T>();
+    }
+
+    /// <summary>Opens the program and runs no frame yet, for tests of start-up itself.</summary>
+    public void Open()
+    {
+        Crash();
+        var stage = new TestStage(new TestStageOptions
+        {
+            Clock = Clock,
+            Seed = Setup.Seed,
+            DataFolder = Folder.Path,
+            Content = Setup.Content,
+            Server = Server.Address,
+            Http = Network.CreateTransport(),
+            LaunchLink = Setup.LaunchLink,
+            Platform = platform => Setup.Platform(platform with { Reachability = Network }),
+        });
+        session = new Session(stage, CreateGame());
+        FirstScene.Create(Controller, Setup.Config(GCConfig.Load(Setup.Content) ?? new()));
+    }
+
+    /// <summary>Opens the program and runs start-up to its end.</summary>
+    public void Launch()
+    {
+        Open();
+        RunUntilLaunched();
+    }
+
+    public abstract void RunUntilLaunched();
+
+    /// <summary>Closes the window.</summary>
+    public void Quit()
+    {
+        Stage.Stage.Quit();
+        Crash();
+    }
+
+    /// <summary>Ends the run without pause or quit.</summary>
+    public void Crash()
+    {
+        var ended = session;
+        session = null;
+        ended?.Stage.Enter().Dispose();
+    }
+
+    /// <summary>Closes the window, stays away for a while, and launches again on the same folder.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        Quit();
+        Clock.Advance(away);
+        Launch();
+    }
+
+    public void Dispose()
+    {
+        using (ownServer)
+        using (Folder)
+            Crash();
+    }
+
+    protected abstract AppController CreateGame();
+
+    private sealed record Session(TestStage Stage, AppController Game);
+}
