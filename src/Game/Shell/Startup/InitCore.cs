@@ -129,7 +129,7 @@ public partial class InitCore : AppController
 
     private void OnOpenClans()
     {
-        // wire: clan-base: OpenClans();
+        OpenClans();
         Players.Save();
     }
 
