@@ -1,0 +1,137 @@
+using System.Net;
+
+namespace Radudi.Tests;
+
+public sealed class GameStartTests
+{
+    [Fact]
+    public void A_first_launch_shows_the_loading_screen_and_makes_a_player_whom_a_kill_does_not_lose()
+    {
+        using var game = new TestGame();
+        game.Open();
+        game.Run(0.95);
+        Assert.True(game.Shows("> Loading..."));
+        game.Stage.Screenshot("loading");
+        game.Stage.RunUntil(() => game.Saves.GetObject(S.PlayerData).Get("player").Text("lp_pid") != "");
+        var identity = (game.Game.PlayerId, game.Game.PlayerKey, game.Game.StartGameDate);
+        Assert.False(game.Game.IsLaunched);
+
+        game.CrashAndRestart(TimeSpan.FromHours(1));
+
+        Assert.Equal(identity, (game.Game.PlayerId, game.Game.PlayerKey, game.Game.StartGameDate));
+        Assert.Single(game.Network.Requests, url => IsCreate(url));
+        Assert.True(TimeModule.IsValid && GameMusic.Get.MainTheme.IsPlaying);
+        Assert.Null(game.Stage.FindOrNull<LoadingScreen>());
+    }
+
+    [Fact]
+    public void A_new_player_without_a_server_plays_offline_and_gets_a_record_later()
+    {
+        using var game = new TestGame();
+        game.Network.IsReachable = false;
+        game.Launch();
+        MoneyController.Get.Add(77);
+        Assert.Equal(("", false), (game.Game.PlayerId, game.Game.Players.IsPlayerValidated));
+
+        game.Network.IsReachable = true;
+        game.Restart();
+
+        Assert.True(game.Game.Players.IsPlayerValidated);
+        Assert.Equal(77, game.Money);
+    }
+
+    [Fact]
+    public void A_player_that_the_server_does_not_create_is_asked_for_again()
+    {
+        using var game = new TestGame();
+        game.Network.Intercept = request => IsCreate(request.RequestUri)
+            ? new(HttpStatusCode.OK) { Content = new StringContent("""{"status":"ok","response":{"player_id":"7"}}""") }
+            : null;
+        game.Open();
+        AwaitErrorAlert(game);
+        Assert.False(game.Game.Players.IsPlayerValidated);
+
+        game.Network.Intercept = null;
+        game.Click("Try again");
+        game.RunUntilLaunched();
+
+        Assert.NotEmpty(game.Game.PlayerKey);
+    }
+
+    [Fact]
+    public void A_balance_on_the_server_replaces_the_shipped_one_and_is_downloaded_once()
+    {
+        using var game = TestGame.Start();
+        game.Server.Put("files/2/config.json", (game.Balance with { Version = "tuned" }).ToJson());
+
+        game.Restart();
+        Assert.Equal("tuned", game.Game.ConfigVersion);
+        game.Restart();
+
+        Assert.Equal("tuned", game.Game.ConfigVersion);
+        Assert.Single(game.Network.Requests, url => url?.AbsolutePath.Contains("/archive") ?? false);
+    }
+
+    [Theory]
+    [InlineData("<html>")]
+    [InlineData("{}")]
+    public void A_balance_that_cannot_be_used_shows_the_error_alert_and_can_be_read_again(string text)
+    {
+        using var game = TestGame.Start();
+        var sound = game.Balance.ToJson();
+        game.Server.Put("files/2/config.json", text);
+        game.Quit();
+        game.Open();
+        AwaitErrorAlert(game);
+
+        File.WriteAllText(YAXU.GetFilePath(Config.FileName) ?? "", sound);
+        game.Click("Try again");
+        game.RunUntilLaunched();
+        var before = Updates(game);
+        GameMessage.Publish(MessageID.ShowShopTab);
+        GameMessage.Publish(MessageID.OpenClans);
+        game.Run(0.5);
+
+        Assert.True(game.Feature<ClansFeature>().Core.IsClansShowed);
+        Assert.Equal(before + 1, Updates(game));
+    }
+
+    [Fact]
+    public void Saved_numbers_without_a_row_are_brought_back_into_range()
+    {
+        using var game = TestGame.Start(location: 99, record: 999, save: saves => saves.PutInt(S.AltCoinId, 99));
+
+        var tables = game.Balance.Collections;
+        Assert.Equal(
+            (tables.Locations.Count - 1, tables.MinersModel.Count - 1, null),
+            (P.Get.NumLocation, MinerShop.MaxLevelMiner, P.Get.AltCoin));
+    }
+
+    [Theory]
+    [InlineData("25", 25)]
+    [InlineData("-25", 0)]
+    [InlineData("many", 0)]
+    [InlineData("99999999999999999999", 0)]
+    public void A_launch_links_code_pays_once_and_only_a_sound_amount(string crystals, int paid)
+    {
+        using var game = new TestGame(new() { LaunchLink = new Uri("radudi://open?code=ABC") });
+        game.Server.Put("codes.json", $$"""{"ABC":{"add":{"crystals":"{{crystals}}" } } }""");
+        game.Launch();
+        Assert.Equal(paid > 0, game.Feature<AlertsFeature>().CurrentAlert is BonusAlert { Content.Currency: 25 });
+
+        game.CrashAndRestart();
+
+        Assert.Equal(paid, game.Crystals);
+    }
+
+    private static bool IsCreate(Uri? url) => url?.AbsolutePath.EndsWith("player/create") ?? false;
+
+    private static int Updates(TestGame game) =>
+        game.Network.Requests.Count(url => url?.AbsolutePath.EndsWith("player/update") ?? false);
+
+    private static void AwaitErrorAlert(TestGame game)
+    {
+        game.Stage.RunUntil(() => VTGC.Features.Alerts()?.CurrentAlert is ErrorAlert);
+        game.Run(0.3);
+    }
+}
