@@ -33,7 +33,8 @@ public sealed partial class FragmentsController : Node
 
     public ClansConfiguration Config => Settings.Configuration;
 
-    // wire: chat: `public ContextController? ContextController { get; init; }`, which only the landing sets
+    /// <summary>The menu of the screen that holds the stack; only the landing screen has one.</summary>
+    public ContextController? ContextController { get; init; }
 
     public bool Showed { get; private set; }
 

@@ -5,12 +5,13 @@ internal sealed class PlayerFigure
 {
     private readonly PredefinedIconsContainer icons;
     private readonly Node standIn;
-    private readonly Image icon = new Image().Fill();
+    private readonly PredefinedIconView icon;
     private readonly Image subsImage = new Image().At(Anchor.BottomRight, 4, -4).Hidden();
 
     public PlayerFigure(PredefinedIconsContainer icons, float size, TextStyle nameStyle)
     {
         this.icons = icons;
+        icon = new PredefinedIconView(size);
         standIn = new Panel(Theme.Line, Panel.Round).Fill(size * 0.03f)
             .Add(Ui.Glyph("user", size * 0.52f, Theme.QuietText));
         Avatar = new Node(nameof(Avatar)).Sized(size).Add(standIn, icon, subsImage.Sized(size * 0.42f));
@@ -46,8 +47,8 @@ internal sealed class PlayerFigure
     {
         PlayerId = playerId;
         Name.Text = known?.Nickname ?? ValidateHelper.PlayerIdToTempNick(playerId);
-        standIn.Visible = known is null;
-        icon.Sprite = known is null ? null : icons.GetIconOrDefault(known.Icon).SmallIcon;
+        icon.SetIcon(known?.Icon, icons);
+        standIn.Visible = icon.Sprite is null;
         subsImage.Sprite = known is null ? null : Badges?[known.SubscriptionId]?.OutlinedSprite;
         subsImage.Visible = subsImage.Sprite is not null;
     }
