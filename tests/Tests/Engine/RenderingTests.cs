@@ -80,6 +80,18 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_turned_all_but_a_hair_looks_as_it_does_upright()
+    {
+        test.Show(new Panel(Theme.Surface).Fill());
+        var miner = test.Show(Ui.Image("Miners/miner_20", 512).Faded(0.8f).At(400, 800));
+        using var camera = new Camera(test.Stage);
+        var upright = camera.Settle().Pixels();
+
+        miner.Rotation = 0.001f;
+        Assert.InRange(camera.Settle().Pixels().Zip(upright, (one, other) => Math.Abs(one - other)).Max(), 0, 6);
+    }
+
+    [Fact]
     public void An_animated_scene_allocates_nothing_once_it_runs()
     {
         var sparks = new ParticleEmitter(new("Effects/spark", 30) { Rate = 30, Spin = 90 });

@@ -9,6 +9,8 @@ internal readonly record struct DrawCommand(RasterKey Key, Matrix3x2 Transform, 
 
     public bool IsPixelAligned => Transform is { M11: 1, M12: 0, M21: 0, M22: 1 };
 
+    public bool IsTurned => Transform is not { M12: 0, M21: 0 };
+
     public bool IsPlainRectangle => Key.Painter is PanelStyle { IsPlain: true };
 
     /// <summary>The pixels that the command can touch.</summary>

@@ -17,6 +17,8 @@ public sealed class Renderer(Stage stage) : IDisposable
     private readonly RasterCache cache = new();
     private readonly SKRegion region = new();
     private readonly SKPaint paint = new();
+    private readonly SKPixmap targetPixels = new();
+    private readonly SKPixmap rasterPixels = new();
     private Viewport drawnFor;
     private int assetReleases;
     private bool isCanvasLost = true;
@@ -65,6 +67,8 @@ public sealed class Renderer(Stage stage) : IDisposable
         cache.Dispose();
         region.Dispose();
         paint.Dispose();
+        targetPixels.Dispose();
+        rasterPixels.Dispose();
     }
 
     private static SKRect ToSkia(Rect area) => new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
@@ -75,13 +79,32 @@ public sealed class Renderer(Stage stage) : IDisposable
         canvas.Save();
         canvas.ClipRegion(region);
         canvas.Clear(Bars);
+        var isInMemory = canvas.Surface?.PeekPixels(targetPixels) == true
+            && targetPixels.ColorType == SKImageInfo.PlatformColorType;
         foreach (var entry in list.Entries)
         {
-            if (damage.Touches(entry.Command.Reach))
+            if (!damage.Touches(entry.Command.Reach))
+                continue;
+
+            if (isInMemory && entry is { Command: { IsTurned: true, Sweep: 1 }, IsChanging: false })
+                BlitTurned(entry.Command, rectangles);
+            else
                 Execute(canvas, entry.Command, entry.IsChanging);
         }
 
         canvas.Restore();
+    }
+
+    private void BlitTurned(in DrawCommand command, ReadOnlySpan<SKRectI> rectangles)
+    {
+        cache.Get(command.Key).Image.PeekPixels(rasterPixels);
+        var blit = new TurnedBlit(rasterPixels, command.Transform, command.Alpha);
+        var reach = SKRectI.Round(ToSkia(command.Reach));
+        foreach (var rectangle in rectangles)
+        {
+            if (rectangle.IntersectsWith(reach))
+                blit.Into(targetPixels, SKRectI.Intersect(rectangle, reach));
+        }
     }
 
     private void Execute(SKCanvas canvas, in DrawCommand command, bool isChanging)
