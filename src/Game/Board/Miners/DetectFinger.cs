@@ -14,17 +14,17 @@ internal sealed class DetectFinger(Miner miner)
     {
         var cell = CellAt(point);
         Hover(cell == miner.ParentCell || cell?.CellBox?.Type == BoxType.Surprise ? null : cell);
-        trash.IsHovered = trash.WorldBounds.Contains(point);
+        if (trash.IsHovered == trash.WorldBounds.Contains(point))
+            return;
 
-        // The miner is larger than the bin, whose price has to stay readable.
-        miner.View.Alpha = IsOnTrash ? 0.45f : 1;
+        trash.IsHovered = !trash.IsHovered;
+        miner.ShrinkToBin(IsOnTrash);
     }
 
     public void Leave()
     {
         Hover(null);
         trash.IsHovered = false;
-        miner.View.Alpha = 1;
     }
 
     private CellMerge? CellAt(Vector2 point)

@@ -7,6 +7,7 @@ public sealed class Miner : CustomBehavior
     private const float ReturnSeconds = 0.3f;
     private const float ScaleSeconds = 0.2f;
     private const float DragScale = 1.7f;
+    private const float BinScale = 0.65f;
     private const float TripOfferDelay = 0.25f;
 
     /// <summary>Makes a miner and shows it over a cell, which has yet to take it.</summary>
@@ -52,10 +53,14 @@ public sealed class Miner : CustomBehavior
         View.CancelTweens();
         View.BringToFront();
         View.Carry(true);
-        View.TweenScale(Board.PieceScale * DragScale, ScaleSeconds).Eased(Ease.OutCubic);
+        ShrinkToBin(false);
         LockDrag(false);
         Views.LockDownPanel.Hold(this, true);
     }
+
+    /// <summary>Takes the size of a carried miner, or one that fits into the bin and leaves its price readable.</summary>
+    public void ShrinkToBin(bool isOverBin) =>
+        View.TweenScale(isOverBin ? BinScale : Math.Min(Board.PieceScale, 1) * DragScale, ScaleSeconds).Eased(Ease.OutCubic);
 
     public void MoveToCell(CellMerge toCell)
     {
