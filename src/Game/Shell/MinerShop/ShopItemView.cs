@@ -22,7 +22,7 @@ public sealed class ShopItemView : Panel
         animator = new Animator(
             () => Position = default,
             new AnimationState(Anim.Shake, ShakeSeconds, time => Position = new(12 * float.SinPi(time * 6) * (1 - time), 0)) { Left = Anim.ShakeState });
-        this.Sized(249, 230).Add(minerIcon, rouletteIcon, levelText, BuyButton).With(animator);
+        this.Sized(243, 230).Add(minerIcon, rouletteIcon, levelText, BuyButton).With(animator);
     }
 
     public PushButton BuyButton { get; }
