@@ -104,13 +104,12 @@ public sealed class CellBox : Component
 
     private void RevealSurprise()
     {
-        if (SceneSwitcher.Get.IsSceneAdded("RandomMinerScene") || TapOnBox(isPlayDestroyAnim: false) is not { } miner)
+        if (SceneSwitcher.Get.IsSceneAdded(RandomMinerScene.Name) || TapOnBox(isPlayDestroyAnim: false) is not { } miner)
             return;
 
         miner.View.Alpha = 0;
         miner.LockDrag(true);
-        // wire: shell: RandomMinerScene.Show(miner.Level, ...) in place of the delay
-        miner.View.Delay(0, () =>
+        RandomMinerScene.Show(miner.Level, () =>
         {
             miner.View.Alpha = 1;
             miner.View.PlayMerge();

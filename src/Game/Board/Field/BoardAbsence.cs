@@ -96,13 +96,13 @@ internal sealed class BoardAbsence(MergeField board) : Component
         yield return Wait.Seconds(PopupDelay);
 
         // The pop-up speaks of the board in front, and one that is open already keeps its amount.
-        if (Kind != BoardKind.Shown || SceneSwitcher.Get.IsSceneAdded("OfflineScene") || !AdsManager.Get.Ads.IsRewardedAdsAvailable)
+        if (Kind != BoardKind.Shown || SceneSwitcher.Get.IsSceneAdded(OfflineScene.Name) || !AdsManager.Get.Ads.IsRewardedAdsAvailable)
             yield break;
 
         while (!board.FieldScene.IsShown || Stage.Input.IsDragging)
             yield return Wait.Frame;
         P.Get.MoneyCraftOffline = income;
-        // wire: shell: OfflineScene.Show(Kind.IsMain);
+        OfflineScene.Show(Kind.IsMain);
     }
 
     private sealed class Launch

@@ -29,7 +29,8 @@ internal static class MinerMerge
     {
         GameMusic.Get.PlaySound(GameMusic.Get.Merge);
         VTGC.Features.Vibration()?.SimpleVibrate(VibrationMilliseconds);
-        // wire: shell: X2MinerScene.ShowThis(miner.Level - 1, miner.Board.FieldScene, P.Get.Config.Data.X2MinerSceneModel, OfferKey, (isUpgrade, level) => Upgrade(miner, isUpgrade, level));
+        X2MinerScene.ShowThis(
+            miner.Level - 1, whatHide: null, P.Get.Config.Data.X2MinerSceneModel, OfferKey, (isUpgrade, level) => Upgrade(miner, isUpgrade, level));
     }
 
     private static void Upgrade(Miner miner, bool isUpgrade, int level)
@@ -65,8 +66,7 @@ internal static class MinerMerge
         GameMusic.Get.PlaySound(GameMusic.Get.NewMerge);
         VTGC.Features.Vibration()?.HighVibrate();
         Saves.Get.Save();
-        // wire: shell: NewMinerScene.Show(miner.Level, null, whenClosed);
-        whenClosed.SafeInvoke();
+        NewMinerScene.Show(miner.Level, whenUnload: whenClosed);
     }
 
     private static void SendTokens(int level)

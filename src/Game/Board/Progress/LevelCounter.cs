@@ -41,7 +41,7 @@ public sealed class LevelCounter(LevelBarView view, Node flightLayer) : BaseCoun
     public void Tap()
     {
         // wire: event: HintPresets.Get?.UserActive(); and remove the full-gift bubble
-        if (SceneSwitcher.Get.IsSceneAdded("GiftScene"))
+        if (SceneSwitcher.Get.IsSceneAdded(GiftScene.Name))
             return;
 
         var gifts = Gifts;
@@ -55,7 +55,7 @@ public sealed class LevelCounter(LevelBarView view, Node flightLayer) : BaseCoun
         gifts.RemoveAt(gifts.Count - 1);
         CrystalController.Get.Add(crystals);
         UpdateLevel();
-        // wire: shell: GiftScene.Show(crystals);
+        GiftScene.Show(crystals);
     }
 
     protected override void OnAttached()

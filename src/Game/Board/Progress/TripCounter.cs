@@ -8,16 +8,10 @@ public sealed class TripCounter(TripBarView view) : BaseCounter(view.ShowFill)
     private Routine? moneyWatch;
     private int location = -1;
 
-    /// <summary>Opens the trip's pop-up, and holds the game for as long as it is up.</summary>
-    public static void OpenTrip()
-    {
-        // wire: shell: TripScene.Show() in place of this method
-    }
-
     protected override void OnAttached() => view.Clicked += () =>
     {
         // wire: event: HintPresets.Get?.UserActive();
-        OpenTrip();
+        TripScene.Show();
     };
 
     protected override void OnFrame(float delta)

@@ -19,12 +19,8 @@ public sealed class GameScene(FieldViews views, LevelCounter levelCounter, GameT
     public static void OpenSettingsScene()
     {
         Saves.Get.Save();
-        GameMusic.Get.LowMusic();
-        SceneSwitcher.Get.ShowSceneNow("SettingsScene");
+        SettingsScene.Show();
     }
-
-    public static void ToDebugScene() =>
-        SceneSwitcher.Get.AddSceneAdditive("DebugScene", isActive: false, isAsync: false, isCheckAdd: true);
 
     public void OpenFortuneWheel()
     {

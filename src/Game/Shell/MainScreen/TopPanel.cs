@@ -12,7 +12,7 @@ public sealed class TopPanel : Panel
             new CurrencyPill(MoneyController.Get, GameArt.Money, text => new MoneyControllerComponent(text)).Growing(),
             new CurrencyPill(CrystalController.Get, GameArt.Crystal, text => new CrystalControllerComponent(text), CrystalsButton).Growing(),
 #if DEBUG
-            Ui.GlyphButton("bug", GameScene.ToDebugScene, size: 88),
+            Ui.GlyphButton("bug", DebugScene.Show, size: 88),
 #endif
             Ui.GlyphButton("gear", GameScene.OpenSettingsScene, size: 88));
         this.AlongTop(FieldViews.TopBarHeight).Add(

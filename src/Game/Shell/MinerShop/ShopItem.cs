@@ -137,8 +137,7 @@ public sealed class ShopItem(FieldScene fieldScene, ShopItemView view, int level
 
     private void OfferUpgrade(CellBox box)
     {
-        // wire: shell: X2MinerScene.ShowThis(level, fieldScene, P.Get.Config.Data.X2MinerSceneModelShop, OfferKey, Closed, () => box.IsAutoOpen = false);
-        Closed(false, 0);
+        X2MinerScene.ShowThis(level, whatHide: null, P.Get.Config.Data.X2MinerSceneModelShop, OfferKey, Closed, () => box.IsAutoOpen = false);
 
         void Closed(bool isUpgrade, int newLevel)
         {

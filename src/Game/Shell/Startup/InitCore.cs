@@ -5,7 +5,6 @@ namespace Radudi.Game.Shell;
 /// <summary>The game's start-up controller: it loads the save and the balance, and launches the main screen.</summary>
 public partial class InitCore : AppController
 {
-    private const string MainScene = "GameScene";
     private const float LaunchDelay = 2;
 
     private Node? loader;
@@ -61,10 +60,7 @@ public partial class InitCore : AppController
 
     protected override void LaunchGame()
     {
-        // wire: board: drop this test once GameScene is registered
-        if (!Stage.Scenes.Names.Contains(MainScene))
-            OnMainSceneLoaded();
-        else if (SceneSwitcher.Get.AddSceneAdditive(MainScene, isActive: true, isAsync: true)?.AsyncOperation is { } load)
+        if (SceneSwitcher.Get.AddSceneAdditive(GameScene.Name, isActive: true, isAsync: true)?.AsyncOperation is { } load)
             Run(SceneSwitcher.WaitLoadScene(load, OnMainSceneLoaded));
     }
 
@@ -87,8 +83,6 @@ public partial class InitCore : AppController
         state.NumLocation = Math.Clamp(saves.GetInt(S.Location), 0, tables.Locations.Count - 1);
         saves.PutInt(S.Location, state.NumLocation);
         state.AltCoinId = saves.GetInt(S.AltCoinId) is var coin && coin <= tables.AltCoins.Count ? coin : 0;
-        MinerShop.MaxLevelMiner = Math.Clamp(saves.GetInt(S.MaxLevel), 0, tables.MinersModel.Count - 1);
-        MinerShop.MaxEventLevelMiner = Math.Clamp(saves.GetInt(S.MaxEventLevel), 0, tables.MinersModel.Count - 1);
         state.FirstStartTime = saves.GetLong(S.FirstStartTime, TimeModule.ActualTime);
         state.PlayerCreatedTime = saves.GetLong(S.PlayerCreatedTime, TimeModule.TotalTime);
     }

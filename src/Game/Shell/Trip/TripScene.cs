@@ -26,7 +26,7 @@ public sealed class TripScene(Node tripButton) : PopupScene(Name)
         state.NumLocation++;
         Saves.Get.PutInt(S.Location, state.NumLocation);
         Close();
-        // wire: board: GameScene.Current?.NextLocation();
+        GameScene.Current?.NextLocation();
         Analytics.SendProgress(AnalKeys.MoveToLocation, $"id_loc_{state.NumLocation}");
     }
 
