@@ -8,19 +8,21 @@ public static class Motion
     extension<T>(T node)
         where T : Node
     {
+        public T WhenShown(Action action) => node.With(new ShowingHook(action));
+
         /// <summary>Fades in each time it is shown.</summary>
-        public T FadingIn(float seconds = 0.15f) => node.With(new WhenShown(() =>
+        public T FadingIn(float seconds = 0.15f) => node.WhenShown(() =>
         {
             node.Alpha = 0;
             node.TweenAlpha(1, seconds);
-        }));
+        });
 
         /// <summary>Springs to its size each time it is shown.</summary>
-        public T PoppingIn(float from = 0.85f, float seconds = 0.25f) => node.With(new WhenShown(() =>
+        public T PoppingIn(float from = 0.85f, float seconds = 0.25f) => node.WhenShown(() =>
         {
             node.Scale = new(from);
             node.TweenScale(1, seconds).Eased(Ease.OutBack);
-        }));
+        });
 
         public T Spinning(float degreesPerSecond) =>
             node.With(new EveryFrame(delta => node.Rotation = (node.Rotation + (degreesPerSecond * delta)) % 360));
@@ -59,7 +61,7 @@ public static class Motion
         }
     }
 
-    private sealed class WhenShown(Action action) : Component
+    private sealed class ShowingHook(Action action) : Component
     {
         protected override void OnShown() => action();
     }
