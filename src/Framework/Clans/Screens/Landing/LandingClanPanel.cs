@@ -13,7 +13,8 @@ public sealed partial class LandingClanPanel : ClanPanel
     public LandingClanPanel(ClansController controller)
         : base(controller)
     {
-        Fragments = new FragmentsController(Core);
+        var context = new ContextController(State.ProfileCache, Core.ProfileIcons);
+        Fragments = new FragmentsController(Core) { ContextController = context };
         Error = new ErrorController(() => CloseRequest());
         playerInfo = new PlayerInfoController(Core, OpenProfile);
         cards = CardsListTemplate.Build(Fragments);
@@ -24,14 +25,20 @@ public sealed partial class LandingClanPanel : ClanPanel
         // wire: pages-clan: the EventCardsContainer follows the cards here (no height while it has no card)
         Header = new HeaderController(Ui.List(0, cards, gameSection), clanPlate);
 
-        // wire: chat: put the hidden feed into FeedRoot; OnFeedScrolled -> Header.OnFeedScrolled, its state false -> Header.Show
+        Feed = new FeedController(this, context, FeedRoot);
+        Feed.OnFeedScrolled += Header.OnFeedScrolled;
+        Feed.OnFeedShowStateChanged += showsMessages =>
+        {
+            if (!showsMessages)
+                Header.Show();
+        };
+
         // wire: pages-clan: the feed's OnOpenInvitesRequest opens Fragments.ShowInvites()
         var body = new Node().Growing().Clipped().Add(FeedRoot, noClan, Header.Shadow);
         var content = Ui.List(0, new ScreenBar(() => CloseRequest()).Add(playerInfo), Header, body).Fill()
             .With(new KeyboardLift(() => Fragments.Showed ? float.PositiveInfinity : 0));
 
-        // wire: chat: the context menu and the photo viewer go after Fragments
-        ContentRoot.Add(content, Loader, Error, Fragments);
+        ContentRoot.Add(content, Loader, Error, Fragments).With(context);
         Fragments.OnFragmentsCountChanged += OnFragmentsCountChanged;
     }
 
@@ -42,6 +49,8 @@ public sealed partial class LandingClanPanel : ClanPanel
     public ErrorController Error { get; }
 
     public HeaderController Header { get; }
+
+    public FeedController Feed { get; }
 
     /// <summary>The room under the header, which grows as that folds.</summary>
     public Node FeedRoot { get; } = new Node().Fill();
@@ -65,12 +74,13 @@ public sealed partial class LandingClanPanel : ClanPanel
         clanPlate.Validate();
         if (State.IsUserInClan && State.User.Role.IsClanMember())
         {
-            // wire: chat: feed.Show()
+            Feed.Show();
             noClan.Hide();
         }
         else
         {
-            // wire: chat: feed.Hide() and feed.Clear()
+            Feed.Hide();
+            Feed.Clear();
             Header.Show();
             noClan.Show();
         }

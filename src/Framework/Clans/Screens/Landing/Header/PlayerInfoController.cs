@@ -15,6 +15,10 @@ public sealed class PlayerInfoController : Node
         this.core = core;
         var gear = Ui.Glyph("gear", 60, Theme.QuietText);
         var portrait = new Node().Sized(IconSize).Add(profileIcon, gear).With(new ProfileIconView(profileIcon, gear));
+
+        // The game's money counter is covered, so a donor's reward flies to the player.
+        var receiver = new ClanDropItemReceiver(ClanDropItemType.SoftCurrency);
+        portrait.With(receiver, new DropReceiveScaleFx(receiver));
         this.AsRow().Add(Ui.CardButton(clicked).Named("my_profile").AsRow(16, new Insets(28, 12, 12, 12))
             .Add(nickname, subscriptionImage, portrait));
         UpdateView();
