@@ -18,6 +18,17 @@ public sealed partial class ClanWorld
 {
     public const string ClanTitle = "Deep Diggers";
 
+    /// <summary>Changes the clans' settings for the players added from now on.</summary>
+    public void Configure(Func<ClansConfiguration, ClansConfiguration> change)
+    {
+        var before = Options.Config;
+        Options = Options with { Config = config => Changed(before(config)) };
+
+        GCConfig Changed(GCConfig config) => config.Clans is { } clans
+            ? config with { Clans = clans with { Configuration = change(clans.Configuration) } }
+            : config;
+    }
+
     /// <summary>
     /// Adds Ann, who leads the clan <see cref="ClanTitle"/>, and Bob, who stands towards it as asked. The player is
     /// Bob, unless the administrator is asked for.

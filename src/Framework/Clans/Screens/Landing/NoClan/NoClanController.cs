@@ -20,24 +20,27 @@ public sealed class NoClanController : LandingBaseController
         kickedPanel = new(Core, "Icons/kicked", "CLANS_KICKED_TITLE", "CLANS_KICKED_TEXT");
         disbandedPanel = new(Core, "Icons/disbanded", "CLANS_DISBANDED_TITLE", "CLANS_DISBANDED_TEXT");
         clanRequestPanel = new(Core);
+        PullToRefresh.OnRefreshStarted += RefreshRequest;
 
         createClanButton = Ui.Button("CLANS_CREATE_CLAN", Theme.Neutral, CreateRequest).WithGlyph("plus").Growing();
         findClanButton = Ui.Button("CLANS_FIND_CLAN", Theme.Confirm, FindRequest).WithGlyph("search").Growing();
         searchButtonsContainer = new FooterBar(createClanButton, findClanButton);
         requestButtonsContainer = new FooterBar(
             Ui.Button("CLANS_REQUEST_WITHDRAW", Theme.Neutral, () => panel.CancelClanRequest()).Growing(),
-            Ui.Button("CLANS_REQUEST_CHECK", Theme.Free, Refresh).WithGlyph("refresh").Growing());
+            Ui.Button("CLANS_REQUEST_CHECK", Theme.Free, PullToRefresh.StartRefresh).WithGlyph("refresh").Growing());
 
         var views = new Node().Growing().Add(newbiePanel, kickedPanel, disbandedPanel, clanRequestPanel);
         this.Fill().AsColumn(across: Align.Stretch).Add(views, searchButtonsContainer, requestButtonsContainer)
             .With(new EveryFrame(_ =>
             {
-                if (IsRefreshKeyPressed)
-                    Refresh();
+                if (!clanRequestPanel.Visible && IsRefreshKeyPressed)
+                    panel.RevalidateClan(showLoader: true);
             }));
     }
 
     private ClanCore Core => panel.Core;
+
+    private PullToRefresh PullToRefresh => clanRequestPanel.PullToRefresh;
 
     public void Show()
     {
@@ -52,8 +55,10 @@ public sealed class NoClanController : LandingBaseController
             clanRequestPanel.UpdateView();
         else
             LookForClans();
-        if (kickedPanel.Visible || disbandedPanel.Visible)
-            (kickedPanel.Visible ? kickedPanel : disbandedPanel).UpdateView();
+        if (kickedPanel.Visible)
+            kickedPanel.UpdateView();
+        if (disbandedPanel.Visible)
+            disbandedPanel.UpdateView();
         RunShowTransition();
     }
 
@@ -76,11 +81,22 @@ public sealed class NoClanController : LandingBaseController
         findClanButton.Look = anyClans ? Theme.Confirm : Theme.Neutral;
     }
 
-    private void Refresh() => panel.RevalidateClan(showLoader: true, () =>
+    private void RefreshRequest()
     {
-        if (Showed && clanRequestPanel.Visible)
+        panel.ReloadClanInfo(Refreshed, Failed);
+
+        void Refreshed()
+        {
+            PullToRefresh.FinishRefresh();
             clanRequestPanel.ShowStillWaiting();
-    }, (code, message) => Stage.Log.Info($"OnRefreshFailed: {code}; {message}."));
+        }
+
+        void Failed(long code, string? message)
+        {
+            Stage.Log.Info($"OnRefreshFailed: {code}; {message}.");
+            PullToRefresh.FinishRefresh();
+        }
+    }
 
     private void CreateRequest()
     {

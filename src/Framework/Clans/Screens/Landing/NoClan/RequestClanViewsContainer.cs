@@ -17,9 +17,12 @@ internal sealed class RequestClanViewsContainer : Node
             Ui.Paragraph("CLANS_REQUEST_TEXT", Theme.Quiet),
             StandingView.ClanCard(PlayerClanIconController.Create(core, 128), clanName));
 
-        // wire: clan-base: pull to refresh
-        this.Fill().Add(new ScrollView(Ui.Column(0, view)) { CentersContent = true }.Fill());
+        var scroll = new ScrollView(Ui.Column(0, view)) { CentersContent = true }.Fill();
+        PullToRefresh = new PullToRefresh(scroll);
+        this.Fill().Add(scroll).With(PullToRefresh);
     }
+
+    public PullToRefresh PullToRefresh { get; }
 
     public void UpdateView() => clanName.Text = state.Clan?.Title ?? "";
 

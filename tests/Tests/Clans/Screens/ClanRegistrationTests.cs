@@ -1,0 +1,86 @@
+namespace Radudi.Tests;
+
+/// <summary>A newcomer's way through the registration screen.</summary>
+public sealed class ClanRegistrationTests : IDisposable
+{
+    private readonly ClanWorld world = new();
+    private readonly ClanPlayer player;
+
+    public ClanRegistrationTests() => player = world.AddNewcomer();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_newcomer_registers_and_arrives_on_the_landing_without_the_clans_closing()
+    {
+        List<bool> shown = [];
+        player.Core.OnClansShowStateChanged += shown.Add;
+        player.OpenClans();
+        player.Stage.Screenshot("register-start");
+
+        Enter("Al");
+        Assert.True(player.Shows(LocalizationKeys.ErrorShortNickname));
+        Assert.False(player.Shows(LocalizationKeys.Save));
+        player.Stage.Screenshot("register-short");
+
+        player.Stage.TypeInto(player.Stage.Find<TextField>(), "Шахтёр Алиса the Great");
+        Assert.True(player.Shows("15/15"));
+        player.Click("CLANS_REGISTER_CONTINUE");
+        Assert.False(player.State.Registered);
+        Assert.True(player.Shows("us"));
+
+        var icon = player.Stage.Find<IconEditController>().Icon.Id;
+        player.Click("next_icon");
+        player.Click("next_country");
+        player.Stage.Wheel(player.Stage.Find<RecyclingList>(), -1);
+        player.Calm();
+        player.Stage.Screenshot("register-full");
+        player.Click(LocalizationKeys.Save);
+
+        var profile = player.State.ProfileCache.LocalPlayer;
+        Assert.Equal(("Шахтёр Алиса th", "uz"), (profile.Nickname, profile.Country));
+        Assert.Equal(new PredefinedIcon((icon + 1) % player.Core.ProfileIcons.Count), profile.Icon);
+        Assert.Null(player.Stage.FindOrNull<PlayerRegisterClanPanel>());
+        Assert.True(player.Shows(profile.Nickname));
+        Assert.Equal([true], shown);
+
+        player.Press(Key.Escape);
+        Assert.Equal([true, false], shown);
+    }
+
+    [Fact]
+    public void A_failed_registration_keeps_the_form_and_can_be_sent_again()
+    {
+        player.OpenClans();
+        Enter("Alice");
+        player.App.Network.IsReachable = false;
+        player.Click(LocalizationKeys.Save);
+        Assert.True(player.Shows(LocalizationKeys.NotificationErrorCreatePlayer));
+        Assert.False(player.State.Registered);
+
+        player.App.Network.IsReachable = true;
+        player.Click(LocalizationKeys.Save);
+        Assert.Equal((true, "Alice"), (player.State.Registered, player.Game.Nickname));
+    }
+
+    [Fact]
+    public void Esc_leaves_the_field_first_and_does_not_close_a_screen_that_is_still_arriving()
+    {
+        player.Game.OpenClans();
+        player.Stage.Step();
+        player.Stage.PressKey(Key.Escape);
+        Assert.Null(player.Stage.Stage.Input.FocusedField);
+        player.Press(Key.Escape);
+        Assert.True(player.Core.IsClansShowed);
+
+        player.Press(Key.Escape);
+        Assert.False(player.Core.IsClansShowed);
+        Assert.Null(player.App.Feature<AlertsFeature>().CurrentAlert);
+    }
+
+    private void Enter(string nickname)
+    {
+        player.Stage.Type(nickname);
+        player.Press(Key.Enter);
+    }
+}
