@@ -12,7 +12,7 @@ public sealed class ClanLandingTests : IDisposable
     [InlineData(Standing.Left, "CLANS_LEFT_TITLE")]
     [InlineData(Standing.Applied, "CLANS_REQUEST_TITLE")]
     [InlineData(Standing.Kicked, "Ann removed you from this clan or turned down your request. There are others to join!")]
-    [InlineData(Standing.Disbanded, "Ann disbanded this clan. Find a new one, or start your own.")]
+    [InlineData(Standing.Disbanded, "Ann disbanded this clan.\nFind a new one, or start your own.")]
     [InlineData(Standing.Member, "You are #2 of 2")]
     public void Each_standing_has_its_view(Standing standing, string text)
     {
@@ -146,7 +146,7 @@ public sealed class ClanLandingTests : IDisposable
     [Fact]
     public void Answers_that_arrive_after_closing_are_dropped_and_a_hidden_layer_keeps_its_screen()
     {
-        var (bob, _) = world.AddStanding(Standing.Kicked);
+        var (bob, _) = world.AddStanding(Standing.Member);
         bob.OpenClans();
         bob.Game.HideClans();
         bob.Calm();
@@ -154,9 +154,9 @@ public sealed class ClanLandingTests : IDisposable
         bob.Game.ShowClans();
 
         var landing = bob.Landing;
-        landing.RevalidateClan(showLoader: true, () => Assert.Fail("The landing has gone."));
         landing.Close();
-        bob.Stage.Step(0.3);
+        bob.Stage.Step(ClanUi.Transition - 0.01);
+        landing.RevalidateClan(showLoader: true, () => Assert.Fail("The landing has gone."));
         bob.Calm();
         Assert.False(bob.Core.IsClansShowed);
     }

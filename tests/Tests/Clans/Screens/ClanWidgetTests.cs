@@ -57,11 +57,12 @@ public sealed class ClanWidgetTests : IDisposable
     [Fact]
     public void A_click_on_a_flag_chooses_it_and_a_flag_that_the_font_lacks_is_a_badge()
     {
-        var selector = Screen.Show(new SearchCountrySelector(new CountriesContainer(["any", "unk", "de", "qq"]), ["qq"]));
-        Screen.Step();
+        var selector = Screen.Show(new SearchCountrySelector(new CountriesContainer(["any", "unk", "de", "x1"]), ["de"]));
+        Screen.Click(Screen.Find<FlagView>(view => view.Flag?.Code == "de"));
+        Screen.Run(0.5);
         Screen.Screenshot("flags");
-        Screen.Click("QQ");
-        Assert.Equal("qq", selector.Selected);
+        Assert.Equal("de", selector.Selected);
+        Assert.True(Screen.Shows("X1"));
     }
 
     [Theory]
@@ -95,6 +96,17 @@ public sealed class ClanWidgetTests : IDisposable
         Screen.Click(block.RollupButton);
         Screen.Run(0.5);
         Assert.Equal(200, block.Height);
+    }
+
+    [Fact]
+    public void Views_follow_the_toggle_that_they_are_put_on()
+    {
+        Screen.Enter();
+        var (whileOff, whileOn, label) = (new Node(), new Node().Hidden(), Ui.Text(Theme.Quiet));
+        var toggle = Ui.Switch().With(
+            new ToggledItem(whileOff, isInverse: true), new ToggledObjectsGroup(whileOn), new ToggledLabel(label, Theme.Gold, Theme.Text));
+        Screen.Click(Screen.Show(toggle));
+        Assert.Equal((false, true, Theme.Gold), (whileOff.Visible, whileOn.Visible, label.Color));
     }
 
     [Fact]

@@ -48,6 +48,7 @@ public sealed class LandingCardTests : IDisposable
         Assert.True(bob.Shows("!"));
 
         bob.Break("get-reward-list");
+        world.Pass(TimeSpan.FromDays(1));
         bob.Press(Key.F5);
         Assert.False(bob.Stage.Find<FriendsCard>().Mark.MarkActive);
     }

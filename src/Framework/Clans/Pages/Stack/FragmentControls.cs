@@ -1,6 +1,6 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>The ways back out of the pages: the buttons in the title bar, and the swipe to the right.</summary>
+/// <summary>The stack's buttons in the title bar, and the swipe to the right that closes a page.</summary>
 internal sealed class FragmentControls : Node
 {
     private readonly FragmentsController stack;
@@ -13,10 +13,10 @@ internal sealed class FragmentControls : Node
     {
         this.stack = stack;
         backButton = Ui.GlyphButton("back", stack.BackRequest).At(Anchor.Left, Theme.Margin);
-        closeButton = Ui.GlyphButton("close", stack.CloseAll).At(Anchor.Right, -Theme.Margin);
-        closeKeyboardButton = Ui.GlyphButton("keyboard", () => Stage.Input.FocusedField?.EndEditing())
-            .At(Anchor.Right, -Theme.Margin);
-        this.AlongTop(PageFrame.TitleBarHeight).Hidden().Add(backButton, closeButton, closeKeyboardButton)
+        closeButton = Ui.GlyphButton("close", stack.CloseAll);
+        closeKeyboardButton = Ui.GlyphButton("keyboard", () => Stage.Input.FocusedField?.EndEditing());
+        var rightEnd = Ui.Row(16, new ScrollButtonControl(stack), closeButton, closeKeyboardButton);
+        this.AlongTop(PageFrame.TitleBarHeight).Hidden().Add(backButton, rightEnd.At(Anchor.Right, -Theme.Margin))
             .With(new EveryFrame(_ => CheckButtons()));
         CheckButtons();
 

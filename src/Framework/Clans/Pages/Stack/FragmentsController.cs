@@ -19,7 +19,7 @@ public sealed partial class FragmentsController : Node
     {
         Core = core;
         controls = new FragmentControls(this, pages);
-        this.Fill().Hidden().Add(pages, new ScrollButtonControl(this), controls);
+        this.Fill().Hidden().Add(pages, controls);
     }
 
     public event Block<int>? OnFragmentsCountChanged;

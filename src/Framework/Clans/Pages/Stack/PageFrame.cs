@@ -8,7 +8,7 @@ public sealed class PageFrame : Panel
 {
     public const float TitleBarHeight = 160;
 
-    private const float ButtonRoom = 152;
+    private const float ButtonRoom = 252;
 
     /// <param name="scroll">Takes the place of the usual column, for a page that is one long list.</param>
     public PageFrame(string titleKey, ScrollView? scroll = null)

@@ -14,7 +14,7 @@ public sealed class LoaderAnimator : Panel
     {
         var glare = new Panel(Color.White.WithAlpha(0.08f)) { Rotation = -20 }.Sized(90, 560).Floating();
         var plate = Ui.Card().AsColumn(Theme.Gap, 48).Sized(520, 0).Clipped()
-            .Add(Ui.Image("Icons/tab_clans", 200), Ui.Text(textKey, Theme.Body), glare);
+            .Add(ClanUi.Crests(200), Ui.Text(textKey, Theme.Body), glare);
         this.Fill().Blocking().Hidden().Add(plate).With(new Loop(plate, glare));
     }
 

@@ -23,7 +23,7 @@ internal sealed class RegisterForm : Node
             ClanUi.Section("CLANS_REGISTER_COUNTRY", CountrySelector)).Hidden();
 
         var greeting = new Node().AsColumn(Theme.Gap, new Insets(64, 24)).Add(
-            Ui.Image("Icons/tab_clans", 260),
+            ClanUi.Crests(280),
             Ui.Text("CLANS_REGISTER_TITLE", Theme.Title),
             Ui.Paragraph("CLANS_REGISTER_TEXT", Theme.Quiet));
         profilePickContainer = Ui.List(Theme.Gap, greeting, NameError, otherSettingsGroup)

@@ -20,6 +20,19 @@ public static class ClanUi
     public static Panel Section(string captionKey, params IEnumerable<Node?> content) =>
         Ui.Card().AsColumn(Theme.Gap, Theme.Margin, Align.Stretch).Add(Caption(captionKey)).Add(content);
 
+    /// <summary>Three crests in a fan: the picture of the clans as a whole.</summary>
+    public static Node Crests(float height)
+    {
+        return new Node().Sized(height * 2, height).Add(
+            Ui.Image("Effects/glow", height * 1.7f).Tinted(Theme.Blue).Faded(0.3f),
+            Beside("Clans/clan_5", -1),
+            Beside("Clans/clan_10", 1),
+            Ui.Image("Clans/clan_0", height));
+
+        Image Beside(string sprite, int side) =>
+            new Image(sprite) { Rotation = -14 * side }.Sized(height * 0.74f).At(side * height * 0.56f, -height * 0.05f);
+    }
+
     public static PushButton RepeatButton(Action clicked) =>
         Ui.Button("CLANS_REPEAT", Theme.Confirm, clicked).WithGlyph("refresh");
 

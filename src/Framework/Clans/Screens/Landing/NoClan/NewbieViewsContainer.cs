@@ -4,6 +4,7 @@ namespace Radudi.Framework.Clans;
 internal sealed class NewbieViewsContainer : Node
 {
     private readonly Image picture = new Image().Sized(StandingView.PictureSize);
+    private readonly Node crests = ClanUi.Crests(StandingView.PictureSize);
     private readonly Label title = Ui.Paragraph(Theme.Title);
     private readonly Label sentence = Ui.Paragraph(Theme.Quiet);
 
@@ -13,7 +14,7 @@ internal sealed class NewbieViewsContainer : Node
             Perk("Icons/chat", "CLANS_PERK_CHAT"),
             Perk("Icons/score", "CLANS_PERK_SCORE"),
             Perk("Icons/trophy", "CLANS_PERK_TOP"));
-        this.AsStandingView(picture, title, sentence, perks);
+        this.AsStandingView(Ui.Row(0, picture, crests), title, sentence, perks);
     }
 
     /// <summary>Whether the server is taken to have clans; it is until it says otherwise.</summary>
@@ -26,9 +27,11 @@ internal sealed class NewbieViewsContainer : Node
         {
             (false, _) => ("Icons/empty_clans", "CLANS_NONE_YET_TITLE", "CLANS_NONE_YET_TEXT"),
             (_, true) => ("Icons/left", "CLANS_LEFT_TITLE", "CLANS_LEFT_TEXT"),
-            _ => ("Icons/tab_clans", "CLANS_NEWBIE_TITLE", "CLANS_NEWBIE_TEXT"),
+            _ => (null, "CLANS_NEWBIE_TITLE", "CLANS_NEWBIE_TEXT"),
         };
-        (picture.Sprite, title.Text, sentence.Text) = (Sprite.Get(sprite), Ui.Term(titleKey), Ui.Term(sentenceKey));
+        picture.Sprite = sprite is null ? null : Sprite.Get(sprite);
+        (picture.Visible, crests.Visible) = (sprite is not null, sprite is null);
+        (title.Text, sentence.Text) = (Ui.Term(titleKey), Ui.Term(sentenceKey));
     }
 
     private static Node Perk(string sprite, string key) =>

@@ -17,7 +17,7 @@ internal sealed class RequestClanViewsContainer : Node
             Ui.Paragraph("CLANS_REQUEST_TEXT", Theme.Quiet),
             StandingView.ClanCard(PlayerClanIconController.Create(core, 128), clanName));
 
-        var scroll = new ScrollView(Ui.Column(0, view)) { CentersContent = true }.Fill();
+        var scroll = new ScrollView(Ui.Column(0, view)) { CentersContent = true }.Fill().WithRefreshCircle();
         PullToRefresh = new PullToRefresh(scroll);
         this.Fill().Add(scroll).With(PullToRefresh);
     }
