@@ -40,9 +40,11 @@ public class BareGame : AppController, IGameAdapter, ISaveable
         onSuccess.SafeInvoke();
     }
 
+    public bool CanAfford(PDouble currency) => HardCurrency >= currency.Value;
+
     public void PrepareForSpendHardCurrency(PDouble currency, Block? onSuccess, FailBlock? onFail)
     {
-        if (HardCurrency >= currency.Value)
+        if (CanAfford(currency))
             onSuccess.SafeInvoke();
         else
             onFail.SafeInvoke();

@@ -56,6 +56,9 @@ public interface IGameAdapter
     /// <summary>Stores a changed profile and sends it to the league server. Exactly one callback fires.</summary>
     void UpdatePlayer(string nickname, string icon, string country, Block? onSuccess, FailBlock? onFail);
 
+    /// <summary>Whether the player holds that much now; it only decides how a price looks.</summary>
+    bool CanAfford(PDouble currency) => true;
+
     /// <summary>Succeeds once the player can pay, perhaps after visiting the store, or fails. Spends nothing.</summary>
     void PrepareForSpendHardCurrency(PDouble currency, Block? onSuccess, FailBlock? onFail);
 

@@ -35,6 +35,9 @@ public abstract class Fragment(PageFrame frame) : Component, IBackPressListener
         internal set => stack = value;
     }
 
+    /// <summary>Gives the error overlay a second button, for a page that is still of use after a failure.</summary>
+    protected virtual string? DismissErrorKey => null;
+
     public bool OnBackPress() => IsShown && ProcessBackPress();
 
     /// <summary>The page above this one has closed.</summary>
@@ -66,8 +69,11 @@ public abstract class Fragment(PageFrame frame) : Component, IBackPressListener
         string messageKey = LocalizationKeys.ErrorCommonDescription)
     {
         if (!Disposed)
-            (error ??= frame.Cover(new FragmentErrorController())).Show(repeatBlock, titleKey, messageKey);
+            (error ??= frame.Cover(new FragmentErrorController(DismissErrorKey))).Show(repeatBlock, titleKey, messageKey);
     }
+
+    /// <summary>Takes the error overlay away without repeating anything; answers whether it was shown.</summary>
+    public bool HideError() => error?.Dismiss() ?? false;
 
     /// <summary>Runs a step after <see cref="LoaderDelay"/>, unless the page is gone by then.</summary>
     public void AfterLoaderDelay(Action step) => frame.Delay(LoaderDelay, step);

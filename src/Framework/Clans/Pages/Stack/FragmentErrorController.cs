@@ -7,10 +7,12 @@ public sealed class FragmentErrorController : Panel
     private readonly Label messageText = Ui.Paragraph(Theme.Quiet);
     private Block? repeatBlock;
 
-    public FragmentErrorController()
+    public FragmentErrorController(string? dismissKey = null)
         : base(ClanUi.Background)
     {
-        var notice = Ui.Notice("Icons/no_connection", titleText, messageText, ClanUi.RepeatButton(Repeat));
+        var dismissButton = dismissKey is null ? null : Ui.Button(dismissKey, Theme.Neutral, () => Dismiss());
+        var notice = Ui.Notice(
+            "Icons/no_connection", titleText, messageText, Ui.List(Theme.Gap, ClanUi.RepeatButton(Repeat), dismissButton));
         this.Blocking().Hidden().Add(notice.Sized(Theme.PopupWidth, 0).At(0, PageFrame.TitleBarHeight / 2));
     }
 
@@ -27,13 +29,21 @@ public sealed class FragmentErrorController : Panel
         this.FadeIn(ClanUi.Transition);
     }
 
-    private void Repeat()
+    /// <summary>Withdraws the offer, and answers whether there was one.</summary>
+    public bool Dismiss()
     {
-        if (repeatBlock is not { } repeat)
-            return;
+        if (repeatBlock is null)
+            return false;
 
         repeatBlock = null;
         this.FadeOut(ClanUi.Transition);
-        repeat();
+        return true;
+    }
+
+    private void Repeat()
+    {
+        var repeat = repeatBlock;
+        Dismiss();
+        repeat.SafeInvoke();
     }
 }

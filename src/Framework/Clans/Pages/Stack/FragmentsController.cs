@@ -45,7 +45,8 @@ public sealed partial class FragmentsController : Node
     /// <summary>Opens one of the pages that make sense without the landing screen; other kinds open nothing.</summary>
     public void ShowFragment(FragmentKind kind)
     {
-        // wire: pages-edit: FragmentKind.PlayerEdit opens ShowPlayerEdit()
+        if (kind == FragmentKind.PlayerEdit)
+            ShowPlayerEdit();
         // wire: pages-clan: FragmentKind.Invites opens ShowInvites()
     }
 

@@ -34,11 +34,17 @@ public sealed class PageFrame : Panel
     /// <summary>The column that scrolls.</summary>
     public Node Body => Scroll.Content;
 
+    /// <summary>Keeps the header usable while the page loads or has failed, for one whose header picks what is loaded.</summary>
+    public bool LeavesHeaderUncovered { get; init; }
+
     /// <summary>Lays an overlay over everything but the title bar.</summary>
     public T Cover<T>(T overlay)
         where T : Node
     {
-        this.Add(overlay.Fill(new Insets(0, TitleBarHeight, 0, 0)));
+        if (LeavesHeaderUncovered)
+            Viewport.Add(overlay.Fill());
+        else
+            this.Add(overlay.Fill(new Insets(0, TitleBarHeight, 0, 0)));
         return overlay;
     }
 }

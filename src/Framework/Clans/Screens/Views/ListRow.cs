@@ -6,6 +6,10 @@ public class ListRow : Node
 {
     public const float RowHeight = 144;
 
+    /// <summary>The length of a row in a recycling list, with the gap to its neighbours.</summary>
+    public const float SlotHeight = RowHeight + SlotGap;
+
+    private const float SlotGap = 12;
     private const int Medals = 3;
 
     private readonly Label placeText = Ui.Text(Theme.Quiet).Fill();
@@ -47,13 +51,16 @@ public class ListRow : Node
 
     protected ClanFullSettings Settings { get; }
 
-    public void SetPlace(long number)
+    public void SetPlace(long number, bool withMedal = true)
     {
         place.Visible = true;
-        medal.Sprite = number is >= 1 and <= Medals ? Sprite.Get($"Icons/medal_{number}") : null;
+        medal.Sprite = withMedal && number is >= 1 and <= Medals ? Sprite.Get($"Icons/medal_{number}") : null;
         placeText.Text = ValidateHelper.PlaceToString(number);
         placeText.Visible = medal.Sprite is null;
     }
 
     public void SetScore(double value) => (scoreText.Text, score.Visible) = (ClanUi.ScoreText(value), true);
+
+    /// <summary>Keeps the card off the edges of a slot that a recycling list has given the row.</summary>
+    protected void InsetInSlot() => Button.Fill(new Insets(Theme.Margin, SlotGap / 2));
 }

@@ -1,0 +1,56 @@
+namespace Radudi.Framework.Clans;
+
+/// <summary>Lists the clans of a country, of the world or that suit the player, and searches them.</summary>
+public sealed class ClanTopFragment : Fragment
+{
+    private readonly ClanCore core;
+    private readonly ClanTopRollable rollable;
+    private readonly SearchingController searching;
+    private readonly TopListView view;
+    private readonly TopListController topList;
+
+    public ClanTopFragment(
+        PageFrame frame, ClanCore core, ClanTopRollable rollable, SearchingController searching, TopListView view)
+        : base(frame)
+    {
+        this.core = core;
+        this.rollable = rollable;
+        this.searching = searching;
+        this.view = view;
+        topList = new TopListController(core, this, view);
+    }
+
+    public override FragmentKind Kind => FragmentKind.ClanTop;
+
+    public override void OnFocus() => view.UserClanCell?.ShowUserClanMoveMark();
+
+    public override void LostFocus() => view.UserClanCell?.HideUserClanMoveMark();
+
+    public override bool BackRequest() => searching.CloseSearch();
+
+    protected override void OnFirstFrame()
+    {
+        rollable.TopSwitch.OnTopSwitched += _ => ShowTab();
+        rollable.CreateClanButton.Clicked += () => FragmentsController.ShowClanEdit(CloseRequest);
+        searching.OnSearchingStarted += () => topList.Suggest();
+        searching.OnSearchParamsChanged += topList.SearchClans;
+        searching.OnSearchingFinished += ShowTab;
+        topList.OnCountriesTopCome += rollable.UpdateCountriesTop;
+        core.State.OnClanChanged += OnClanChanged;
+        WhenDestroyed(() => core.State.OnClanChanged -= OnClanChanged);
+        rollable.Arrange();
+        ShowTab();
+    }
+
+    private void ShowTab() => topList.SwitchToTopType(rollable.TopType);
+
+    private void OnClanChanged(Clan? clan)
+    {
+        topList.InvalidateCache();
+        if (searching.CloseSearch())
+            return;
+
+        rollable.Arrange();
+        ShowTab();
+    }
+}

@@ -1,0 +1,25 @@
+namespace Radudi.Framework.Clans;
+
+/// <summary>The look of the tops page.</summary>
+internal static class ClanTopTemplate
+{
+    public static Fragment Build(FragmentsController stack)
+    {
+        var core = stack.Core;
+        var countries = stack.Config.Countries;
+        string?[] homes = [core.State.ProfileCache.LocalPlayer.Country, TopListController.LocalCountry(core.State)];
+        var searching = new SearchingController(countries, [.. homes.Select(code => countries[code].Code).Distinct()]);
+        var rollable = new ClanTopRollable(core, searching);
+
+        var list = new RecyclingList().WithScrollBar();
+        var frame = new PageFrame("CLANS_TOP_TITLE", list) { LeavesHeaderUncovered = true };
+        frame.Header.Add(rollable);
+        var view = new TopListView(stack.Settings, list, frame.Viewport, _ => { }); // wire: pages-clan: stack.ShowClanInfo
+        return new ClanTopFragment(frame, core, rollable, searching, view);
+    }
+}
+
+public sealed partial class FragmentsController
+{
+    public void ShowClanTop() => AddFragment(ClanTopTemplate.Build(this));
+}

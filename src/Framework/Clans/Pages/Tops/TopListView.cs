@@ -1,0 +1,134 @@
+namespace Radudi.Framework.Clans;
+
+/// <summary>How the rows of a list of clans are numbered.</summary>
+public enum TopNumbering
+{
+    /// <summary>From 1, with medals.</summary>
+    Ranking,
+
+    /// <summary>From 1, in a list that is no contest.</summary>
+    Plain,
+
+    WorldPlace,
+}
+
+/// <summary>The rows of the tops page, with a lead above them, a foot for loading more, and the own clan's edge marks.</summary>
+public sealed class TopListView : IListAdapter
+{
+    private const float FootHeight = 160;
+
+    private readonly ClanFullSettings settings;
+    private readonly Action<Clan> open;
+    private readonly RecyclingList list;
+    private readonly List<Clan> clans = [];
+    private readonly Node lead;
+    private readonly Node recomendationsTitle = ClanUi.Caption("CLANS_SEARCH_RECOMMENDED").Hidden();
+    private readonly Node clansNotFoundedAlert =
+        Ui.Notice("Icons/empty_search", "CLANS_SEARCH_NOTHING_TITLE", "CLANS_SEARCH_NOTHING_TEXT").Hidden();
+
+    private readonly Label emptyText = Ui.Paragraph(Theme.Quiet);
+    private readonly Node emptyNotice;
+    private readonly TopMarkController topMark = new(isAtTop: true);
+    private readonly TopMarkController bottomMark = new(isAtTop: false);
+    private readonly EdgeAnchoredMark topEdgeMark;
+    private readonly EdgeAnchoredMark bottomEdgeMark;
+    private TopNumbering numbering;
+    private Clan? userClan;
+    private int userClanIndex = -1;
+
+    public TopListView(ClanFullSettings settings, RecyclingList list, Node viewport, Action<Clan> open)
+    {
+        this.settings = settings;
+        this.list = list;
+        this.open = open;
+        topEdgeMark = new EdgeAnchoredMark(anchoredToTop: true, topMark);
+        bottomEdgeMark = new EdgeAnchoredMark(anchoredToTop: false, bottomMark);
+        emptyNotice = Ui.Notice("Icons/empty_clans", Ui.Paragraph("CLANS_TOP_EMPTY_TITLE", Theme.Heading), emptyText)
+            .Sized(Theme.PopupWidth, 0).At(0, 80).Hidden();
+        lead = new Node().AsColumn(0, new Insets(2 * Theme.Margin, 12), Align.Stretch).AlongTop(offset: 12)
+            .Add(clansNotFoundedAlert, recomendationsTitle);
+
+        list.Content.Add(lead, new Node().AlongBottom(FootHeight).Add(Loader, MoreButton));
+        viewport.Add(emptyNotice, topEdgeMark, bottomEdgeMark);
+        list.Changed += CheckMarksForShow;
+        list.Adapter = this;
+    }
+
+    public CircleLoader Loader { get; } = new();
+
+    /// <summary>Takes the loader's place when a further page has failed.</summary>
+    public PushButton MoreButton { get; } =
+        new PushButton(Theme.Neutral, height: 96) { Text = Ui.Term("CLANS_REPEAT") }.WithGlyph("refresh").Hidden();
+
+    public int Count => clans.Count;
+
+    public bool IsAtEnd => list.MaxOffset.Y - list.Offset.Y <= FootHeight / 2;
+
+    /// <summary>The row of the player's clan, while it is in sight.</summary>
+    public ClanCellController? UserClanCell => list.ViewAt(userClanIndex) as ClanCellController;
+
+    public float LengthOf(int index) => ListRow.SlotHeight;
+
+    public Node Create(int type) => new ClanCellController(settings, open);
+
+    public void Bind(Node view, int index) => ((ClanCellController)view).SetData(
+        clans[index],
+        numbering == TopNumbering.WorldPlace ? clans[index].WorldPlace : index + 1,
+        withMedal: numbering != TopNumbering.Plain,
+        isUserClan: index == userClanIndex);
+
+    /// <summary>Empties the list for another one.</summary>
+    public void Clear(TopNumbering nextNumbering)
+    {
+        numbering = nextNumbering;
+        clans.Clear();
+        userClan = null;
+        recomendationsTitle.Visible = clansNotFoundedAlert.Visible = emptyNotice.Visible = MoreButton.Visible = false;
+        topEdgeMark.Hide(force: true);
+        bottomEdgeMark.Hide(force: true);
+        list.Offset = default;
+        Append([], allLoaded: true);
+    }
+
+    public void SetUserClan(Clan clan, long place)
+    {
+        userClan = clan;
+        topMark.SetClan(clan, place);
+        bottomMark.SetClan(clan, place);
+    }
+
+    /// <summary>Says above the next rows that they are only suggestions, and that a search found nothing if so.</summary>
+    public void ShowLead(bool nothingFound, bool hasSuggestions) =>
+        (clansNotFoundedAlert.Visible, recomendationsTitle.Visible) = (nothingFound, hasSuggestions);
+
+    public void ShowEmpty(string sentenceKey) => (emptyText.Text, emptyNotice.Visible) = (Ui.Term(sentenceKey), true);
+
+    public void Append(List<Clan> page, bool allLoaded)
+    {
+        clans.AddRange(page);
+        userClanIndex = clans.FindIndex(clan => clan.Id == userClan?.Id);
+        list.Padding = (lead.Height + (recomendationsTitle.Visible ? 16 : 0), allLoaded ? Theme.Margin : FootHeight);
+        Loader.Visible = !allLoaded;
+        list.Reload();
+        CheckMarksForShow();
+    }
+
+    private static void Place(EdgeAnchoredMark mark, bool isShown)
+    {
+        if (isShown)
+            mark.Show();
+        else
+            mark.Hide();
+    }
+
+    private void CheckMarksForShow()
+    {
+        if (userClan is null)
+            return;
+
+        // A row that is not loaded yet lies somewhere below.
+        var top = userClanIndex < 0 ? float.MaxValue : list.StartOf(userClanIndex) - list.Offset.Y;
+        Place(topEdgeMark, top < 0);
+        Place(bottomEdgeMark, top > list.Height - (ListRow.SlotHeight / 2));
+    }
+}
