@@ -8,11 +8,11 @@ internal static class ProfileEditTemplate
     public static Fragment Build(ClanCore core)
     {
         var player = core.State.ProfileCache.LocalPlayer;
-        var nameInput = new StateExtendedInputField("CLANS_PROFILE_NICKNAME_HINT", ValidateHelper.MaxNicknameLength)
+        var nameInput = new StateExtendedInputField("CLANS_REGISTER_NICKNAME_HINT", ValidateHelper.MaxNicknameLength)
         {
             Text = player.Nickname,
         };
-        var nameError = new ErrorInputView("CLANS_PROFILE_NICKNAME", nameInput).CountingLast(CountedCharacters);
+        var nameError = new ErrorInputView("CLANS_REGISTER_NICKNAME", nameInput).CountingLast(CountedCharacters);
         var editController = new IconEditController(core.ProfileIcons);
         editController.SetIcon(player.Icon.Clone());
         var countrySelector = new CountrySelector(core.Settings.Configuration.Countries);
@@ -22,8 +22,8 @@ internal static class ProfileEditTemplate
         var frame = new PageFrame("CLANS_PROFILE_EDIT").Add(submitControl);
         frame.Body.Add(
             nameError,
-            ClanUi.Section("CLANS_PROFILE_ICON", editController),
-            ClanUi.Section("CLANS_EDIT_COUNTRY", countrySelector));
+            ClanUi.Section("CLANS_REGISTER_ICON", editController),
+            ClanUi.Section("CLANS_REGISTER_COUNTRY", countrySelector));
         return new ProfileEditFragment(frame, core, nameError, editController, countrySelector, submitControl);
     }
 }

@@ -96,10 +96,7 @@ public sealed partial class LandingClanPanel : ClanPanel
             ShowClanActualState();
     }
 
-    private void OpenProfile()
-    {
-        // wire: pages-edit: Fragments.ShowPlayerInfo(State.Game.PlayerId, State.User, State.Clan)
-    }
+    private void OpenProfile() => Fragments.ShowPlayerInfo(State.Game.PlayerId, State.User, State.Clan);
 
     private void OpenClan()
     {

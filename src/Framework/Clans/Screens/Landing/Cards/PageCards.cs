@@ -11,10 +11,7 @@ public sealed class ClansCard : BaseCard
         OnClanChanged(Core.State.Clan);
     }
 
-    protected override void OnClick()
-    {
-        // wire: pages-edit: FragmentsController.ShowClanTop()
-    }
+    protected override void OnClick() => FragmentsController.ShowClanTop();
 
     private void OnClanChanged(Clan? clan) => Mark.EventsCount = clan is null ? 1 : 0;
 }

@@ -100,11 +100,9 @@ public sealed class NoClanController : LandingBaseController
 
     private void CreateRequest()
     {
-        // wire: pages-edit: unless Core.State.UserStatus.InClan(), panel.Fragments.ShowClanEdit(null, null)
+        if (!panel.Core.State.UserStatus.InClan())
+            panel.Fragments.ShowClanEdit();
     }
 
-    private void FindRequest()
-    {
-        // wire: pages-edit: panel.Fragments.ShowClanTop()
-    }
+    private void FindRequest() => panel.Fragments.ShowClanTop();
 }
