@@ -17,10 +17,9 @@ internal static class GameSceneTemplate
 
         var wheel = Ui.Pressable(scene.OpenFortuneWheel, Ui.Image("Icons/wheel", 136)).Named("Wheel").Sized(140);
         views.Band.Add(wheel);
-        tabs.ShopTab.Add(LegalLinks());
+        tabs.ShopTab.Add(ShopTabTemplate.Build(footer: LegalLinks()));
         // wire: bonuses: fill tabs.BoosterTab; the x2 look of tabs.UpgradeBtn; wallets fly in `effects`
         // wire: event: fill tabs.EventTab; the gate of tabs.EventBtn; the badges of the wheel and the tabs; hints go into `effects`
-        // wire: shell: fill tabs.ShopTab; the clan button's unlock, on tabs.ClanBtn
 
         return new Panel(Theme.Bar).Fill().With(scene, tabs).Add(
             views.BackgroundLocation,
@@ -28,7 +27,7 @@ internal static class GameSceneTemplate
             tabs.ShopTab,
             tabs.BoosterTab,
             tabs.EventTab,
-            views.BottomBar(tabs.ShopBtn, tabs.UpgradeBtn, tabs.GameBtn, tabs.EventBtn, tabs.ClanBtn),
+            views.BottomBar(tabs.ShopBtn, tabs.UpgradeBtn, tabs.GameBtn, tabs.EventBtn, ClanController.Guard(tabs.ClanBtn)),
             topPanel,
             views.MinersCanvas,
             effects);
@@ -37,7 +36,7 @@ internal static class GameSceneTemplate
     private static Node LegalLinks()
     {
         var defaults = VTGC.Features.CoreDefaults();
-        return Ui.Row(64, Link("TERMS_OF_USE", defaults?.TermsUrl), Link("PRIVACY_POLICY", defaults?.PrivacyUrl)).AlongBottom(88);
+        return Ui.Row(64, Link("TERMS_OF_USE", defaults?.TermsUrl), Link("PRIVACY_POLICY", defaults?.PrivacyUrl));
 
         static Node? Link(string key, string? url) => NativeUtils.IsWebAddress(url)
             ? Ui.Pressable(() => NativeUtils.OpenUrl(url), Ui.Text(key, Theme.Quiet)).AsRow(padding: 16)

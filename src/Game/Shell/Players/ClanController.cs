@@ -1,7 +1,7 @@
 namespace Radudi.Game.Shell;
 
 /// <summary>Swaps the main screen's locked clan button for the real one, once the player has come far enough.</summary>
-public sealed class ClanController(Button cantUseClanButton, Node clanButton) : Component
+public sealed class ClanController(Node cantUseClanButton, Node clanButton) : Component
 {
     /// <summary>The seconds that a new player must have played.</summary>
     private const long NewcomerTime = 300;
@@ -15,11 +15,17 @@ public sealed class ClanController(Button cantUseClanButton, Node clanButton) : 
     private static bool IsSettledIn => TimeModule.TotalTime - P.Get.PlayerCreatedTime > NewcomerTime
         || VTGC.Features.CoreDefaults()?.GameAdapter is { Nickname.Length: > 0 };
 
-    protected override void OnAttached()
+    /// <summary>The clan button's slot in the tab bar, with a padlocked twin in its place for now.</summary>
+    public static Node Guard(TabBtn clanButton)
     {
-        cantUseClanButton.Clicked += ShowLockedNotice;
-        CheckAccess();
+        var locked = new TabBtn("TAB_CLANS", "Icons/tab_clans", ShowLockedNotice).Named("LockedClans");
+        locked.Icon.Greyed = true;
+        locked.Icon.Faded(0.5f);
+        locked.Add(Ui.Glyph("lock", 44).At(36, -2));
+        return new Node().Add(clanButton.Fill(), locked.Fill()).With(new ClanController(locked, clanButton));
     }
+
+    protected override void OnAttached() => CheckAccess();
 
     protected override void OnFrame(float delta)
     {

@@ -21,7 +21,7 @@ internal static class X2MinerSceneTemplate
         return Ui.Popup(
             "UPGRADE_OFFER_TITLE",
             Ui.CloseButton(scene.Exit),
-            Ui.Paragraph(Theme.Quiet, Ui.Term("UPGRADE_OFFER_TEXT", offered - current)),
+            Ui.Paragraph(Theme.Quiet, Ui.Term("UPGRADE_OFFER_TEXT", offered + 1)),
             Ui.Row(28, MinerCard(current, isOffer: false), MinerCard(offered, isOffer: true), addLevel),
             Ui.Row(
                 28,

@@ -4,6 +4,9 @@ namespace Radudi.Game.Shell;
 /// <param name="name">The name under which its scene is registered.</param>
 public abstract class PopupScene(string name) : Component, IBackPressListener
 {
+    /// <summary>Raised once by <see cref="Close"/>, while the screen is still whole.</summary>
+    public event Action? Closing;
+
     /// <summary>Whether the screen is on its way out. It takes no more clicks then.</summary>
     public bool IsClosing { get; private set; }
 
@@ -15,6 +18,7 @@ public abstract class PopupScene(string name) : Component, IBackPressListener
             return;
 
         IsClosing = true;
+        Closing?.Invoke();
         SceneSwitcher.Get.UnloadScene(name);
     }
 

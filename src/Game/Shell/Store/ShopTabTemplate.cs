@@ -1,9 +1,9 @@
 namespace Radudi.Game.Shell;
 
 /// <summary>The look of the main screen's shop tab: the crystal packs, and what crystals are good for.</summary>
-public static class ShopTabTemplate
+internal static class ShopTabTemplate
 {
-    public static Node Build() => Ui.Scroll(new Node().AsColumn(28, Theme.Margin, Align.Stretch)
+    public static Node Build(Node footer) => Ui.Scroll(new Node().AsColumn(28, Theme.Margin, Align.Stretch)
         .Add(Ui.Text("SHOP_TITLE", Theme.Title))
         .Add(ShopPack.All())
         .Add(Ui.Card().AsColumn(16, new Insets(24, 28), Align.Stretch).Add(
@@ -13,7 +13,8 @@ public static class ShopTabTemplate
                 Use("Miners/miner_11", "SHOP_USE_MINERS"),
                 Use("Icons/tab_boosters", "SHOP_USE_BOOSTERS"),
                 Use("Icons/wheel", "SHOP_USE_SPINS"),
-                Use("Icons/tab_clans", "SHOP_USE_CLANS")))))
+                Use("Icons/tab_clans", "SHOP_USE_CLANS"))))
+        .Add(footer))
         .Fill();
 
     private static Node Use(string sprite, string key) =>

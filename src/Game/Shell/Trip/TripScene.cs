@@ -30,5 +30,19 @@ public sealed class TripScene(Node tripButton) : PopupScene(Name)
         Analytics.SendProgress(AnalKeys.MoveToLocation, $"id_loc_{state.NumLocation}");
     }
 
-    // wire: shell: borrow the top panel
+    // The player needs to see the money here, so the main screen lends its top panel, for looking at only.
+    protected override void OnOpened()
+    {
+        if (Stage.Root.FindAll<TopPanel>().FirstOrDefault() is not { Parent: { } owner } topPanel)
+            return;
+
+        var index = topPanel.SiblingIndex;
+        topPanel.BlocksInput = false;
+        Node.Add(topPanel);
+        Closing += () =>
+        {
+            topPanel.BlocksInput = true;
+            owner.Insert(index, topPanel);
+        };
+    }
 }

@@ -30,8 +30,8 @@ internal static class TripSceneTemplate
                 Ui.Text(state.IsLastLocation ? "TRIP_LAST_NOTE" : "TRIP_NOTE", Theme.Quiet).Sized(980, 0),
                 Ui.GlyphButton("close", scene.Close, size: 84).Floating().At(Anchor.TopRight, -40, -40));
 
-        return new Panel(Theme.Bar).Fill().Blocking().Clipped()
-            .Add(new Image(GameArt.Location(next.Id)).Fill(), sheet).FadingIn().With(scene);
+        var view = new Panel(Theme.Bar).Fill().Clipped().Add(new Image(GameArt.Location(next.Id)).Fill(), sheet);
+        return new Node().Fill().Blocking().Add(view.FadingIn()).With(scene);
     }
 
     private static PushButton TripButton(Location here)
