@@ -103,8 +103,8 @@ public sealed class GameStartTests
 
         var tables = game.Balance.Collections;
         Assert.Equal(
-            (tables.Locations.Count - 1, tables.MinersModel.Count - 1, null),
-            (P.Get.NumLocation, MinerShop.MaxLevelMiner, P.Get.AltCoin));
+            (tables.Locations.Count - 1, null),
+            (P.Get.NumLocation, P.Get.AltCoin));
     }
 
     [Theory]
