@@ -8,13 +8,16 @@ public static class Analytics
 
     /// <summary>Sends one of the <see cref="AnalKeys"/> with the day and the session in which it happened.</summary>
     /// <param name="subject">When given, day and session are nested in one parameter of this name.</param>
-    public static void SendProgress(string eventName, string? subject = null)
+    /// <param name="more">Further values that stand beside day and session.</param>
+    public static void SendProgress(string eventName, string? subject = null, params (string Name, string Value)[] more)
     {
         var when = new Dictionary<string, object?>
         {
             ["day"] = DateUtils.SecondsToFullDays(TimeModule.TotalTime),
             ["session"] = VTGC.Features.CoreDefaults()?.SessionCount ?? 0,
         };
+        foreach (var (name, value) in more)
+            when[name] = value;
         VTGC.Features.Analytics()?.SendEvent(eventName, subject is null ? when : new() { [subject] = when });
     }
 }

@@ -1,0 +1,35 @@
+namespace Radudi.Game.Board;
+
+/// <summary>Shows the money for some hours of work. The bonus has already paid it.</summary>
+public sealed class MoneyForScene() : PopupScene(Name)
+{
+    public const string Name = "MoneyForScene";
+
+    private static Payment Shown => Stage.Current.State<Payment>();
+
+    public static void Show(long hours, BigInteger money)
+    {
+        (Shown.Hours, Shown.Money) = (hours, money);
+        SceneSwitcher.Get.ShowSceneNow(Name);
+    }
+
+    internal static Node Build()
+    {
+        var scene = new MoneyForScene();
+        var moneyText = Ui.Text(Theme.Headline.Sized(88), FormatDigits.Format(Shown.Money));
+        var sinceText = Ui.Paragraph(Theme.Body.In(Theme.QuietText), Ui.Term("NOTIF_CRAFT_TITLE", Ui.Term("PLURAL_HOURS", Shown.Hours)));
+        return Ui.Celebration(
+            Ui.Text("MONEY_FOR_TITLE", Theme.Headline),
+            Ui.Image("Icons/money_pile", 460),
+            Ui.Row(20, Ui.Image(GameArt.Currency(!P.Get.InEvents), 96), moneyText),
+            sinceText.Sized(820, 0),
+            Ui.Button("MONEY_FOR_CLOSE", Theme.Confirm, scene.Close)).With(scene);
+    }
+
+    private sealed class Payment
+    {
+        public long Hours { get; set; }
+
+        public BigInteger Money { get; set; }
+    }
+}

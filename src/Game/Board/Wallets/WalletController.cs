@@ -1,0 +1,48 @@
+namespace Radudi.Game.Board;
+
+/// <summary>Sends wallets across a board's screen from time to time. They are its node's children.</summary>
+/// <param name="gameScene">Is hidden under the offer of a caught bonus.</param>
+public sealed class WalletController(bool isMain, Node? gameScene = null) : Component
+{
+    private const int MostWallets = 2;
+    private const float RestSeconds = 2;
+
+    private bool IsCovered => isMain && P.Get.InEvents;
+
+    protected override void OnAttached()
+    {
+        var data = P.Get.Config.Data;
+        KeepRunning(WaitAddWallet(data.RadudiWallet, isAddIcon: true, BonusCatalogue.BonusWallet(isMain)));
+        KeepRunning(WaitAddWallet(data.RadudiWallet2, isAddIcon: false, BonusCatalogue.MoneyWallet));
+
+        // The waits go on under a pop-up or another tab, or busy players would never see a wallet.
+        void KeepRunning(IEnumerator<Wait> steps) => WhenDestroyed(RoutinesLauncher.Get.Run(steps).Stop);
+    }
+
+    protected override void OnFrame(float delta)
+    {
+        if (Node.Children.Count > 0 && (P.Get.Pause || IsCovered))
+            Node.DestroyChildren();
+    }
+
+    protected override void OnHidden() => Node.DestroyChildren();
+
+    private IEnumerator<Wait> WaitAddWallet(RadudiWallet data, bool isAddIcon, IEnumerable<int> bonusIds)
+    {
+        var bonuses = InitBonus.Get.FindBonusesById(bonusIds);
+        while (bonuses.Count > 0)
+        {
+            while (IsCovered)
+                yield return Wait.Frame;
+
+            yield return Wait.Seconds(data.TimeAdd);
+            if (HasRoom(isAddIcon) && Stage.Random.NextDouble() < data.AddChance)
+                Node.Add(WalletTemplate.Build(bonuses[Stage.Random.Next(bonuses.Count)], isAddIcon, data.Duration, gameScene));
+            yield return Wait.Seconds(RestSeconds);
+        }
+    }
+
+    private bool HasRoom(bool isAddIcon) =>
+        IsShown && !IsCovered && Node.Children.Count < MostWallets
+        && (!isAddIcon || (AdsStateSwitcher.IsAdReady && !Node.FindAll<BonusWallet>().Any()));
+}

@@ -1,0 +1,44 @@
+namespace Radudi.Game.Board;
+
+/// <summary>Offers the bonus of a caught wallet for an ad.</summary>
+public sealed class WalletScene(BaseBonus randomBonus) : PopupScene(Name)
+{
+    public const string Name = "WalletScene";
+
+    private AdsManager.FromView Placement => randomBonus switch
+    {
+        ScaleCraftBonus => AdsManager.FromView.FlyBonusFlash,
+        FastTapBoxBonus => AdsManager.FromView.FlyBonusChip,
+        AllWorksSlotsBonus => AdsManager.FromView.FlyBonusTransformer,
+        ExtraBoxesBonus => AdsManager.FromView.FlyBonusBox,
+        _ => AdsManager.FromView.FlyBonus,
+    };
+
+    public static void Show(BaseBonus bonus, Node? whatHide = null)
+    {
+        Stage.Current.State<Offer>().Bonus = bonus;
+        SceneSwitcher.Get.ShowSceneNow(Name, whatHide);
+    }
+
+    public void ActivateBonus() => AdsManager.Get.ShowReward(_ => Take(), Close, (_, _) => Close(), Placement);
+
+    internal static Node Build()
+    {
+        var bonus = Stage.Current.State<Offer>().Bonus ?? throw new InvalidOperationException("No bonus is on offer.");
+        var scene = new WalletScene(bonus);
+        var activate = Ui.Button("WALLET_ACTIVATE", Theme.Free, scene.ActivateBonus).WithGlyph("play").Sized(560, Theme.ButtonHeight);
+        var decline = new PushButton(Theme.Neutral, scene.Close, height: 96) { Text = Ui.Term("WALLET_DECLINE") };
+        return BonusShowcase.Build("WALLET_TITLE", bonus, activate, decline).With(scene, new AdsStateSwitcher(activate));
+    }
+
+    private void Take()
+    {
+        randomBonus.StartBonus();
+        Close();
+    }
+
+    private sealed class Offer
+    {
+        public BaseBonus? Bonus { get; set; }
+    }
+}

@@ -1,0 +1,36 @@
+namespace Radudi.Game.Board;
+
+/// <summary>The wheel of miners, which the miner shop offers for an ad. The shop delivers what was won.</summary>
+/// <param name="levels">The 0-based miner level of each sector.</param>
+public sealed class MinerRoulette(WheelScreen screen, IReadOnlyList<int> levels)
+    : PrizeWheel(Name, "roulette_prize_sector", screen, [.. Rows.Select(row => row.Chance)])
+{
+    public const string Name = "RouletteMinerScene";
+
+    /// <summary>The 0-based level that was won and taken, or -1.</summary>
+    public static int Level { get => Stage.Current.State<Result>().Level; set => Stage.Current.State<Result>().Level = value; }
+
+    private static IReadOnlyList<MinerRouletteRow> Rows => P.Get.Config.Collections.MinerRoulette;
+
+    /// <summary>The level of each sector, counted down from the record of the board that is shown.</summary>
+    public static IReadOnlyList<int> LoadLevels() => [.. Rows.Select(row => (int)Math.Max(0, BoardKind.Shown.Record - row.Delta))];
+
+    public void RunWheelAds()
+    {
+        if (CanSpin)
+            AdsManager.Get.ShowReward(_ => Spin(), Close, (_, _) => Close(), AdsManager.FromView.MinerRoulette);
+    }
+
+    protected override Node BuildPrize(int sector, Node takeButton) => MinerRouletteTemplate.Prize(levels[sector], takeButton);
+
+    protected override void GivePrize(int sector)
+    {
+        Level = levels[sector];
+        Close();
+    }
+
+    private sealed class Result
+    {
+        public int Level { get; set; } = -1;
+    }
+}

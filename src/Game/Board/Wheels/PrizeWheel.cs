@@ -1,0 +1,113 @@
+namespace Radudi.Game.Board;
+
+/// <summary>A pop-up that draws a sector, turns its wheel there and presents the prize.</summary>
+/// <remarks>A drawn prize stays in the save until it is taken, and is presented again when the wheel next opens.</remarks>
+/// <param name="prizeKey">The save key of the sector that was drawn and not yet taken.</param>
+/// <param name="chances">For each sector, how likely it is to be accepted when the draw picks it.</param>
+public abstract class PrizeWheel(string name, string prizeKey, WheelScreen screen, IReadOnlyList<double> chances)
+    : PopupScene(name)
+{
+    private const int NoSector = -1;
+    private const int MostDraws = 100;
+    private const int FewestTurns = 2;
+    private const int MostTurns = 5;
+    private const int Jitter = 15;
+
+    // The spin's sound ticks along a turn of exactly this length.
+    private const float TimeRotate = 4;
+    private const float PrizeDelay = 1;
+
+    private int? wonSector;
+    private bool showsPrize;
+
+    protected bool CanSpin => wonSector is null && chances.Count > 0;
+
+    /// <summary>Picks sectors at random until one passes its chance; the last pick stands in any case.</summary>
+    public static int DrawSector(IReadOnlyList<double> chances, Random random)
+    {
+        for (var draw = 1; ; draw++)
+        {
+            var sector = random.Next(chances.Count);
+            if (random.NextDouble() < chances[sector] || draw == MostDraws)
+                return sector;
+        }
+    }
+
+    protected static bool HoldsPrize(string prizeKey) => Saves.Get.GetInt(prizeKey, NoSector) != NoSector;
+
+    protected override void OnOpened()
+    {
+        screen.CloseButton.Clicked += Close;
+        var waiting = Saves.Get.GetInt(prizeKey, NoSector);
+        if (waiting >= 0 && waiting < chances.Count)
+            ShowPrize(waiting);
+        else
+            Saves.Get.PutInt(prizeKey, NoSector);
+    }
+
+    protected override void OnBack()
+    {
+        if (wonSector is null)
+            Close();
+        else
+            Accept();
+    }
+
+    /// <summary>Starts a spin that has been paid for.</summary>
+    protected void Spin()
+    {
+        var sector = DrawSector(chances, Stage.Random);
+        wonSector = sector;
+        Saves.Get.PutInt(prizeKey, sector);
+        Saves.Get.SaveNow();
+        Stage.Log.Info($"to sector {sector + 1}");
+        Run(SpinFortune(sector));
+    }
+
+    /// <summary>The screen that presents a sector's prize, around the button that takes it.</summary>
+    protected abstract Node BuildPrize(int sector, Node takeButton);
+
+    protected abstract void GivePrize(int sector);
+
+    private IEnumerator<Wait> SpinFortune(int sector)
+    {
+        var wheel = screen.Wheel;
+        var turns = Stage.Random.Next(FewestTurns, MostTurns + 1);
+        var margin = Math.Min(Jitter, (wheel.AnglePos / 2) - 1);
+        var rotateTo = (-360 * turns) - (wheel.AnglePos * sector) + (Stage.Random.Next(-Jitter, Jitter) * margin / Jitter);
+        var startDegrees = ((wheel.Angle % 360) + 360) % 360;
+        screen.ShowSpin();
+        GameMusic.Get.PlaySound(GameMusic.Get.SpinWheel);
+        for (var elapsed = 0f; elapsed < TimeRotate;)
+        {
+            yield return Wait.Frame;
+            elapsed += Stage.Clock.Delta;
+            var time = Math.Min(1, elapsed / TimeRotate);
+            wheel.Angle = float.Lerp(startDegrees, rotateTo, time * time * (3 - (2 * time)));
+        }
+
+        GameMusic.Get.PlaySound(GameMusic.Get.WheelReward);
+        wheel.Highlight(sector);
+        yield return Wait.Seconds(PrizeDelay);
+        ShowPrize(sector);
+    }
+
+    private void ShowPrize(int sector)
+    {
+        (wonSector, showsPrize) = (sector, true);
+        screen.ShowPrize(BuildPrize(sector, Ui.Button("WHEEL_TAKE", Theme.Confirm, Accept)));
+    }
+
+    private void Accept()
+    {
+        if (!showsPrize || wonSector is not { } sector)
+            return;
+
+        (wonSector, showsPrize) = (null, false);
+        Saves.Get.PutInt(prizeKey, NoSector);
+        GivePrize(sector);
+        Saves.Get.Save();
+        if (!IsClosing)
+            screen.ShowStart();
+    }
+}
