@@ -1,0 +1,63 @@
+namespace Radudi.Tests;
+
+/// <summary>A game with round figures: four working cells of nine, and miners that earn 10 every 10 s.</summary>
+internal static class BonusFixture
+{
+    /// <summary>What one working miner earns in a second, whatever its level.</summary>
+    public const int Rate = 1;
+    public const int InactiveCell = 8;
+    public const int Price = 10;
+
+    public static Config Balance(Config shipped) => shipped.Quiet()
+        .WithMiners(miner => miner with { Craft = 10 * Rate, TimeCraft = 10, Price = 1000 })
+        .WithLocations(location => location with { CellCount = "3x3", ActiveCells = 1, LevelFromBox = 1, MaxLevelMiner = 30 })
+        .WithData(data => data with
+        {
+            MaxOfflineCraftTime = 100_000,
+            TimeSinceQuitShowAdsScene = 1_000_000,
+            AutoOpenBox = 1_000_000,
+            FortunePower = new(InitCount: 3, Kd: 3600),
+        })
+        .WithTables(tables => tables with
+        {
+            Bonuses =
+            [
+                new() { Id = BonusCatalogue.X2Booster, ScaleCraft = 2, TimeAdd = 1800, MaxTime = 7200 },
+                new() { Id = BonusCatalogue.BoxLevel, Upgrades = [new(LevelMinerBox: -2), new(Price: Price, LevelMinerBox: -1)] },
+                new() { Id = BonusCatalogue.Discount, Upgrades = [new(Sale: 100), new(Price: Price, Sale: 80), new(Price: 2 * Price, Sale: 50)] },
+                new() { Id = BonusCatalogue.ShortSkip, Price = Price, MoneyFor = 7200 },
+                new() { Id = BonusCatalogue.AllCells, Price = Price, WorkAllSlots = 600 },
+                new() { Id = BonusCatalogue.FastBoxes, Price = Price, ScaleTapBox = 0.5, Time = 120 },
+                new() { Id = BonusCatalogue.Overclock, Price = Price, ScaleCraft = 3, Time = 600 },
+                new() { Id = BonusCatalogue.ExtraBoxes, Boxes = 3 },
+                new() { Id = BonusCatalogue.FewCrystals, CountCrystal = 7 },
+                new() { Id = BonusCatalogue.PocketMoney, Time = 500 },
+            ],
+        });
+
+    public static TestGame Start(int[]? miners = null, long crystals = 100, Func<Config, Config>? change = null, int? record = null) =>
+        TestGame.Start(miners ?? [0], crystals: crystals, record: record, balance: shipped => change?.Invoke(Balance(shipped)) ?? Balance(shipped));
+
+    extension(TestGame game)
+    {
+        public MergeField MainField => game.Stage.Stage.Root.FindAll<MergeField>().First();
+
+        public BoosterCard BoosterCard(int id) => (BoosterCard)game.Stage.Find<BoosterItem>(item => item.Bonus.IdInConfig == id).Node;
+
+        /// <summary>Goes to the booster tab and presses a row's button.</summary>
+        public void BuyBooster(int id)
+        {
+            game.Click("TAB_BOOSTERS");
+            game.Stage.Click(game.BoosterCard(id).BuyBtn);
+            game.Run(0.5);
+        }
+
+        /// <summary>The money that comes in while something happens.</summary>
+        public long Earns(Action happening)
+        {
+            var before = game.Money;
+            happening();
+            return (long)(game.Money - before);
+        }
+    }
+}
