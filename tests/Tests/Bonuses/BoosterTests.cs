@@ -118,6 +118,7 @@ public sealed class BoosterTests
         game.Stage.Click(button);
         game.Stage.Click(button);
         Assert.Equal((2 * Price) - 1, game.Crystals);
+        Assert.Equal("19", Assert.Single(game.Events(AnalKeys.BuyUpgrade)).Get(nameof(FastTapBoxBonus)).Text("current_crystals"));
 
         game.Run(52, frame: 1);
         Assert.Single(game.MainField.Cells, cell => cell.CellBox is not null);

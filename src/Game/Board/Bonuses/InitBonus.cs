@@ -33,9 +33,12 @@ public sealed class InitBonus : Component
 
     public IReadOnlyList<BaseBonus> BonusesOf(BoardKind kind) => kind.IsMain ? Bonuses : EventBonuses;
 
-    /// <summary>The latest run of each multiplier of a board's income. It is right before the loading too.</summary>
-    public IReadOnlyList<IncomeBoost> BoostsOf(BoardKind kind) =>
-        [.. BonusesOf(kind).OfType<MultiplierBonus>().Select(bonus => new IncomeBoost(bonus.ScaleCraft, bonus.LatestRun()))];
+    /// <summary>For how much of a span each multiplier of a board's income ran. It is right before the loading too.</summary>
+    public IReadOnlyList<Boost> BoostsDuring(BoardKind kind, GameSpan span) =>
+    [
+        .. BonusesOf(kind).OfType<MultiplierBonus>()
+            .Select(bonus => new Boost(bonus.ScaleCraft, span.SharedWith(bonus.LatestRun()).Seconds)),
+    ];
 
     /// <summary>When all the cells of a board last worked.</summary>
     public GameSpan AllCellsRunOf(BoardKind kind) =>

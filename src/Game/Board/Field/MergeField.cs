@@ -64,12 +64,13 @@ public sealed class MergeField : CustomBehavior
     /// <summary>Keeps the board from storing its cells until it is built again.</summary>
     public void Retire() => IsRestoredCells = false;
 
-    /// <summary>What the miners that work now earn in a span.Seconds, boosts included.</summary>
+    /// <summary>What the board's miners earn in a span, with the bonuses that run during it.</summary>
     public BigInteger CalcMoneyForTime(GameSpan span)
     {
-        // wire: bonuses: boosts = InitBonus.Get.BoostsDuring(Kind.IsMain, span.Start, span.Seconds);
-        List<Boost> boosts = [];
-        return WorkingMiners.Aggregate(BigInteger.Zero, (sum, miner) => sum + Income.CalculateCell(miner.MinersModel, span.Seconds, boosts));
+        // The cells beyond the grid's own work only while the all-cells bonus runs, whatever they do just now.
+        var ownCells = Kind.Row.WorkingCells();
+        return IncomeOf(cells.Take(ownCells), span)
+            + IncomeOf(cells.Skip(ownCells), span.SharedWith(InitBonus.Get.AllCellsRunOf(Kind)));
     }
 
     /// <summary>Marks where a dragged miner can merge, and the free cells in which it would earn.</summary>
@@ -102,6 +103,13 @@ public sealed class MergeField : CustomBehavior
     {
         foreach (var miner in WorkingMiners)
             miner.ActiveMining(true);
+    }
+
+    private BigInteger IncomeOf(IEnumerable<CellMerge> workingCells, GameSpan span)
+    {
+        var boosts = InitBonus.Get.BoostsDuring(Kind, span);
+        return workingCells.Select(cell => cell.Miner).OfType<Miner>()
+            .Aggregate(BigInteger.Zero, (sum, miner) => sum + Income.CalculateCell(miner.MinersModel, span.Seconds, boosts));
     }
 
     private void CreateCellField()

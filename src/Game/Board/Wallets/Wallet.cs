@@ -42,12 +42,12 @@ public abstract class Wallet(BaseBonus randomBonus, float durationWallet, Node i
 }
 
 /// <summary>The wallet whose bonus is offered for an ad.</summary>
-public sealed class BonusWallet(BaseBonus randomBonus, float durationWallet, Node icon, Node? gameScene)
+public sealed class BonusWallet(BaseBonus randomBonus, float durationWallet, Node icon)
     : Wallet(randomBonus, durationWallet, icon)
 {
     protected override void OnCaught()
     {
-        WalletScene.Show(RandomBonus, gameScene);
+        WalletScene.Show(RandomBonus);
         GameMusic.Get.PlaySound(GameMusic.Get.Tap);
         Node.Destroy();
     }

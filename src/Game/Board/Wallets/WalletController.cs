@@ -1,8 +1,7 @@
 namespace Radudi.Game.Board;
 
 /// <summary>Sends wallets across a board's screen from time to time. They are its node's children.</summary>
-/// <param name="gameScene">Is hidden under the offer of a caught bonus.</param>
-public sealed class WalletController(bool isMain, Node? gameScene = null) : Component
+public sealed class WalletController(bool isMain) : Component
 {
     private const int MostWallets = 2;
     private const float RestSeconds = 2;
@@ -37,7 +36,7 @@ public sealed class WalletController(bool isMain, Node? gameScene = null) : Comp
 
             yield return Wait.Seconds(data.TimeAdd);
             if (HasRoom(isAddIcon) && Stage.Random.NextDouble() < data.AddChance)
-                Node.Add(WalletTemplate.Build(bonuses[Stage.Random.Next(bonuses.Count)], isAddIcon, data.Duration, gameScene));
+                Node.Add(WalletTemplate.Build(bonuses[Stage.Random.Next(bonuses.Count)], isAddIcon, data.Duration));
             yield return Wait.Seconds(RestSeconds);
         }
     }

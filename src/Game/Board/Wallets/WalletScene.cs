@@ -14,10 +14,10 @@ public sealed class WalletScene(BaseBonus randomBonus) : PopupScene(Name)
         _ => AdsManager.FromView.FlyBonus,
     };
 
-    public static void Show(BaseBonus bonus, Node? whatHide = null)
+    public static void Show(BaseBonus bonus)
     {
         Stage.Current.State<Offer>().Bonus = bonus;
-        SceneSwitcher.Get.ShowSceneNow(Name, whatHide);
+        SceneSwitcher.Get.ShowSceneNow(Name);
     }
 
     public void ActivateBonus() => AdsManager.Get.ShowReward(_ => Take(), Close, (_, _) => Close(), Placement);

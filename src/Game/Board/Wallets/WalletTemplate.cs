@@ -7,7 +7,7 @@ internal static class WalletTemplate
     private const float IconSize = 190;
     private const float Rise = 110;
 
-    public static Node Build(BaseBonus bonus, bool showsBonus, float duration, Node? gameScene)
+    public static Node Build(BaseBonus bonus, bool showsBonus, float duration)
     {
         var icon = Ui.Image(showsBonus ? "Icons/wallet_bonus" : "Icons/wallet_money", IconSize);
         var glow = Ui.Image("Effects/glow", 340).Tinted(showsBonus ? Theme.Blue : Theme.Gold);
@@ -15,7 +15,7 @@ internal static class WalletTemplate
         var tag = content is null
             ? null
             : new Panel(Theme.Bar, Panel.Round).Bordered(Theme.Text, 5).Sized(104).At(64, -64).Add(new Image(content).Sized(70));
-        Wallet wallet = showsBonus ? new BonusWallet(bonus, duration, icon, gameScene) : new MoneyWallet(bonus, duration, icon);
+        Wallet wallet = showsBonus ? new BonusWallet(bonus, duration, icon) : new MoneyWallet(bonus, duration, icon);
         return new Node().Sized(Reach).Add(glow, icon, tag).With(wallet);
     }
 

@@ -20,10 +20,11 @@ public sealed class FieldViews
         Trash = new TrashView(kind.CurrencySprite);
         SpawnerSlot = new Node().Sized(TapBoxView.Side).At(Anchor.Bottom, 0, 8).Add(Spawner, Trash);
         Band = new Node().AsRow(Theme.Gap, new Insets(Theme.Margin, 0)).AlongTop(BandHeight, 0, TopBarHeight)
-            .Add(LeftBonusIndicators, Ui.Spacer(), RightBonusIndicator);
+            .Add(new BonusIndicatorRow(kind), Ui.Spacer());
         Playfield = new Node().Fill()
             .Add(Band, ContainerMerges.Fill(boardArea), Shop.AlongBottom(MinerShopView.StripHeight, 0, BottomBarHeight));
-        MinersCanvas = new Node().Fill().Add(MinersContainer.Fill(boardArea), Lock.Fill(boardArea));
+        MinersCanvas = new Node().Fill().Add(MinersContainer.Fill(boardArea), Lock.Fill(boardArea))
+            .Add(new Node("Wallets").Fill().With(new WalletController(kind.IsMain)));
     }
 
     public BoardKind Kind { get; }
@@ -36,15 +37,11 @@ public sealed class FieldViews
     /// <summary>The row between the top bar and the board. Buttons go before and after its indicators.</summary>
     public Node Band { get; }
 
-    public Node LeftBonusIndicators { get; } = new Node("leftBonusIndicators").AsRow(12);
-
-    public Node RightBonusIndicator { get; } = new Node("rightBonusIndicator").AsRow(12);
-
     public Node ContainerMerges { get; } = new();
 
     public MinerShopView Shop { get; } = new();
 
-    /// <summary>The miners and the lock over them. It lies above the bars, so that a dragged miner does.</summary>
+    /// <summary>The miners, the lock over them and the flying wallets. It lies above the bars, so that a dragged miner does.</summary>
     public Node MinersCanvas { get; }
 
     /// <summary>Holds the miners and whatever flies over the board.</summary>

@@ -25,7 +25,7 @@ public sealed class GameScene(FieldViews views, LevelCounter levelCounter, GameT
     public void OpenFortuneWheel()
     {
         Saves.Get.Save();
-        After(WheelDelay, () => SceneSwitcher.Get.ShowSceneNow("FortuneWheelScene"));
+        After(WheelDelay, () => SceneSwitcher.Get.ShowSceneNow(FortuneWheel.Name));
     }
 
     /// <summary>Packs the board into boxes and sets it up in the location that <see cref="P.NumLocation"/> now names.</summary>
@@ -67,6 +67,7 @@ public sealed class GameScene(FieldViews views, LevelCounter levelCounter, GameT
         P.Get.NumLocation = Math.Clamp(num, 0, P.Get.Config.Collections.Locations.Count - 1);
         Saves.Get.PutInt(S.Location, P.Get.NumLocation);
         Views.BackgroundLocation.Sprite = GameArt.Location(P.Get.NumLocation);
-        // wire: bonuses: BaseBonus.MainField = MergeField; start the bonus loader
+        BaseBonus.MainField = MergeField;
+        InitBonus.Get.Start();
     }
 }

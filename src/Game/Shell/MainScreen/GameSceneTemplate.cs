@@ -18,7 +18,7 @@ internal static class GameSceneTemplate
         var wheel = Ui.Pressable(scene.OpenFortuneWheel, Ui.Image("Icons/wheel", 136)).Named("Wheel").Sized(140);
         views.Band.Add(wheel);
         tabs.ShopTab.Add(ShopTabTemplate.Build(footer: LegalLinks()));
-        // wire: bonuses: fill tabs.BoosterTab; the x2 look of tabs.UpgradeBtn; wallets fly in `effects`
+        tabs.BoosterTab.Add(BoosterTabTemplate.Build());
         // wire: event: fill tabs.EventTab; the gate of tabs.EventBtn; the badges of the wheel and the tabs; hints go into `effects`
 
         return new Panel(Theme.Bar).Fill().With(scene, tabs).Add(

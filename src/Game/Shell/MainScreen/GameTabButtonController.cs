@@ -5,6 +5,7 @@ public sealed class GameTabButtonController : Component
 {
     private readonly FieldViews views;
     private readonly TopPanel topPanel;
+    private readonly BlinkX2Btn blinkX2;
 
     public GameTabButtonController(FieldViews views, TopPanel topPanel)
     {
@@ -15,6 +16,7 @@ public sealed class GameTabButtonController : Component
         GameBtn = new TabBtn("TAB_GAME", "Icons/tab_game", OnGameClicked).Hidden();
         EventBtn = new("TAB_EVENT", "Icons/tab_event", OnEventClicked);
         ClanBtn = new("TAB_CLANS", "Icons/tab_clans", OnClanClicked);
+        blinkX2 = BlinkX2Btn.Over(UpgradeBtn.Icon);
     }
 
     public TabBtn ShopBtn { get; }
@@ -93,6 +95,9 @@ public sealed class GameTabButtonController : Component
         GameBtn.Visible = selectedBtn != GameBtn;
         views.SpawnerSlot.Visible = views.MinersCanvas.Visible = selectedBtn == GameBtn;
         topPanel.Visible = selectedBtn != EventBtn;
-        // wire: bonuses: BlinkX2 stops while selectedBtn is UpgradeBtn, and loops otherwise
+        if (selectedBtn == UpgradeBtn)
+            blinkX2.Stop();
+        else
+            blinkX2.StartMainLoop();
     }
 }

@@ -101,10 +101,10 @@ public sealed class ShopItem(FieldScene fieldScene, ShopItemView view, int level
 
     private void TryOpenRoulette()
     {
-        // wire: bonuses: MinerRoulette.Level = -1; and read the won level from it below
-        SceneSwitcher.Get.ShowSceneNow("RouletteMinerScene", whenUnload: () =>
+        MinerRoulette.Level = -1;
+        SceneSwitcher.Get.ShowSceneNow(MinerRoulette.Name, whenUnload: () =>
         {
-            var won = -1;
+            var won = MinerRoulette.Level;
             if (won < 0)
                 view.Shake();
             else if (!IsDestroyed)

@@ -9,7 +9,10 @@ public static class GameScenes
 
         // wire: event: EventScene, EventAlertScene
 
-        // wire: bonuses: FortuneWheelScene, RouletteMinerScene, WalletScene, MoneyForScene
+        scenes.Register(FortuneWheel.Name, Layer.Popups, FortuneWheelTemplate.Build);
+        scenes.Register(MinerRoulette.Name, Layer.Popups, MinerRouletteTemplate.Build);
+        scenes.Register(WalletScene.Name, Layer.Popups, WalletScene.Build);
+        scenes.Register(MoneyForScene.Name, Layer.Popups, MoneyForScene.Build);
 
         scenes.Register(NewMinerScene.Name, Layer.Popups, NewMinerSceneTemplate.Build);
         scenes.Register(RandomMinerScene.Name, Layer.Popups, RandomMinerSceneTemplate.Build);

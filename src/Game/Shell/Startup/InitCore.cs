@@ -68,7 +68,7 @@ public partial class InitCore : AppController
     protected override void AppPaused()
     {
         Stage.Platform.Notifications.CancelAll();
-        // wire: bonuses: NotifyOfBoosterEnd(InitBonus.Get.X2Booster.WhatTimeWork());
+        NotifyOfBoosterEnd(InitBonus.Get.X2Booster.WhatTimeWork());
     }
 
     protected override void AppResumed() => Stage.Platform.Notifications.CancelAll();
