@@ -17,7 +17,7 @@ public sealed class ClanWidgetTests : IDisposable
     [InlineData("SHS", "show", true)]
     [InlineData("S.HS", "show hide show", true)]
     [InlineData("S.HSH", "show hide", false)]
-    public void The_circle_loader_finishes_its_movement_and_obeys_the_latest_request(string requests, string events, bool works)
+    public void The_circle_loader_obeys_the_latest_request(string requests, string events, bool works)
     {
         List<string> raised = [];
         var loader = Screen.Show(new CircleLoader());
@@ -57,7 +57,8 @@ public sealed class ClanWidgetTests : IDisposable
     [Fact]
     public void A_click_on_a_flag_chooses_it_and_a_flag_that_the_font_lacks_is_a_badge()
     {
-        var selector = Screen.Show(new SearchCountrySelector(new CountriesContainer(["any", "unk", "de", "x1"]), ["de"]));
+        var countries = new CountriesContainer(["any", "unk", "de", "x1"]);
+        var selector = Screen.Show(new SearchCountrySelector(countries, ["de"]));
         Screen.Click(Screen.Find<FlagView>(view => view.Flag?.Code == "de"));
         Screen.Run(0.5);
         Screen.Screenshot("flags");
@@ -104,7 +105,9 @@ public sealed class ClanWidgetTests : IDisposable
         Screen.Enter();
         var (whileOff, whileOn, label) = (new Node(), new Node().Hidden(), Ui.Text(Theme.Quiet));
         var toggle = Ui.Switch().With(
-            new ToggledItem(whileOff, isInverse: true), new ToggledObjectsGroup(whileOn), new ToggledLabel(label, Theme.Gold, Theme.Text));
+            new ToggledItem(whileOff, isInverse: true),
+            new ToggledObjectsGroup(whileOn),
+            new ToggledLabel(label, Theme.Gold, Theme.Text));
         Screen.Click(Screen.Show(toggle));
         Assert.Equal((false, true, Theme.Gold), (whileOff.Visible, whileOn.Visible, label.Color));
     }

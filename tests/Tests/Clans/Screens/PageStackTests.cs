@@ -77,7 +77,7 @@ public sealed class PageStackTests : IDisposable
     public void The_scroll_to_top_button_serves_a_page_that_is_revealed_again()
     {
         var (ann, clan) = (world.Add("WWWWWWWWWWWWWWW"), new Clan(JsonText.Parse(
-            """{"title": "The Very Widest Mining Co", "country": "de", "score": 1234567, "amount_users": 7, "max_users": 30}""")));
+            """{"title": "The Very Widest Mining Co", "country": "de", "score": 1234567, "max_users": 30}""")));
         var profile = ann.State.ProfileCache.LocalPlayer;
         bob.Stage.Enter();
         for (var place = 1; place < 20; place += 2)

@@ -1,7 +1,9 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>A clan page: it slides in over the others, has a loader and an error overlay, and closes on the back key.</summary>
-/// <remarks>The stack puts the page on its frame. An answer that arrives late must test <see cref="Disposed"/>.</remarks>
+/// <summary>
+/// A clan page: it slides in over the others, has a loader and an error overlay, and closes on the back key.
+/// </summary>
+/// <remarks>The stack puts the page on its frame. A late answer must test <see cref="Disposed"/>.</remarks>
 public abstract class Fragment(PageFrame frame) : Component, IBackPressListener
 {
     /// <summary>The seconds by which the loader outlasts a quick answer, so that it does not flicker.</summary>

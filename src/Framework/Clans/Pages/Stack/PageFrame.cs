@@ -34,7 +34,9 @@ public sealed class PageFrame : Panel
     /// <summary>The column that scrolls.</summary>
     public Node Body => Scroll.Content;
 
-    /// <summary>Keeps the header usable while the page loads or has failed, for one whose header picks what is loaded.</summary>
+    /// <summary>
+    /// Keeps the header usable while the page loads or has failed, for one whose header picks what is loaded.
+    /// </summary>
     public bool LeavesHeaderUncovered { get; init; }
 
     /// <summary>Lays an overlay over everything but the title bar.</summary>

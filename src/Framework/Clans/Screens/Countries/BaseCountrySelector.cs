@@ -1,10 +1,12 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>A carousel of flags with the chosen country's name; it turns by drag, wheel, click and its two buttons.</summary>
+/// <summary>
+/// A carousel of flags with the chosen country's name; it turns by drag, wheel, click and its two buttons.
+/// </summary>
 public abstract class BaseCountrySelector : Node
 {
     private const float ItemWidth = 140;
-    private const int ItemsBeside = 2;
+    private const float RoomBeside = 2 * ItemWidth;
 
     private readonly CountryFlag[] flags;
     private readonly int fallbackIndex;
@@ -17,15 +19,17 @@ public abstract class BaseCountrySelector : Node
         this.flags = flags;
         fallbackIndex = Math.Max(0, CountriesContainer.GetCountryIndex(flags, fallback));
 
-        var carousel = new RecyclingList(Axes.Horizontal) { Padding = (ItemsBeside * ItemWidth, ItemsBeside * ItemWidth) }
-            .Sized(((2 * ItemsBeside) + 1) * ItemWidth, 120);
+        var carousel = new RecyclingList(Axes.Horizontal) { Padding = (RoomBeside, RoomBeside) }
+            .Sized(ItemWidth + (2 * RoomBeside), 120);
         carousel.Insert(0, new Panel(Theme.Raised, 24).Bordered(Theme.Blue, 4).Sized(ItemWidth - 4, 116));
         paginator = new Paginator(carousel, ItemWidth);
         paginator.PageSelected += _ => Announce();
         carousel.Adapter = new CountryListAdapter(flags, ItemWidth, index => paginator.GoTo(index));
         countryText.Text = flags[0].Name;
 
-        this.AsColumn(12).Add(Ui.Row(Theme.Gap, Arrow("chevron_left", -1), carousel, Arrow("chevron_right", 1)), countryText);
+        var previous = Arrow("chevron_left", -1).Named("previous_country");
+        var next = Arrow("chevron_right", 1).Named("next_country");
+        this.AsColumn(12).Add(Ui.Row(Theme.Gap, previous, carousel, next), countryText);
     }
 
     public event Block<string>? OnCountryChange;
@@ -39,8 +43,7 @@ public abstract class BaseCountrySelector : Node
     /// <summary>Turns the carousel to a country.</summary>
     public void Select(string? locale) => GoTo(locale, animated: true);
 
-    private PushButton Arrow(string glyph, int step) =>
-        Ui.GlyphButton(glyph, () => paginator.GoTo(paginator.Page + step)).Named(step < 0 ? "previous_country" : "next_country");
+    private PushButton Arrow(string glyph, int step) => Ui.GlyphButton(glyph, () => paginator.GoTo(paginator.Page + step));
 
     private void GoTo(string? locale, bool animated)
     {
@@ -62,6 +65,8 @@ public abstract class BaseCountrySelector : Node
 public sealed class CountrySelector(CountriesContainer container, bool needAnyCountry = false)
     : BaseCountrySelector(container.GetCountriesSorted(needAnyCountry), CountriesContainer.DefaultCountry);
 
-/// <summary>Picks the country of a search, with the important countries first; an unknown code picks the first.</summary>
+/// <summary>
+/// Picks the country of a search, with the important countries first; an unknown code picks the first.
+/// </summary>
 public sealed class SearchCountrySelector(CountriesContainer container, string[] countries, bool needAnyCountry = true)
     : BaseCountrySelector(container.GetCountriesSorted(needAnyCountry, countries), fallback: null);

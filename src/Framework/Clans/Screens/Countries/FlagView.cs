@@ -1,6 +1,8 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>A country's flag from the system's emoji font, or a badge with its two letters where that has none.</summary>
+/// <summary>
+/// A country's flag from the system's emoji font, or a badge with its two letters where that has none.
+/// </summary>
 public sealed class FlagView : Node
 {
     private readonly Label emoji;

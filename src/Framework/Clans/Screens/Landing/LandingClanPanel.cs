@@ -1,6 +1,8 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>The clans' home: the cards, the clan's plate, and the chat or what stands in for it, under the page stack.</summary>
+/// <summary>
+/// The clans' home: the cards, the clan's plate, and the chat or what stands in for it, under the page stack.
+/// </summary>
 public sealed partial class LandingClanPanel : ClanPanel
 {
     private readonly PlayerInfoController playerInfo;

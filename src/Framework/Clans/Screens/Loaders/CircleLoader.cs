@@ -1,6 +1,8 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>A circle that spins up, spins and winds down. It finishes each movement, and then does what was asked last.</summary>
+/// <summary>
+/// A circle that spins up, spins and winds down. It finishes each movement, and then does what was asked last.
+/// </summary>
 public sealed class CircleLoader : Image
 {
     private const float StepSeconds = 0.3f;

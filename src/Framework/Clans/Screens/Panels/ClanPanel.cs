@@ -1,6 +1,8 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>A clan screen: it slides up from below, closes on the back key, and tells the controller when it has gone.</summary>
+/// <summary>
+/// A clan screen: it slides up from below, closes on the back key, and tells the controller when it has gone.
+/// </summary>
 public abstract class ClanPanel : Component, IBackPressListener
 {
     protected ClanPanel(ClansController controller)

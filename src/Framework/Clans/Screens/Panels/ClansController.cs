@@ -35,11 +35,11 @@ public sealed class ClansController(ClanCore core)
 
     internal void SwitchRegisterToClans()
     {
-        if (!core.State.Registered || currentPanel is not PlayerRegisterClanPanel { View.Parent: { } root } registration)
+        if (!core.State.Registered || currentPanel is not PlayerRegisterClanPanel { View.Parent: { } root } form)
             return;
 
         Place(root, new LandingClanPanel(this)).Open();
-        registration.Close();
+        form.Close();
     }
 
     internal void PanelClosed(ClanPanel panel)

@@ -1,6 +1,8 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>The first clan screen: the player chooses a nickname, an icon and a country, and the landing follows.</summary>
+/// <summary>
+/// The first clan screen: the player chooses a nickname, an icon and a country, and the landing follows.
+/// </summary>
 public sealed class PlayerRegisterClanPanel : ClanPanel
 {
     private readonly RegisterForm form;
@@ -19,8 +21,10 @@ public sealed class PlayerRegisterClanPanel : ClanPanel
         // Pressing it ends the editing, and that is all it needs to do.
         saveButtonInactive = Ui.Button("CLANS_REGISTER_CONTINUE", Theme.Free).Growing();
         saveButtonInactive.Dimmed = true;
-        buttonBar = new FooterBar(saveButton, saveButtonInactive).AlongBottom(FooterBar.BarHeight, offset: -FooterBar.BarHeight);
-        ContentRoot.Add(form, new ScreenBar(() => CloseRequest()).AlongTop(PageFrame.TitleBarHeight), buttonBar, loader);
+        buttonBar = new FooterBar(saveButton, saveButtonInactive)
+            .AlongBottom(FooterBar.BarHeight, offset: -FooterBar.BarHeight);
+        var titleBar = new ScreenBar(() => CloseRequest()).AlongTop(PageFrame.TitleBarHeight);
+        ContentRoot.Add(form, titleBar, buttonBar, loader);
 
         form.NameInput.Changed += _ => saveButtonInactive.Dimmed = NicknameError is not null;
         form.NameInput.EditingEnded += _ => CheckNickname();
@@ -65,8 +69,8 @@ public sealed class PlayerRegisterClanPanel : ClanPanel
         onRegister = true;
         loader.Show();
         MoveButtonBar(-FooterBar.BarHeight);
-        Core.RegisterPlayer(
-            form.Nickname, form.IconEdit.Icon, form.CountrySelector.Selected, Controller.SwitchRegisterToClans, RegisterFailed);
+        var (icon, country) = (form.IconEdit.Icon, form.CountrySelector.Selected);
+        Core.RegisterPlayer(form.Nickname, icon, country, Controller.SwitchRegisterToClans, RegisterFailed);
     }
 
     private void RegisterFailed(long code, string? message)

@@ -28,8 +28,8 @@ internal sealed class RegisterForm : Node
             Ui.Paragraph("CLANS_REGISTER_TEXT", Theme.Quiet));
         profilePickContainer = Ui.List(Theme.Gap, greeting, NameError, otherSettingsGroup)
             .AlongTop(margin: Theme.Margin, offset: PageFrame.TitleBarHeight + Theme.Margin + NickOnlyDrop);
-        this.Fill().Add(profilePickContainer)
-            .With(new KeyboardLift(() => otherSettingsGroup.Visible ? FullSettingsKeyboardOffset : NickSettingKeyboardOffset));
+        this.Fill().Add(profilePickContainer).With(new KeyboardLift(
+            () => otherSettingsGroup.Visible ? FullSettingsKeyboardOffset : NickSettingKeyboardOffset));
     }
 
     public StateExtendedInputField NameInput { get; }
@@ -48,7 +48,7 @@ internal sealed class RegisterForm : Node
             return;
 
         otherSettingsGroup.FadeIn(ClanUi.Transition);
-        profilePickContainer.TweenPosition(profilePickContainer.Position + new Vector2(0, NickOnlyDrop), ClanUi.Transition)
-            .Eased(Ease.InOutQuad);
+        var raised = profilePickContainer.Position + new Vector2(0, NickOnlyDrop);
+        profilePickContainer.TweenPosition(raised, ClanUi.Transition).Eased(Ease.InOutQuad);
     }
 }

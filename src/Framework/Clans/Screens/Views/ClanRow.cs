@@ -1,6 +1,8 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>A clan in a list: its flag, a lock when it takes members by request, how full it is, and its score.</summary>
+/// <summary>
+/// A clan in a list: its flag, a lock when it takes members by request, how full it is, and its score.
+/// </summary>
 public class ClanRow : ListRow
 {
     private readonly FlagView flag = new(52);

@@ -30,7 +30,8 @@ public static class ClanUi
             Ui.Image("Clans/clan_0", height));
 
         Image Beside(string sprite, int side) =>
-            new Image(sprite) { Rotation = -14 * side }.Sized(height * 0.74f).At(side * height * 0.56f, -height * 0.05f);
+            new Image(sprite) { Rotation = -14 * side }
+                .Sized(height * 0.74f).At(side * height * 0.56f, -height * 0.05f);
     }
 
     public static PushButton RepeatButton(Action clicked) =>

@@ -1,6 +1,8 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>A mark that slides in at the edge of a list, for a row that lies beyond it. Its parent should clip.</summary>
+/// <summary>
+/// A mark that slides in at the edge of a list, for a row that lies beyond it. Its parent should clip.
+/// </summary>
 public sealed class EdgeAnchoredMark : Node
 {
     private readonly bool anchoredToTop;

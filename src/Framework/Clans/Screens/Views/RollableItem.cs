@@ -60,7 +60,8 @@ public class RollableItem : Node
     private static Button Handle(string glyph, Action clicked) =>
         new Button(clicked).Named(glyph).Add(Ui.Glyph(glyph, 48, Theme.QuietText));
 
-    private void RollTo(float height) => roll = this.TweenSize(Size with { Y = height }, RollSeconds).Eased(Ease.OutQuad);
+    private void RollTo(float height) =>
+        roll = this.TweenSize(Size with { Y = height }, RollSeconds).Eased(Ease.OutQuad);
 
     private void FollowContent()
     {

@@ -1,6 +1,8 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>A card of the landing's carousel: a picture and a name that lead somewhere, with a badge for what waits there.</summary>
+/// <summary>
+/// A card of the landing's carousel: a picture and a name that lead somewhere, with a badge for what waits there.
+/// </summary>
 public abstract class BaseCard : Node
 {
     public const float CardHeight = 128;

@@ -1,6 +1,8 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>Which cards the landing's carousel holds, in order. The other games' cards follow when they arrive.</summary>
+/// <summary>
+/// Which cards the landing's carousel holds, in order. The other games' cards follow when they arrive.
+/// </summary>
 internal static class CardsListTemplate
 {
     public static CardsListController Build(FragmentsController fragments)

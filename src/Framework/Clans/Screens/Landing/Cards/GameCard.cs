@@ -1,6 +1,8 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>Leads to the store page of another of the maker's games, and has a badge until it has been clicked.</summary>
+/// <summary>
+/// Leads to the store page of another of the maker's games, and has a badge until it has been clicked.
+/// </summary>
 public sealed class GameCard : BaseCard
 {
     private readonly BannerData bannerData;

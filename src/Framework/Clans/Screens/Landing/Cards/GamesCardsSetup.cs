@@ -1,6 +1,8 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>Adds a card for each banner that leads somewhere, the last banner first, as soon as the banners are in.</summary>
+/// <summary>
+/// Adds a card for each banner that leads somewhere, the last banner first, as soon as the banners are in.
+/// </summary>
 internal sealed class GamesCardsSetup(CardsListController list, FragmentsController fragments, VTGamesFeature games)
     : Component
 {

@@ -1,6 +1,8 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>The player's clan at a glance, with the button that leads to its join requests. Only members see it.</summary>
+/// <summary>
+/// The player's clan at a glance, with the button that leads to its join requests. Only members see it.
+/// </summary>
 public sealed class ClanInfoPlate : Node
 {
     private readonly IClansState state;
@@ -52,7 +54,8 @@ public sealed class ClanInfoPlate : Node
 
         var members = clan.Users.Where(other => other.Role.IsClanMember()).ToList();
         var place = members.PlaceOf(member => member.Id == user.Id);
-        playerPlaceText.Text = ClansLocalization.Format(LocalizationKeys.PlayerLocalFromTotalPlace, $"{place}", $"{members.Count}");
+        playerPlaceText.Text =
+            ClansLocalization.Format(LocalizationKeys.PlayerLocalFromTotalPlace, $"{place}", $"{members.Count}");
         requests.SetRequests(clan.JoinRequests, user.Role.IsModerator());
     }
 }

@@ -1,6 +1,8 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>The plate's button. It leads to the clan, but turns into a badge while join requests wait for the player.</summary>
+/// <summary>
+/// The plate's button. It leads to the clan, but turns into a badge while join requests wait for the player.
+/// </summary>
 public sealed class ClanRequestController : PushButton
 {
     private const float Side = 96;

@@ -1,6 +1,8 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>The landing's header: a menu that folds away as the reader goes back in the chat, over the clan's plate.</summary>
+/// <summary>
+/// The landing's header: a menu that folds away as the reader goes back in the chat, over the clan's plate.
+/// </summary>
 public sealed class HeaderController : Panel
 {
     /// <summary>The header folds this many times as fast as the chat scrolls.</summary>

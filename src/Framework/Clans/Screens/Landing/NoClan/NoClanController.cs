@@ -1,6 +1,8 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>What stands in for the chat: a view for each way of being outside a clan, and the next step from there.</summary>
+/// <summary>
+/// What stands in for the chat: a view for each way of being outside a clan, and the next step from there.
+/// </summary>
 public sealed class NoClanController : LandingBaseController
 {
     private readonly LandingClanPanel panel;

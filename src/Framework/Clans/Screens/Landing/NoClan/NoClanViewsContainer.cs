@@ -31,5 +31,6 @@ internal sealed class NoClanViewsContainer : Node
             state.KickerId, ShowKicker, (code, message) => Stage.Log.Info($"SetDataToNoClanViews: {code}; {message}"));
     }
 
-    private void ShowKicker(IPlayerProfile kicker) => sentence.Text = ClansLocalization.Format(sentenceKey, kicker.DisplayName());
+    private void ShowKicker(IPlayerProfile kicker) =>
+        sentence.Text = ClansLocalization.Format(sentenceKey, kicker.DisplayName());
 }
