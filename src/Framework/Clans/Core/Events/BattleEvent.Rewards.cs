@@ -89,5 +89,5 @@ public sealed partial class BattleEvent
         lastReportedPosition = PLong.Parse(json.Text(ReportedPositionKey));
     }
 
-    private bool HasRewardLeft(Battle battle) => !IsBattleRewardTaken(battle.Id) || CanTakeTopReward();
+    internal bool HasRewardLeft(Battle battle) => !IsBattleRewardTaken(battle.Id) || CanTakeTopReward();
 }

@@ -22,7 +22,12 @@ public sealed class EventsCore
 
     /// <summary>The event that the landing screen has to show now, if any.</summary>
     public ClanEvent? GetEventWithCard() =>
-        IsEventSupported(EventType.Battle) && BattleEvent.EventInProccess ? BattleEvent : null;
+        IsEventSupported(EventType.Battle) && BattleEvent.EventInProccess && EventSettings.BattleCard is not null
+            ? BattleEvent
+            : null;
+
+    public Func<EventCardsContainer, EventCard>? GetCardPrefabForEvent(ClanEvent clanEvent) =>
+        clanEvent.EventType == EventType.Battle ? EventSettings.BattleCard : null;
 
     public void UpdateBattleData(long battleId, long nextBattleTime, bool haveBattle) =>
         BattleEvent.UpdateBattleData(battleId, nextBattleTime, haveBattle);

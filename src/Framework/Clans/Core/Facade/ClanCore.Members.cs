@@ -146,6 +146,7 @@ public sealed partial class ClanCore
             if (StillOwn(clanId) is { } clan)
             {
                 apply(clan);
+                clan.RecalculateAmount();
                 clan.RecalculateJoinRequests();
             }
 

@@ -105,8 +105,10 @@ public sealed class Clan
             return;
 
         SetMembers([.. members, user]);
-        Amount = members.Count(member => member.Role.IsClanMember());
+        RecalculateAmount();
     }
+
+    public void RecalculateAmount() => Amount = members.Count(member => member.Role.IsClanMember());
 
     public void RemoveUser(string playerId)
     {

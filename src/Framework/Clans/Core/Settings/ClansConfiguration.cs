@@ -24,6 +24,9 @@ public sealed record ClansConfiguration
     /// <summary>A tap on a member of the clan page opens the profile, never the context menu.</summary>
     public bool ClanInfoFragmentNotOpenContext { get; init; }
 
+    /// <summary>The clan page spreads over three tabs, as suits a wide screen.</summary>
+    public bool ClanInfoFragmentLandscape { get; init; }
+
     [JsonIgnore]
     public ClanExternalFragments ExternalFragments { get; init; } = new();
 

@@ -6,7 +6,7 @@ internal static class ProfileTemplate
     public static Fragment Build(FragmentsController stack, string playerId, ClanUser? user, Clan? clan)
     {
         var view = new ProfileView(stack.Settings);
-        var clanInfo = new ClanInfo(stack.Settings, _ => { }); // wire: pages-clan: stack.ShowClanInfo
+        var clanInfo = new ClanInfo(stack.Settings, stack.ShowClanInfo);
         var submitControl = new SubmitControl(
             Ui.Button("CLANS_PROFILE_EDIT", Theme.Free, stack.ShowPlayerEdit).WithGlyph("edit"));
         submitControl.Hide(force: true);

@@ -80,6 +80,19 @@ public abstract class Fragment(PageFrame frame) : Component, IBackPressListener
     /// <summary>Runs a step after <see cref="LoaderDelay"/>, unless the page is gone by then.</summary>
     public void AfterLoaderDelay(Action step) => frame.Delay(LoaderDelay, step);
 
+    /// <summary>Handles a failed request: logs it, shows the toast if there is one, and offers to repeat it.</summary>
+    public FailBlock OfferRepeat(string operation, Block repeat, string? toastKey = null) => (code, message) =>
+    {
+        ClanUi.LogFailure(operation)(code, message);
+        if (toastKey is not null && !Disposed)
+            Toast.Show(NotificationType.Warning, toastKey);
+        AfterLoaderDelay(() =>
+        {
+            HideLoader();
+            ShowError(repeat);
+        });
+    };
+
     internal void Show(bool moveToStartPosition)
     {
         if (moveToStartPosition)

@@ -47,7 +47,8 @@ public sealed partial class FragmentsController : Node
     {
         if (kind == FragmentKind.PlayerEdit)
             ShowPlayerEdit();
-        // wire: pages-clan: FragmentKind.Invites opens ShowInvites()
+        else if (kind == FragmentKind.Invites)
+            ShowInvites();
     }
 
     public void ShowCustomFragment(string fragmentKey, Dictionary<string, object>? data)

@@ -14,7 +14,7 @@ internal static class ClanTopTemplate
         var list = new RecyclingList().WithScrollBar();
         var frame = new PageFrame("CLANS_TOP_TITLE", list) { LeavesHeaderUncovered = true };
         frame.Header.Add(rollable);
-        var view = new TopListView(stack.Settings, list, frame.Viewport, _ => { }); // wire: pages-clan: stack.ShowClanInfo
+        var view = new TopListView(stack.Settings, list, frame.Viewport, stack.ShowClanInfo);
         return new ClanTopFragment(frame, core, rollable, searching, view);
     }
 }

@@ -7,6 +7,7 @@ public sealed partial class LandingClanPanel : ClanPanel
 {
     private readonly PlayerInfoController playerInfo;
     private readonly CardsListController cards;
+    private readonly EventCardsContainer eventCards;
     private readonly ClanInfoPlate clanPlate;
     private readonly NoClanController noClan;
     private readonly GameSection? gameSection;
@@ -20,12 +21,11 @@ public sealed partial class LandingClanPanel : ClanPanel
         Error = new ErrorController(() => CloseRequest());
         playerInfo = new PlayerInfoController(Core, OpenProfile);
         cards = CardsListTemplate.Build(Fragments);
-        clanPlate = new ClanInfoPlate(Core, OpenClan, OpenJoinRequests);
+        clanPlate = new ClanInfoPlate(Core, OpenClan, Fragments.ShowClanJoinRequests);
         noClan = new NoClanController(this);
         gameSection = Core.Settings.Configuration.LandigGameSection?.Invoke();
-
-        // wire: pages-clan: the EventCardsContainer follows the cards here (no height while it has no card)
-        Header = new HeaderController(Ui.List(0, cards, gameSection), clanPlate);
+        eventCards = new EventCardsContainer(Fragments, Error);
+        Header = new HeaderController(Ui.List(0, cards, Ui.List(0).With(eventCards), gameSection), clanPlate);
 
         Feed = new FeedController(this, context, FeedRoot);
         Feed.OnFeedScrolled += Header.OnFeedScrolled;
@@ -34,8 +34,8 @@ public sealed partial class LandingClanPanel : ClanPanel
             if (!showsMessages)
                 Header.Show();
         };
+        Feed.OnOpenInvitesRequest += Fragments.ShowInvites;
 
-        // wire: pages-clan: the feed's OnOpenInvitesRequest opens Fragments.ShowInvites()
         var body = new Node().Growing().Clipped().Add(FeedRoot, noClan, Header.Shadow);
         var content = Ui.List(0, new ScreenBar(() => CloseRequest()).Add(playerInfo), Header, body).Fill()
             .With(new KeyboardLift(() => Fragments.Showed ? float.PositiveInfinity : 0));
@@ -93,20 +93,22 @@ public sealed partial class LandingClanPanel : ClanPanel
         var hadPages = previousFragmentsCount > 0;
         previousFragmentsCount = count;
 
-        // wire: pages-clan: the event cards' BlockErrors() when the first page opens, UnblockErrors() when the last closes
-        if (hadPages && count == 0)
+        if (count > 0)
+        {
+            eventCards.BlockErrors();
+        }
+        else if (hadPages)
+        {
+            eventCards.UnblockErrors();
             ShowClanActualState();
+        }
     }
 
     private void OpenProfile() => Fragments.ShowPlayerInfo(State.Game.PlayerId, State.User, State.Clan);
 
     private void OpenClan()
     {
-        // wire: pages-clan: Fragments.ShowClanInfo(State.Clan)
-    }
-
-    private void OpenJoinRequests()
-    {
-        // wire: pages-clan: Fragments.ShowClanJoinRequests()
+        if (State.Clan is { } clan)
+            Fragments.ShowClanInfo(clan);
     }
 }

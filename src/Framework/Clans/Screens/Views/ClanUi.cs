@@ -34,6 +34,13 @@ public static class ClanUi
                 .Sized(height * 0.74f).At(side * height * 0.56f, -height * 0.05f);
     }
 
+    /// <summary>A line of a table: what it is on the left, its value on the right.</summary>
+    public static Node Detail(Label name, Label value)
+    {
+        value.MaxWidth = 620;
+        return Ui.Row(Theme.Gap, name.Aligned(Anchor.Left).Growing(), value);
+    }
+
     public static PushButton RepeatButton(Action clicked) =>
         Ui.Button("CLANS_REPEAT", Theme.Confirm, clicked).WithGlyph("refresh");
 
@@ -45,6 +52,20 @@ public static class ClanUi
     /// <summary>The nickname, or a stand-in while the profile has none.</summary>
     public static string DisplayName(this IPlayerProfile profile) =>
         profile.Nickname.Length > 0 ? profile.Nickname : ValidateHelper.PlayerIdToTempNick(profile.Id);
+
+    /// <summary>A span of time in its largest whole unit.</summary>
+    public static string SpanText(double seconds)
+    {
+        var span = DateUtils.SecondsToTimedMessage(seconds);
+        return ClansLocalization.Get(span.Key, span.ValueCount);
+    }
+
+    /// <summary>"3 hours ago", or "just now".</summary>
+    public static string AgoText(double seconds) =>
+        seconds < TimeSpan.SecondsPerMinute ? SpanText(seconds) : Ui.Term("CLANS_TIME_AGO", SpanText(seconds));
+
+    public static FailBlock LogFailure(string operation) =>
+        (code, message) => Stage.Current.Log.Info($"{operation}: {code}; {message}");
 
     /// <summary>Offers a component the back key from now until it is destroyed.</summary>
     public static void ListenToBackKey<T>(this T listener)

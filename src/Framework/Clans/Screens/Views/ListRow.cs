@@ -23,7 +23,8 @@ public class ListRow : Node
     {
         Settings = settings;
         place = new Node().Sized(84, 72).Hidden().Add(placeText, medal);
-        score = Ui.Row(10, ClanUi.ScoreIcon(settings), scoreText).Hidden();
+        score = new Node().AsColumn(across: Align.End).Hidden()
+            .Add(Ui.Row(10, ClanUi.ScoreIcon(settings), scoreText), ScoreNote);
         Marks = new Node().AsRow(12, along: Align.Start).Add(Title);
         Button = Ui.CardButton(clicked).Fill().AsRow(Theme.Gap, new Insets(20, 0, 28, 0))
             .Add(border, place, Icon, Ui.List(4, Marks, Subtitle).Growing(), score);
@@ -50,6 +51,9 @@ public class ListRow : Node
     }
 
     protected ClanFullSettings Settings { get; }
+
+    /// <summary>A line under the score, hidden at first.</summary>
+    protected Label ScoreNote { get; } = new(Theme.Caption.In(Theme.Green)) { MaxWidth = 220, Visible = false };
 
     public void SetPlace(long number, bool withMedal = true)
     {

@@ -4,6 +4,7 @@ namespace Radudi.Framework.Clans;
 public class PlayerRow : ListRow
 {
     private const float MarkSize = 44;
+    private const int DaysInWeek = 7;
 
     private readonly Image roleMark = new Image().Sized(MarkSize).Hidden();
     private readonly Image subscriptionIcon = new Image().Sized(MarkSize).Hidden();
@@ -21,5 +22,12 @@ public class PlayerRow : ListRow
         roleMark.Visible = role.IsModerator();
         subscriptionIcon.Sprite = Settings.SubsSprites?[profile.SubscriptionId]?.SimpleSprite;
         subscriptionIcon.Visible = subscriptionIcon.Sprite is not null;
+    }
+
+    /// <summary>Shows what the player gained in the last week, unless they have been away for all of it.</summary>
+    public void SetWeeklyScore(IPlayerProfile profile, long offlineSeconds)
+    {
+        ScoreNote.Text = profile.WeeklyScore.ToString("+#;-#;0", CultureInfo.InvariantCulture);
+        ScoreNote.Visible = profile.WeeklyScore != 0 && DateUtils.SecondsToFullDays(offlineSeconds) < DaysInWeek;
     }
 }

@@ -24,10 +24,7 @@ public sealed class FriendsCard(FragmentsController fragments)
         VTGC.Features.GetFeature<ReferalsFeature>()?.Referals?.LoadRewardInformation(
             Core.State.Game.PlayerId, rewards => ShowCount(rewards.NotTakenCount), (_, _) => ShowCount(0));
 
-    protected override void OnClick()
-    {
-        // wire: pages-clan: FragmentsController.ShowInvites()
-    }
+    protected override void OnClick() => FragmentsController.ShowInvites();
 
     private void ShowCount(int count)
     {
@@ -40,8 +37,5 @@ public sealed class FriendsCard(FragmentsController fragments)
 public sealed class SupportCard(FragmentsController fragments)
     : BaseCard(fragments, Sprite.Get("Icons/support"), Ui.Term("CLANS_CARD_SUPPORT"))
 {
-    protected override void OnClick()
-    {
-        // wire: pages-clan: FragmentsController.ShowSupport()
-    }
+    protected override void OnClick() => FragmentsController.ShowSupport();
 }

@@ -1,0 +1,68 @@
+using System.Net.Mail;
+
+namespace Radudi.Framework.Clans;
+
+/// <summary>The ways to reach support, and the details that support will ask for.</summary>
+public sealed class SupportFragment : Fragment
+{
+    private readonly CoreDefaultsFeature? coreDefaults = VTGC.Features.CoreDefaults();
+
+    public SupportFragment()
+        : base(new PageFrame("CLANS_SUPPORT_TITLE"))
+    {
+        var device = Stage.Platform.Device;
+        var hasMail = MailAddress.TryCreate(SupportMail, out var mail) && mail.Address == SupportMail;
+        var hasGroup = NativeUtils.IsWebAddress(GroupLink);
+        var hasCloud = VTGC.Features.GetFeature<SaveFeature>()?.ConnectionStatus == SaveConnectionStatus.Connected;
+        Frame.Body.Add(
+            Ui.Notice(
+                "Icons/support",
+                "CLANS_SUPPORT_HEADLINE",
+                hasMail || hasGroup ? "CLANS_SUPPORT_TEXT" : "CLANS_SUPPORT_NO_ADDRESS"),
+            hasMail ? Link("mail", SupportMail, SendMail) : null,
+            hasGroup ? Link("users", GroupLink.Replace("https://", ""), OpenVK) : null,
+            ClanUi.Section(
+                "CLANS_SUPPORT_DETAILS",
+                Detail("CLANS_SUPPORT_PLAYER", PlayerIdText),
+                Detail("CLANS_SUPPORT_GAME_VERSION", device.AppVersion),
+                Detail(LocalizationKeys.OsVersion, NativeUtils.GetOSVersion()),
+                Detail("CLANS_SUPPORT_DEVICE", device.Model),
+                Detail(LocalizationKeys.CloudName, Ui.Term(hasCloud ? "CLANS_SUPPORT_ON" : "CLANS_SUPPORT_OFF"))));
+        if (hasMail)
+            Frame.Add(new SubmitControl(Ui.Button("CLANS_SUPPORT_WRITE", Theme.Confirm, SendMail).WithGlyph("mail")));
+    }
+
+    public override FragmentKind Kind => FragmentKind.Support;
+
+    private string SupportMail => coreDefaults?.SupportMail ?? "";
+
+    private string GroupLink => coreDefaults?.VkSupportLink ?? "";
+
+    private string PlayerIdText => ValidateHelper.PlayerIdToTempNick(coreDefaults?.PlayerId ?? "");
+
+    private static Node Detail(string key, string value) =>
+        ClanUi.Detail(Ui.Text(key, Theme.Quiet), Ui.Text(Theme.Body, value));
+
+    private static Button Link(string glyph, string address, Action clicked) =>
+        Ui.CardButton(clicked).AsRow(Theme.Gap, new Insets(Theme.Margin, 0)).Sized(0, 120).Add(
+            Ui.Glyph(glyph, 56, Theme.Blue),
+            Ui.Text(Theme.Body, address).Aligned(Anchor.Left).Growing(),
+            Ui.Glyph("chevron_right", 44, Theme.QuietText));
+
+    private static void WarnUnless(bool wasOpened)
+    {
+        if (!wasOpened)
+            Toast.Show(NotificationType.Warning, "CLANS_SUPPORT_NOT_OPENED");
+    }
+
+    private void SendMail() =>
+        WarnUnless(EmailUtils.SendMailByUrl(PlayerIdText, "", SupportMail, coreDefaults?.SupportMailSubject));
+
+    private void OpenVK() => WarnUnless(NativeUtils.OpenUrl(GroupLink));
+}
+
+// Opening the support page.
+public sealed partial class FragmentsController
+{
+    public void ShowSupport() => AddFragment(new SupportFragment());
+}
