@@ -9,8 +9,7 @@ public enum Layer
     /// <summary>Full screens that cover the main screen and its pop-ups.</summary>
     Screens,
 
-    /// <summary>Pages that slide in over a screen.</summary>
-    Pages,
+    /// <summary>Context menus, over a screen and the pages that it holds.</summary>
     Menus,
 
     /// <summary>Pop-ups that any of the layers below may open.</summary>

@@ -131,11 +131,14 @@ public sealed class ClanLandingTests : IDisposable
     public void A_folded_header_unfolds_when_the_chat_goes()
     {
         var (bob, ann) = world.AddStanding(Standing.Member);
+        for (var line = 0; line < 30; line++)
+            (line % 2 == 0 ? ann : bob).Say($"Line {line}");
         bob.OpenClans();
         var (landing, room) = (bob.Landing, bob.Landing.FeedRoot.Height);
-        landing.Header.OnFeedScrolled(-20);
-        Assert.Equal(room + 40, landing.FeedRoot.Height);
-        landing.Header.OnFeedScrolled(-1000);
+        bob.Stage.Wheel(landing.FeedRoot, 2);
+        bob.Calm();
+        Assert.True(landing.Header.Folded > 0);
+        Assert.Equal(room + landing.Header.Folded, landing.FeedRoot.Height);
         bob.Stage.Screenshot("landing-folded");
 
         ann.Kick(bob);
