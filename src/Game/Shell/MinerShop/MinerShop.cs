@@ -68,7 +68,7 @@ public sealed class MinerShop(FieldScene fieldScene, MinerShopView view) : Compo
     protected override void OnShown() => Run(MaxLevelWatcher());
 
     private static int SavedRecord(string key) =>
-        Math.Clamp(Saves.Get.GetInt(key), 0, P.Get.Config.Collections.MinersModel.Count);
+        Math.Clamp(Saves.Get.GetInt(key), 0, P.Get.Config.Collections.MinersModel.Count - 1);
 
     private void AddItem(int level)
     {
