@@ -1,0 +1,105 @@
+namespace Radudi.Tests;
+
+public sealed class CrystalStoreTests : IDisposable
+{
+    private const int PackSize = 100;
+
+    private readonly List<long> answers = [];
+    private readonly TestGame game = TestGame.Start(crystals: 5, balance: balance => balance.Quiet().WithTables(tables => tables with
+    {
+        ShopItemsModel = [.. tables.ShopItemsModel.Select(row => row.Iap == Inapps.CrystalPack1 ? row with { Currency = PackSize } : row)],
+    }));
+
+    private List<string> Tokens => [.. game.Journal("attribution").Select(entry => entry.Text("token")).Where(token => token != "")];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_pack_is_credited_once_and_survives_a_crash()
+    {
+        game.Click("TAB_SHOP");
+        game.Run(0.3);
+        game.Stage.Screenshot("shop-tab");
+
+        game.Click(Inapps.CrystalPack1);
+        Buy("STORE_BUY");
+        Buy("STORE_BUY");
+        Assert.Equal([AttributionTokens.RevenueAll, AttributionTokens.UniquePu, AttributionTokens.RevenueAll], Tokens);
+        game.CrashAndRestart();
+
+        Assert.Equal(5 + (2 * PackSize), game.Crystals);
+    }
+
+    [Fact]
+    public void A_purchase_that_a_crash_interrupts_is_credited_once_after_the_restart()
+    {
+        game.Click("TAB_SHOP");
+        game.Click(Inapps.CrystalPack1);
+        game.Run(0.5);
+        game.Save.SaveManager?.RegisterSaveBlocker(this);
+        game.Click("STORE_BUY");
+        game.Run(0.1);
+
+        game.CrashAndRestart();
+        game.CrashAndRestart();
+
+        Assert.Equal(5 + PackSize, game.Crystals);
+    }
+
+    [Fact]
+    public void A_cancelled_purchase_takes_the_loader_away_and_brings_the_music_back()
+    {
+        game.Click("TAB_SHOP");
+
+        Buy("CANCEL");
+
+        Assert.Equal((5, MusicSnapshot.Normal), ((int)game.Crystals, game.Stage.Stage.Audio.Snapshot));
+    }
+
+    [Fact]
+    public void A_request_for_crystals_is_answered_once_by_the_purse_a_purchase_or_closing_the_screen()
+    {
+        Request(5.9);
+        Assert.Equal([0], answers);
+
+        Request(50);
+        Request(60);
+        game.AwaitScene(ShopScene.Name);
+        game.Stage.Screenshot("shortage");
+        Assert.Equal([0, -1], answers);
+        game.Stage.PressKey(Key.Escape);
+        game.Run(0.1);
+        Assert.Equal([0, -1, -1], answers);
+
+        Request(5 + PackSize);
+        game.AwaitScene(ShopScene.Name);
+        Buy("STORE_BUY");
+
+        Assert.Equal([0, -1, -1, 0], answers);
+        Assert.False(game.IsOpen(ShopScene.Name));
+    }
+
+    [Fact]
+    public void An_invite_reward_is_added_and_saved_at_once()
+    {
+        game.Game.AddHardCurrency(25.0);
+
+        game.CrashAndRestart();
+
+        Assert.Equal(30, game.Crystals);
+    }
+
+    private void Request(double crystals) =>
+        game.Game.PrepareForSpendHardCurrency(crystals, () => answers.Add(0), (code, _) => answers.Add(code));
+
+    private void Buy(string answer)
+    {
+        game.Click(Inapps.CrystalPack1);
+        game.Run(0.5);
+        Assert.Equal((true, MusicSnapshot.Silent), (game.IsOpen(Loader.Name), game.Stage.Stage.Audio.Snapshot));
+        game.Stage.Screenshot("shop-dialog");
+        game.Click(answer);
+        game.Run(0.7);
+        Assert.False(game.IsOpen(Loader.Name));
+    }
+}

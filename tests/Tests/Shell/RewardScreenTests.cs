@@ -1,0 +1,221 @@
+namespace Radudi.Tests;
+
+public sealed class RewardScreenTests
+{
+    [Fact]
+    public void A_record_is_presented_and_can_be_dismissed_once_its_button_shows()
+    {
+        using var game = TestGame.Start(miners: [17, 17], location: 6, balance: Calm);
+        game.Drag(game.Cell(0), game.Cell(1));
+        game.Stage.Screenshot("new-miner-merge");
+        game.Stage.PressKey(Key.Escape);
+        game.Run(1.4);
+
+        Assert.True(game.Shows("MINER_NAME_18") && game.Shows("Level 19"));
+        Assert.Equal(MusicSnapshot.LowPass, game.Stage.Stage.Audio.Snapshot);
+        Assert.True(Assert.Single(game.Events(AnalKeys.TakeNewMiner)).Get("id_18").Has("session"));
+        game.Stage.Screenshot("new-miner");
+        game.Stage.PressKey(Key.Escape);
+        game.Run(0.1);
+
+        Assert.False(game.IsOpen(NewMinerScene.Name));
+        Assert.Equal((MusicSnapshot.Normal, null), (game.Stage.Stage.Audio.Snapshot, game.Feature<AlertsFeature>().CurrentAlert));
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(14, 9)]
+    public void The_surprise_strip_stops_at_the_miner_that_the_box_gave(int record, int level)
+    {
+        using var game = TestGame.Start(record: record, balance: Calm);
+        RandomMinerScene.Show(level);
+        game.Run(1.7);
+
+        var items = game.Stage.Stage.Root.FindAll<SecondFortuneItem>().ToList();
+        Assert.Equal(level, items.Single(item => Math.Abs(item.WorldPosition.X) < 1).MinerLevel);
+        Assert.All(items, item => Assert.InRange(item.MinerLevel, 0, Math.Max(0, record - 4)));
+        game.Stage.Screenshot("surprise-strip");
+        game.Run(1.4);
+        game.Stage.Screenshot("surprise-won");
+        game.Click("TAKE_IT");
+        game.Run(0.1);
+
+        Assert.False(game.IsOpen(RandomMinerScene.Name));
+    }
+
+    [Fact]
+    public void A_level_gift_shows_the_crystals_that_were_paid()
+    {
+        using var game = TestGame.Start(balance: Calm);
+        var level = game.Balance.PlayerLevelAt(0);
+        game.Saves.PutFloat(S.ExpPlayer, level.Exp);
+        game.Run(0.2);
+
+        game.Click("LevelBar");
+        game.AwaitScene(GiftScene.Name);
+        Assert.True(game.Shows(Ui.Term("BONUS_DESC_11", level.Crystals)));
+        game.Run(0.3);
+        game.Stage.Screenshot("gift");
+        game.Click("TAKE_IT");
+
+        Assert.Equal(level.Crystals, game.Crystals);
+        Assert.Single(game.Events(AnalKeys.TakeGift));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_offline_triple_pays_once_in_the_boards_currency_and_closes_at_once(bool isMain)
+    {
+        using var game = TestGame.Start(balance: balance => Calm(balance).WithData(data => data with { ExitTimeFromOfflineScene = 60 }));
+        P.Get.MoneyCraftOffline = 888_880;
+        OfflineScene.Show(isMain);
+        game.AwaitScene(OfflineScene.Name);
+        game.Stage.Screenshot($"offline-{isMain}");
+
+        DoubleClick(game, "OFFLINE_TRIPLE");
+
+        Assert.Equal(isMain ? (1_777_760, 0) : (0, 1_777_760), ((int)game.Money, (int)game.AltCoins));
+        Assert.False(game.IsOpen(OfflineScene.Name));
+    }
+
+    [Fact]
+    public void The_offline_screen_follows_an_absence_and_closes_only_after_its_delay()
+    {
+        using var game = TestGame.Start(
+            miners: [5],
+            balance: balance => Calm(balance).WithData(data => data with { ExitTimeFromOfflineScene = 2, TimeSinceQuitShowAdsScene = 60 }));
+        game.Restart(TimeSpan.FromHours(1));
+        game.AwaitScene(OfflineScene.Name);
+
+        game.Click("GET_IT");
+        game.Stage.PressKey(Key.Escape);
+        game.Run(2);
+        Assert.True(game.Shows($"Collect {FormatDigits.Format(P.Get.MoneyCraftOffline)}"));
+        game.Stage.Screenshot("offline");
+        game.Click("GET_IT");
+        game.Run(0.1);
+
+        Assert.False(game.IsOpen(OfflineScene.Name));
+    }
+
+    [Theory]
+    [InlineData("UpgradeForCrystals", 25, 15, 7)]
+    [InlineData("UpgradeForCrystals", 10, 0, 7)]
+    [InlineData("UpgradeForCrystals", 9, 9, 5)]
+    [InlineData("UPGRADE_OFFER_FREE", 10, 10, 7)]
+    [InlineData("close", 10, 10, 5)]
+    public void The_upgrade_offer_is_paid_once_and_raises_the_merged_miner(string button, int crystals, int left, int level)
+    {
+        using var game = TestGame.Start(
+            miners: [4, 4],
+            crystals: crystals,
+            record: 12,
+            location: 6,
+            balance: balance => Calm(balance).WithData(data => data with { X2MinerSceneModel = new(Chance: 1, AddLevel: 3) }));
+        game.Drag(game.Cell(0), game.Cell(1));
+        game.AwaitScene(X2MinerScene.Name);
+        game.Stage.Screenshot($"upgrade-offer-{crystals}");
+
+        DoubleClick(game, button);
+
+        Assert.Equal((left, level), ((int)game.Crystals, game.Cell(1).Level));
+        Assert.Equal(crystals < X2MinerScene.CrystalPrice, game.IsOpen(X2MinerScene.Name));
+    }
+
+    [Fact]
+    public void The_upgrade_offer_keeps_to_its_levels_and_to_a_cool_down_for_each_kind()
+    {
+        using var game = TestGame.Start(record: 12, balance: Calm);
+        var rule = new X2MinerSceneModel(Chance: 1, Kd: 30, AddLevel: 2, MinLevel: 3);
+        game.Run(30, frame: 1);
+
+        Assert.Equal([false, false, true, false, true], [Offers(3, "a"), Offers(8, "a"), Offers(7, "a"), Offers(4, "a"), Offers(4, "b")]);
+        game.Run(30, frame: 1);
+        Assert.True(Offers(4, "a"));
+
+        bool Offers(int level, string key)
+        {
+            var (shown, answered) = (false, false);
+            X2MinerScene.ShowThis(level, null, rule, key, (_, _) => answered = true, () => shown = true);
+            game.Run(0.3);
+            if (shown)
+                DoubleClick(game, "close");
+            Assert.Equal(shown, answered);
+            return shown;
+        }
+    }
+
+    [Fact]
+    public void The_trip_needs_the_top_level_and_the_price_and_is_paid_once()
+    {
+        using var game = TestGame.Start(money: 999, balance: Priced);
+        var (top, next) = (P.Get.Location.MaxLevelMiner, game.Balance.LocationAt(1));
+        OpenTrip(game);
+        Assert.True(P.Get.Pause && game.Shows($"Reach miner level {top}") && game.Shows($"{next.ActiveCells + 3}"));
+        game.Stage.Screenshot("trip-locked");
+        MoneyController.Get.Add(1);
+        game.Click("TRIP_GO");
+        game.Stage.PressKey(Key.Escape);
+        game.Run(0.1);
+        Assert.Equal((0, false), (P.Get.NumLocation, P.Get.Pause));
+
+        MinerShop.MaxLevelMiner = top - 1;
+        MoneyController.Get.Decrement(1);
+        OpenTrip(game);
+        game.Click("TRIP_GO");
+        game.Run(0.4);
+        game.Stage.Screenshot("trip-short");
+        Assert.Equal(0, P.Get.NumLocation);
+        MoneyController.Get.Add(1501);
+        game.Stage.Screenshot("trip");
+        DoubleClick(game, "TRIP_GO");
+
+        Assert.Equal((1, 1500, next.TotalCells()), (P.Get.NumLocation, (int)game.Money, game.Board.Cells.Count));
+        Assert.True(Assert.Single(game.Events(AnalKeys.MoveToLocation)).Has("id_loc_1"));
+        game.Click("gear");
+        game.AwaitScene(SettingsScene.Name);
+    }
+
+    [Fact]
+    public void There_is_no_trip_from_the_last_location()
+    {
+        using var game = TestGame.Start(money: 1000, location: 99, record: 99, balance: Priced);
+        var last = P.Get.NumLocation;
+        TripScene.Show();
+        game.AwaitScene(TripScene.Name);
+        game.Stage.Screenshot("trip-last");
+
+        game.Click("TRIP_GO");
+
+        Assert.Equal((last, 1000), (game.Saves.GetInt(S.Location), (int)game.Money));
+    }
+
+    /// <summary>Also keeps the event, whose alerts a high record would bring up, out of the way.</summary>
+    private static Config Calm(Config balance) => balance.Quiet().WithTables(tables => tables with
+    {
+        AltCoins = [.. tables.AltCoins.Select(coin => coin with { UnlockLevel = 1000 })],
+    });
+
+    private static Config Priced(Config balance) => Calm(balance).WithLocations(location => location with { Price = 1000 });
+
+    private static void OpenTrip(TestGame game)
+    {
+        game.Click("TripBar");
+        game.AwaitScene(TripScene.Name);
+    }
+
+    /// <summary>Two clicks within one frame.</summary>
+    private static void DoubleClick(TestGame game, string button)
+    {
+        var input = game.Stage.Stage.Input;
+        input.MovePointer(game.Stage.Find(button).WorldBounds.Center);
+        for (var click = 0; click < 2; click++)
+        {
+            input.PressPointer();
+            input.ReleasePointer();
+        }
+
+        game.Run(0.1);
+    }
+}
