@@ -119,9 +119,13 @@ public sealed class ShopItem(FieldScene fieldScene, ShopItemView view, int level
         var isForAd = Type == TypeItem.ForAds;
         var cell = TapBox.GetEmptyCell();
 
-        // Placing a box may write the save, which must not hold the box without its price.
+        // Placing a box may write the save, which must not hold the box without its price and its experience.
         if (cell is not null)
+        {
             pay();
+            fieldScene.LevelCounter?.Collect(view.WorldPosition, () => P.Get.Config.MinerAt(minerLevel).ExpBuy);
+        }
+
         if (TapBox.AddAnimMergeCell(view.WorldPosition, cell, minerLevel, BoxType.FromShop) is not { } box)
         {
             view.Shake();
@@ -130,7 +134,6 @@ public sealed class ShopItem(FieldScene fieldScene, ShopItemView view, int level
 
         view.PlayPurchase();
         UpdateValues();
-        fieldScene.LevelCounter?.Collect(view.WorldPosition, () => P.Get.Config.MinerAt(minerLevel).ExpBuy);
         if (!isForAd)
             OfferUpgrade(box);
     }
