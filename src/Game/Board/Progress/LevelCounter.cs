@@ -5,7 +5,7 @@ namespace Radudi.Game.Board;
 public sealed class LevelCounter(LevelBarView view, Node flightLayer) : BaseCounter(view.ShowFill)
 {
     private const float FlightSeconds = 1.2f;
-    private const float FlightSwing = 120;
+    private const float FlightSwing = 200;
 
     private readonly List<Func<long>> onTheWay = [];
 
@@ -24,7 +24,7 @@ public sealed class LevelCounter(LevelBarView view, Node flightLayer) : BaseCoun
     {
         var (start, end) = (flightLayer.ToLocal(from), flightLayer.ToLocal(view.Disc.WorldPosition));
         var star = Ui.Image("Icons/exp", 72).At(start.X, start.Y).PoppingIn(0.2f);
-        var swing = new Vector2(FlightSwing, -FlightSwing / 2);
+        var swing = new Vector2(FlightSwing, FlightSwing / 3);
         onTheWay.Add(amount);
         flightLayer.Add(star);
         star.TweenValue(0, 1, FlightSeconds, time => star.Position = Vector2.Lerp(start, end, time * time) + (swing * float.SinPi(time)))
