@@ -8,6 +8,7 @@ internal sealed class BoardAbsence(MergeField board) : Component
 
     private bool isSettled;
     private long? pausedAt;
+    private Routine? postRestore;
     private Routine? popup;
 
     private BoardKind Kind => board.Kind;
@@ -23,15 +24,7 @@ internal sealed class BoardAbsence(MergeField board) : Component
         var absence = Kind.IsMain || P.Get.CloseEventsTime < 0 ? launch.Absence : Since(P.Get.CloseEventsTime);
         isSettled = true;
         Pay(absence);
-        RoutinesLauncher.Get.After(BoxesDelay, () =>
-        {
-            if (IsDestroyed || !board.IsRestoredCells)
-                return;
-
-            if (!Kind.IsMain)
-                PayTimeInMainGame();
-            RestoreBoxCraft(absence);
-        });
+        postRestore = RoutinesLauncher.Get.Run(PostRestore(absence));
     }
 
     protected override void OnAttached()
@@ -50,7 +43,11 @@ internal sealed class BoardAbsence(MergeField board) : Component
             Pay(new(time, Capped(P.GetTimeSeconds() - time)));
     }
 
-    protected override void OnDestroyed() => popup?.Stop();
+    protected override void OnDestroyed()
+    {
+        postRestore?.Stop();
+        popup?.Stop();
+    }
 
     private static GameSpan Since(long time) => time < 1 ? default : new(time, Capped(P.GetTimeSeconds() - time));
 
@@ -75,6 +72,19 @@ internal sealed class BoardAbsence(MergeField board) : Component
 
         popup?.Stop();
         popup = RoutinesLauncher.Get.Run(ShowSceneCraftMoney(income));
+    }
+
+    private IEnumerator<Wait> PostRestore(GameSpan absence)
+    {
+        // The event board comes back in boxes, which open in the next frame however long that takes to come.
+        yield return Wait.Frame;
+        yield return Wait.Seconds(BoxesDelay);
+        if (!board.IsRestoredCells)
+            yield break;
+
+        if (!Kind.IsMain)
+            PayTimeInMainGame();
+        RestoreBoxCraft(absence);
     }
 
     private void PayTimeInMainGame()

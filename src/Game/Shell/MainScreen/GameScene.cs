@@ -39,13 +39,15 @@ public sealed class GameScene(FieldViews views, LevelCounter levelCounter, GameT
         MinerShop.SetItemsType();
     }
 
-    protected override void OnAttached() =>
+    protected override void OnAttached()
+    {
+        P.Get.TimeInMainGame = Saves.Get.GetFloat(S.TimeInMainGame);
         Saves.Get.BeforeEveryWrite(this, () => Saves.Get.PutLong(S.TimeInMainGame, (long)P.Get.TimeInMainGame));
+    }
 
     protected override void OnFirstFrame()
     {
         StartLocation(Saves.Get.GetInt(S.Location));
-        P.Get.TimeInMainGame = Saves.Get.GetFloat(S.TimeInMainGame);
         timeRoutine = RoutinesLauncher.Get.Run(CountTimeInMainGame());
         // wire: event: hand MergeField to HintPresets
     }
