@@ -74,7 +74,7 @@ public sealed class CellBox : Component
     /// <summary>Opens the box at the player's wish.</summary>
     public void Tap()
     {
-        // wire: event: HintPresets.Get?.UserActive();
+        HintPresets.Get.UserActive();
         GameMusic.Get.PlaySound(GameMusic.Get.TapOnBox);
         GameMusic.Get.PlaySound(GameMusic.Get.OpenBox);
         if (Type == BoxType.Surprise)

@@ -48,9 +48,7 @@ internal static class MinerMerge
         Celebrate(miner, () =>
         {
             if (P.Get.AltCoinId <= 0 && P.Get.Config.Collections.AltCoins.Any(coin => coin.UnlockLevel == level + 1))
-            {
-                // wire: event: EventInit.Get?.StartNow();
-            }
+                EventInit.Get.StartNow();
         });
     }
 

@@ -19,11 +19,14 @@ public sealed class LevelBarView : Button
         this.Named("LevelBar").Sized(0, 72).Add(
             bar,
             new Node().Sized(72).At(Anchor.Left).Add(Disc),
-            new Node().Sized(72).At(Anchor.Right).Add(gift, shine));
+            GiftSpot.Add(gift, shine));
     }
 
     /// <summary>Where experience flies to.</summary>
     public Node Disc { get; }
+
+    /// <summary>Where the gift stands, at the bar's end.</summary>
+    public Node GiftSpot { get; } = new Node().Sized(72).At(Anchor.Right);
 
     public bool HasGift
     {

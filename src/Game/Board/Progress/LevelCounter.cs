@@ -40,14 +40,15 @@ public sealed class LevelCounter(LevelBarView view, Node flightLayer) : BaseCoun
     /// <summary>Pays the newest gift, or says how to earn one.</summary>
     public void Tap()
     {
-        // wire: event: HintPresets.Get?.UserActive(); and remove the full-gift bubble
+        HintPresets.Get.UserActive();
+        HintPresets.Get.HintFullGift?.Destroy();
         if (SceneSwitcher.Get.IsSceneAdded(GiftScene.Name))
             return;
 
         var gifts = Gifts;
         if (gifts.Count == 0)
         {
-            // wire: event: HintPresets.Get?.HintGiftHalf();
+            HintPresets.Get.HintGiftHalf();
             return;
         }
 
@@ -79,7 +80,7 @@ public sealed class LevelCounter(LevelBarView view, Node flightLayer) : BaseCoun
         UpdateValue(0);
         UpdateLevel();
         view.Disc.Punch(1.6f);
-        // wire: event: HintPresets.Get?.HintGiftFull(Tap);
+        HintPresets.Get.HintGiftFull(Tap);
     }
 
     private void UpdateLevel()

@@ -10,7 +10,7 @@ public sealed class TripCounter(TripBarView view) : BaseCounter(view.ShowFill)
 
     protected override void OnAttached() => view.Clicked += () =>
     {
-        // wire: event: HintPresets.Get?.UserActive();
+        HintPresets.Get.UserActive();
         TripScene.Show();
     };
 

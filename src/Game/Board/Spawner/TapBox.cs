@@ -51,7 +51,7 @@ public sealed class TapBox(MergeField mergeField, TapBoxView view) : Component
     public void Tap()
     {
         GameMusic.Get.PlaySound(GameMusic.Get.TapOnBox);
-        // wire: event: HintPresets.Get?.UserActive();
+        HintPresets.Get.UserActive();
         if (IsBoardFull)
             view.PlayRefusal();
         else

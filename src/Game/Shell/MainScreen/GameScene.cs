@@ -49,7 +49,8 @@ public sealed class GameScene(FieldViews views, LevelCounter levelCounter, GameT
     {
         StartLocation(Saves.Get.GetInt(S.Location));
         timeRoutine = RoutinesLauncher.Get.Run(CountTimeInMainGame());
-        // wire: event: hand MergeField to HintPresets
+        HintPresets.Get.MergeField = MergeField;
+        EventInit.Get.Start();
     }
 
     protected override void OnDestroyed() => timeRoutine?.Stop();

@@ -15,11 +15,15 @@ internal static class GameSceneTemplate
         var scene = new GameScene(views, levelCounter, tabs);
         topPanel.CrystalsButton.Clicked += tabs.OnShopClicked;
 
-        var wheel = Ui.Pressable(scene.OpenFortuneWheel, Ui.Image("Icons/wheel", 136)).Named("Wheel").Sized(140);
-        views.Band.Add(wheel);
+        var wheelIcon = Ui.Image("Icons/wheel", 136);
+        var wheel = Ui.Pressable(scene.OpenFortuneWheel, wheelIcon).Named("Wheel").Sized(140);
+        views.Band.Add(wheel.With(new FortuneNotificator(wheelIcon)));
         tabs.ShopTab.Add(ShopTabTemplate.Build(footer: LegalLinks()));
         tabs.BoosterTab.Add(BoosterTabTemplate.Build());
-        // wire: event: fill tabs.EventTab; the gate of tabs.EventBtn; the badges of the wheel and the tabs; hints go into `effects`
+        tabs.EventTab.Add(EventTabTemplate.Build().Fill());
+        tabs.UpgradeBtn.With(new BonusNotificator(tabs.UpgradeBtn.Icon, tabs.BoosterTab));
+        tabs.EventBtn.With(new EventNotificator(tabs.EventBtn.Icon));
+        HintPresets.Get.Gift = (levelBar.GiftSpot, topPanel);
 
         return new Panel(Theme.Bar).Fill().With(scene, tabs).Add(
             views.BackgroundLocation,
@@ -27,7 +31,12 @@ internal static class GameSceneTemplate
             tabs.ShopTab,
             tabs.BoosterTab,
             tabs.EventTab,
-            views.BottomBar(tabs.ShopBtn, tabs.UpgradeBtn, tabs.GameBtn, tabs.EventBtn, ClanController.Guard(tabs.ClanBtn)),
+            views.BottomBar(
+                tabs.ShopBtn,
+                tabs.UpgradeBtn,
+                tabs.GameBtn,
+                EventButtonController.Guard(tabs.EventBtn),
+                ClanController.Guard(tabs.ClanBtn)),
             topPanel,
             views.MinersCanvas,
             effects);

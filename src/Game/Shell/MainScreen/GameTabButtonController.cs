@@ -65,18 +65,15 @@ public sealed class GameTabButtonController : Component
 
     private void OnEventScreenLeft()
     {
-        if (!Saves.Get.GetBoolean(S.EventTutorialExitShowed))
-        {
-            // wire: event: open the Exit alert
-            Saves.Get.PutBoolean(S.EventTutorialExitShowed, true);
-        }
-
+        // The alert invites the player back, so it is kept for a time when there is something to come back to.
+        if (GameEvent.SecondsLeft > 0)
+            EventAlertScene.ShowOnce(EventAlertScene.AlertType.Exit, S.EventTutorialExitShowed);
         OnGameClicked();
     }
 
     private void OnEventFinished()
     {
-        // wire: event: open the Finish alert (after any other event alert has closed)
+        EventAlertScene.Show(EventAlertScene.AlertType.Finish);
         if (EventTab.Visible)
             OnGameClicked();
     }

@@ -1,12 +1,12 @@
 namespace Radudi.Game.Shell;
 
 /// <summary>Swaps the main screen's locked clan button for the real one, once the player has come far enough.</summary>
-public sealed class ClanController(Node cantUseClanButton, Node clanButton) : Component
+public sealed class ClanController(Node cantUseClanButton, Node clanButton) : TabGate(cantUseClanButton, clanButton)
 {
     /// <summary>The seconds that a new player must have played.</summary>
     private const long NewcomerTime = 300;
 
-    private bool allRight;
+    protected override bool HasAccess => HasLevel && IsSettledIn;
 
     private static int UnlockLevel => P.Get.Config.Data.Clan.UnlockMinerLevel;
 
@@ -18,31 +18,13 @@ public sealed class ClanController(Node cantUseClanButton, Node clanButton) : Co
     /// <summary>The clan button's slot in the tab bar, with a padlocked twin in its place for now.</summary>
     public static Node Guard(TabBtn clanButton)
     {
-        var locked = new TabBtn("TAB_CLANS", "Icons/tab_clans", ShowLockedNotice).Named("LockedClans");
-        locked.Icon.Greyed = true;
-        locked.Icon.Faded(0.5f);
-        locked.Add(Ui.Glyph("lock", 44).At(36, -2));
-        return new Node().Add(clanButton.Fill(), locked.Fill()).With(new ClanController(locked, clanButton));
-    }
-
-    protected override void OnAttached() => CheckAccess();
-
-    protected override void OnFrame(float delta)
-    {
-        if (!allRight)
-            CheckAccess();
+        var locked = Padlocked("TAB_CLANS", "Icons/tab_clans", ShowLockedNotice).Named("LockedClans");
+        return new ClanController(locked, clanButton).BuildSlot();
     }
 
     private static void ShowLockedNotice()
     {
         if (!HasLevel)
             VTGC.Features.Notifications()?.ShowNotification(NotificationType.Warning, Ui.Term("CLAN_LOCKED_NOTIF", UnlockLevel));
-    }
-
-    private void CheckAccess()
-    {
-        allRight = HasLevel && IsSettledIn;
-        cantUseClanButton.Visible = !allRight;
-        clanButton.Visible = clanButton.Interactable = allRight;
     }
 }

@@ -6,8 +6,8 @@ public static class GameScenes
     public static void Register(SceneManager scenes)
     {
         scenes.Register(GameScene.Name, Layer.Main, GameSceneTemplate.Build);
-
-        // wire: event: EventScene, EventAlertScene
+        scenes.Register(EventScene.Name, Layer.Main, EventSceneTemplate.Build);
+        scenes.Register(EventAlertScene.Name, Layer.Popups, EventAlertScene.Build);
 
         scenes.Register(FortuneWheel.Name, Layer.Popups, FortuneWheelTemplate.Build);
         scenes.Register(MinerRoulette.Name, Layer.Popups, MinerRouletteTemplate.Build);

@@ -5,6 +5,7 @@ public static class GameArt
 {
     public const string Money = "Icons/money";
     public const string Crystal = "Icons/crystal";
+    public const string EventLocation = "Locations/event";
 
     private const int EventMinerPictures = 15;
 

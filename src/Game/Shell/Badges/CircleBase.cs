@@ -1,0 +1,44 @@
+namespace Radudi.Game.Shell;
+
+/// <summary>A badge that refreshes once a second, and stays away while its icon is enlarged, as a selected tab's is.</summary>
+/// <remarks>It sits on the icon's button, not on the badge, so that it goes on while the badge is hidden.</remarks>
+public abstract class CircleBase(Node parentIcon) : Component
+{
+    private const float RefreshSeconds = 1;
+
+    private readonly Vector2 sizeParentIcon = parentIcon.Size;
+
+    /// <summary>The red mark on the icon's corner.</summary>
+    public CountBadge Counter { get; } = new();
+
+    private bool IsBigParentIcon => parentIcon.Size.X > sizeParentIcon.X || parentIcon.Size.Y > sizeParentIcon.Y;
+
+    /// <summary>Decides what the badge shows.</summary>
+    protected abstract void Tick();
+
+    protected virtual void Hide() => Counter.Text = "";
+
+    // Beside the icon rather than on it, since an icon may fade out to take turns with another.
+    protected override void OnAttached() =>
+        Node.Add(Counter.At(Anchor.Center, parentIcon.Position.X + (sizeParentIcon.X * 0.45f), parentIcon.Position.Y + (sizeParentIcon.Y * 0.38f)));
+
+    protected override void OnShown() => Run(Refreshing());
+
+    protected override void OnFrame(float delta)
+    {
+        if (IsBigParentIcon)
+            Hide();
+    }
+
+    private IEnumerator<Wait> Refreshing()
+    {
+        // The screen's other pieces have their first frame before they are asked.
+        yield return Wait.EndOfFrame;
+        while (true)
+        {
+            if (!IsBigParentIcon)
+                Tick();
+            yield return Wait.Seconds(RefreshSeconds);
+        }
+    }
+}

@@ -1,0 +1,105 @@
+namespace Radudi.Game.Shell;
+
+/// <summary>The event's alerts, one at a time. Only the finish alert waits for its turn; the others are dropped.</summary>
+public sealed class EventAlertScene(EventAlertScene.AlertType type) : PopupScene(Name)
+{
+    public const string Name = "EventAlertScene";
+
+    /// <summary>What an alert tells.</summary>
+    public enum AlertType
+    {
+        /// <summary>How the event is played, with the list of checkpoints.</summary>
+        Hint,
+        Locked,
+        NotAvailable,
+
+        /// <summary>The crystals of a checkpoint.</summary>
+        Reward,
+
+        /// <summary>That the event goes on while the player is at the main board.</summary>
+        Exit,
+        Start,
+        Finish,
+    }
+
+    public AlertType Type => type;
+
+    /// <summary>The money that the finish alert pays.</summary>
+    public BigInteger CraftMoneyForTime { get; } = type == AlertType.Finish ? AltCoinRules.Reward() : 0;
+
+    private static Request Current => Stage.Current.State<Request>();
+
+    /// <param name="addCrystals">What a reward alert shows. The checkpoint has paid them already.</param>
+    /// <returns>Whether the alert is up now.</returns>
+    public static bool Show(AlertType type, long addCrystals = 0)
+    {
+        if (SceneSwitcher.Get.IsSceneAdded(Name))
+        {
+            Current.IsFinishWaiting |= type == AlertType.Finish && Current.Type != AlertType.Finish;
+            return false;
+        }
+
+        (Current.Type, Current.AddCrystals) = (type, addCrystals);
+        SceneSwitcher.Get.AddSceneAdditive(Name)?.WhenUnloadScene = ShowWaitingFinish;
+        return true;
+    }
+
+    /// <summary>Shows an alert that a player gets once, and notes that under the save key.</summary>
+    public static void ShowOnce(AlertType type, string showedKey)
+    {
+        if (!Saves.Get.GetBoolean(showedKey) && Show(type))
+            Saves.Get.PutBoolean(showedKey, true);
+    }
+
+    public void GoToEventsTab()
+    {
+        Close();
+        GameMessage.Publish(MessageID.ShowEventTab);
+    }
+
+    public void TakeReward() => Close();
+
+    public void TakeMoneyForEvent()
+    {
+        if (IsClosing)
+            return;
+
+        Close();
+        AltCoinRules.CashIn(CraftMoneyForTime);
+    }
+
+    internal static Node Build() => EventAlertTemplate.Build(new(Current.Type), Current.AddCrystals);
+
+    protected override void OnOpened()
+    {
+        if (type is AlertType.Reward or AlertType.Finish)
+            GameMusic.Get.PlaySound(GameMusic.Get.WheelReward);
+    }
+
+    // The finish alert has no way out but its reward, so that a stray key cannot put the money off.
+    protected override void OnBack()
+    {
+        if (type == AlertType.Finish)
+            TakeMoneyForEvent();
+        else
+            Close();
+    }
+
+    private static void ShowWaitingFinish()
+    {
+        if (!Current.IsFinishWaiting)
+            return;
+
+        Current.IsFinishWaiting = false;
+        Show(AlertType.Finish);
+    }
+
+    private sealed class Request
+    {
+        public AlertType Type { get; set; } = AlertType.Locked;
+
+        public long AddCrystals { get; set; }
+
+        public bool IsFinishWaiting { get; set; }
+    }
+}

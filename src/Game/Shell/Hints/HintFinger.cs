@@ -1,0 +1,82 @@
+namespace Radudi.Game.Shell;
+
+/// <summary>The hand that acts out a drag or a click, over and over. The node's position is its fingertip.</summary>
+public sealed class HintFinger : Component
+{
+    private const float MoveSeconds = 0.8f;
+    private const float GrabSeconds = 0.25f;
+    private const float TapPeriod = 0.5f;
+    private const float Tilt = -9;
+    private const float PressedScale = 0.86f;
+
+    private readonly Image hand = Ui.Image("Icons/finger", 170).Pivoted(new(0.15f, 0.87f));
+    private readonly Image ripple = Ui.Image("Effects/ring", 170).Faded(0);
+    private readonly Image ghost = new Image().Sized(240).Faded(0.75f).Hidden();
+    private readonly Animator animator;
+    private bool isDragging;
+
+    private HintFinger()
+    {
+        hand.Rotation = Tilt;
+        animator = new(Rest, new AnimationState(Anim.IsHide, 0.45f, Pose) { Left = Anim.HideFingerState });
+    }
+
+    public static HintFinger Create(Node parent, Vector2 worldPosition)
+    {
+        var finger = new HintFinger();
+        var node = new Node().Floating().Add(finger.ghost, finger.ripple, finger.hand).With(finger.animator, finger);
+        parent.Add(node.FadingIn());
+        node.WorldPosition = worldPosition;
+        return finger;
+    }
+
+    /// <param name="carried">A pale copy of this travels under the finger.</param>
+    public void MoveFromTo(Vector2 from, Vector2 to, Sprite? carried = null)
+    {
+        isDragging = true;
+        (ghost.Sprite, ghost.Visible) = (carried, carried is not null);
+        Run(Drag(from, to));
+    }
+
+    /// <param name="cellMerge">When given, the hint ends once its box is open.</param>
+    public void JustTapBox(CellMerge? cellMerge) => Run(TapOnBox(cellMerge));
+
+    private IEnumerator<Wait> Drag(Vector2 from, Vector2 to)
+    {
+        while (true)
+        {
+            Node.WorldPosition = from;
+            Node.Alpha = 0;
+            Node.TweenAlpha(1, GrabSeconds);
+            hand.TweenScale(PressedScale, GrabSeconds);
+            yield return Wait.Seconds(GrabSeconds);
+            yield return Wait.For(Run(AnimUtil.MoveTo(Node, to, MoveSeconds)));
+            animator[Anim.IsHide] = true;
+            while (animator[Anim.IsHide])
+                yield return Wait.Frame;
+        }
+    }
+
+    private IEnumerator<Wait> TapOnBox(CellMerge? cellMerge)
+    {
+        while (cellMerge is null or { CellBox: not null })
+        {
+            animator[Anim.IsHide] = true;
+            yield return Wait.Seconds(TapPeriod);
+        }
+
+        HintPresets.Get.UserActive();
+    }
+
+    // A drag ends by letting go and fading; a tap dips and comes back. Both send out a ring.
+    private void Pose(float time)
+    {
+        ripple.Scale = new(0.3f + Ease.OutQuad.At(time));
+        ripple.Alpha = 1 - time;
+        hand.Scale = new(float.Lerp(1, PressedScale, isDragging ? 1 - time : float.SinPi(time)));
+        if (isDragging)
+            Node.Alpha = 1 - Ease.InQuad.At(time);
+    }
+
+    private void Rest() => (ripple.Alpha, hand.Scale) = (0, Vector2.One);
+}
