@@ -24,7 +24,9 @@ public sealed partial class TestGame(TestGameOptions? options = null) : TestMach
 
     protected override TestMachineOptions Setup => Options;
 
-    /// <summary>A new machine whose game is launched from a prepared save. All levels and numbers count from 0.</summary>
+    /// <summary>
+    /// A new machine whose game is launched from a prepared save. All levels and numbers count from 0.
+    /// </summary>
     /// <param name="miners">The level in each cell of the main board; -1 leaves a cell empty.</param>
     /// <param name="record">The highest level reached; by default the highest of <paramref name="miners"/>.</param>
     /// <param name="save">Puts any other keys.</param>

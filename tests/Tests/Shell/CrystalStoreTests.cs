@@ -5,12 +5,10 @@ public sealed class CrystalStoreTests : IDisposable
     private const int PackSize = 100;
 
     private readonly List<long> answers = [];
-    private readonly TestGame game = TestGame.Start(crystals: 5, balance: balance => balance.Quiet().WithTables(tables => tables with
-    {
-        ShopItemsModel = [.. tables.ShopItemsModel.Select(row => row.Iap == Inapps.CrystalPack1 ? row with { Currency = PackSize } : row)],
-    }));
+    private readonly TestGame game = TestGame.Start(crystals: 5, balance: WithKnownPacks);
 
-    private List<string> Tokens => [.. game.Journal("attribution").Select(entry => entry.Text("token")).Where(token => token != "")];
+    private List<string> Tokens =>
+        [.. game.Journal("attribution").Select(entry => entry.Text("token")).Where(token => token != "")];
 
     public void Dispose() => game.Dispose();
 
@@ -88,6 +86,11 @@ public sealed class CrystalStoreTests : IDisposable
 
         Assert.Equal(30, game.Crystals);
     }
+
+    private static Config WithKnownPacks(Config balance) => balance.Quiet().WithTables(tables => tables with
+    {
+        ShopItemsModel = [.. tables.ShopItemsModel.Select(row => row with { Currency = PackSize })],
+    });
 
     private void Request(double crystals) =>
         game.Game.PrepareForSpendHardCurrency(crystals, () => answers.Add(0), (code, _) => answers.Add(code));

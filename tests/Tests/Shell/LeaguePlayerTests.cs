@@ -17,7 +17,8 @@ public sealed class LeaguePlayerTests
                 saves.PutInt(S.LevelPlayer, level);
                 saves.PutFloat(S.ExpPlayer, 7.9f);
             },
-            balance: balance => balance.WithTables(tables => tables with { PlayerLevels = [new(Exp: 10), new(Exp: 20)] }));
+            balance: balance =>
+                balance.WithTables(tables => tables with { PlayerLevels = [new(Exp: 10), new(Exp: 20)] }));
 
         Assert.Equal(score, game.Game.Score);
     }
@@ -50,7 +51,8 @@ public sealed class LeaguePlayerTests
         {
             var game = ann.Game;
             game.UpdatePlayer(
-                nickname, "{}", "de", () => answers.Add($"done as {game.Nickname}"), (_, _) => answers.Add($"refused as {game.Nickname}"));
+                nickname, "{}", "de", () => answers.Add($"done as {game.Nickname}"), (_, _) =>
+                    answers.Add($"refused as {game.Nickname}"));
             ann.Run(0.2);
         }
     }
@@ -58,7 +60,8 @@ public sealed class LeaguePlayerTests
     [Fact]
     public void The_clans_unlock_with_the_level_and_five_minutes_or_a_nickname()
     {
-        using var game = TestGame.Start(balance: balance => balance.Quiet().WithData(data => data with { Clan = new(UnlockMinerLevel: 3) }));
+        using var game = TestGame.Start(
+            balance: balance => balance.Quiet().WithData(data => data with { Clan = new(UnlockMinerLevel: 3) }));
         game.Click("LockedClans");
         game.Run(0.5);
         Assert.True(game.Shows("Merge a level 3 miner to unlock the clans"));
@@ -79,5 +82,6 @@ public sealed class LeaguePlayerTests
         Assert.True(IsUnlocked(known));
     }
 
-    private static bool IsUnlocked(TestGame game) => game.Stage.FindOrNull<TabBtn>(tab => tab.Name == "TAB_CLANS") is not null;
+    private static bool IsUnlocked(TestGame game) =>
+        game.Stage.FindOrNull<TabBtn>(tab => tab.Name == "TAB_CLANS") is not null;
 }

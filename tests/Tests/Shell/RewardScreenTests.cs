@@ -19,7 +19,8 @@ public sealed class RewardScreenTests
         game.Run(0.1);
 
         Assert.False(game.IsOpen(NewMinerScene.Name));
-        Assert.Equal((MusicSnapshot.Normal, null), (game.Stage.Stage.Audio.Snapshot, game.Feature<AlertsFeature>().CurrentAlert));
+        Assert.Equal((MusicSnapshot.Normal, null),
+            (game.Stage.Stage.Audio.Snapshot, game.Feature<AlertsFeature>().CurrentAlert));
     }
 
     [Theory]
@@ -67,7 +68,8 @@ public sealed class RewardScreenTests
     [InlineData(false)]
     public void The_offline_triple_pays_once_in_the_boards_currency_and_closes_at_once(bool isMain)
     {
-        using var game = TestGame.Start(balance: balance => Calm(balance).WithData(data => data with { ExitTimeFromOfflineScene = 60 }));
+        using var game = TestGame.Start(
+            balance: balance => Calm(balance).WithData(data => data with { ExitTimeFromOfflineScene = 60 }));
         P.Get.MoneyCraftOffline = 888_880;
         OfflineScene.Show(isMain);
         game.AwaitScene(OfflineScene.Name);
@@ -84,7 +86,8 @@ public sealed class RewardScreenTests
     {
         using var game = TestGame.Start(
             miners: [5],
-            balance: balance => Calm(balance).WithData(data => data with { ExitTimeFromOfflineScene = 2, TimeSinceQuitShowAdsScene = 60 }));
+            balance: balance => Calm(balance)
+                .WithData(data => data with { ExitTimeFromOfflineScene = 2, TimeSinceQuitShowAdsScene = 60 }));
         game.Restart(TimeSpan.FromHours(1));
         game.AwaitScene(OfflineScene.Name);
 
@@ -105,14 +108,16 @@ public sealed class RewardScreenTests
     [InlineData("UpgradeForCrystals", 9, 9, 5)]
     [InlineData("UPGRADE_OFFER_FREE", 10, 10, 7)]
     [InlineData("close", 10, 10, 5)]
-    public void The_upgrade_offer_is_paid_once_and_raises_the_merged_miner(string button, int crystals, int left, int level)
+    public void The_upgrade_offer_is_paid_once_and_raises_the_merged_miner(
+        string button, int crystals, int left, int level)
     {
         using var game = TestGame.Start(
             miners: [4, 4],
             crystals: crystals,
             record: 12,
             location: 6,
-            balance: balance => Calm(balance).WithData(data => data with { X2MinerSceneModel = new(Chance: 1, AddLevel: 3) }));
+            balance: balance =>
+                Calm(balance).WithData(data => data with { X2MinerSceneModel = new(Chance: 1, AddLevel: 3) }));
         game.Drag(game.Cell(0), game.Cell(1));
         game.AwaitScene(X2MinerScene.Name);
         game.Stage.Screenshot($"upgrade-offer-{crystals}");
@@ -130,7 +135,8 @@ public sealed class RewardScreenTests
         var rule = new X2MinerSceneModel(Chance: 1, Kd: 30, AddLevel: 2, MinLevel: 3);
         game.Run(30, frame: 1);
 
-        Assert.Equal([false, false, true, false, true], [Offers(3, "a"), Offers(8, "a"), Offers(7, "a"), Offers(4, "a"), Offers(4, "b")]);
+        Assert.Equal([false, false, true, false, true],
+            [Offers(3, "a"), Offers(8, "a"), Offers(7, "a"), Offers(4, "a"), Offers(4, "b")]);
         game.Run(30, frame: 1);
         Assert.True(Offers(4, "a"));
 
@@ -197,7 +203,8 @@ public sealed class RewardScreenTests
         AltCoins = [.. tables.AltCoins.Select(coin => coin with { UnlockLevel = 1000 })],
     });
 
-    private static Config Priced(Config balance) => Calm(balance).WithLocations(location => location with { Price = 1000 });
+    private static Config Priced(Config balance) =>
+        Calm(balance).WithLocations(location => location with { Price = 1000 });
 
     private static void OpenTrip(TestGame game)
     {

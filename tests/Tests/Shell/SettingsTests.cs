@@ -27,7 +27,8 @@ public sealed class SettingsTests : IDisposable
 
         game.Restart();
         Open();
-        Assert.Equal((false, 0, false), (GameMusic.Get.MainTheme.IsPlaying, GameMusic.Get.Tap.PlayCount, game.Feature<VibrationFeature>().Enable));
+        Assert.Equal((false, 0, false),
+            (GameMusic.Get.MainTheme.IsPlaying, GameMusic.Get.Tap.PlayCount, game.Feature<VibrationFeature>().Enable));
         MoneyController.Get.TryAddScale(2);
         game.Click("SETTINGS_MUSIC");
 
@@ -43,7 +44,8 @@ public sealed class SettingsTests : IDisposable
         game.Network.Intercept = request => request.RequestUri is { Host: "icons.test", AbsolutePath: "/sound" }
             ? new(HttpStatusCode.OK) { Content = new ByteArrayContent(png) }
             : request.RequestUri?.Host == "icons.test" ? new(HttpStatusCode.NotFound) : null;
-        game.Server.Put("files/2/links.json", """{"vk_url":"https://vk.test/radudi","fb_url":"https://fb.test/radudi"}""");
+        game.Server.Put(
+            "files/2/links.json", """{"vk_url":"https://vk.test/radudi","fb_url":"https://fb.test/radudi"}""");
         game.Server.Put("files/2/core_defaults.json", """{"mail_support":"help@radudi.test"}""");
         game.Server.Put("banners.json", """
             [{"banner_id":1,"img":"http://icons.test/sound"},{"banner_id":55,"img":"http://icons.test/sound"},

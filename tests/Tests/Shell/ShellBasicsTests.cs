@@ -16,7 +16,8 @@ public sealed class ShellBasicsTests
     [InlineData("2E24", "2SS")]
     [InlineData("12345E33", "12345YY")]
     public void Amounts_are_shortened_without_rounding(string amount, string text) =>
-        Assert.Equal(text, FormatDigits.Format(BigInteger.Parse(amount, NumberStyles.Float, CultureInfo.InvariantCulture)));
+        Assert.Equal(
+            text, FormatDigits.Format(BigInteger.Parse(amount, NumberStyles.Float, CultureInfo.InvariantCulture)));
 
     [Fact]
     public void The_balance_tolerates_unknown_and_missing_members_but_not_wrong_ones()
@@ -28,9 +29,11 @@ public sealed class ShellBasicsTests
 
         var bonus = config.Collections.Bonuses[0];
         Assert.Equal((5, 7), (config.Data.RadudiWallet2.TimeAdd, config.Data.X2MinerSceneModelShop.Kd));
-        Assert.Equal((null, 0, 0, BigInteger.Pow(10, 20)), (bonus.MoneyFor, bonus.Time, bonus.Upgrades.Count, bonus.CountCrystal));
+        Assert.Equal((null, 0, 0, BigInteger.Pow(10, 20)),
+            (bonus.MoneyFor, bonus.Time, bonus.Upgrades.Count, bonus.CountCrystal));
         Assert.All(
-            ["null", """{"data":null}""", """{"collections":{"miners_model":[{"craft":"1e5"}]}}""", """{"collections":{"locations":[{"price":5}]}}"""],
+            ["null", """{"data":null}""", """{"collections":{"miners_model":[{"craft":"1e5"}]}}""",
+                """{"collections":{"locations":[{"price":5}]}}"""],
             text => Assert.Throws<JsonException>(() => Config.FromJson(text)));
     }
 
@@ -51,7 +54,8 @@ public sealed class ShellBasicsTests
         var saves = game.Saves;
         Assert.Equal(
             ("[3]", 12, 12.75f, ulong.MaxValue, true),
-            (saves.GetObject("list")?.ToJsonString(), saves.GetInt("part"), saves.GetFloat("part"), saves.GetULong("huge"), saves.GetBoolean("none", true)));
+            (saves.GetObject("list")?.ToJsonString(), saves.GetInt("part"), saves.GetFloat("part"),
+                saves.GetULong("huge"), saves.GetBoolean("none", true)));
     }
 
     [Fact]
@@ -63,7 +67,8 @@ public sealed class ShellBasicsTests
         Assert.False(money.TrySpend(51));
         money.Decrement(51);
         Assert.Equal((0, 0), ((int)game.Money, (int)game.Crystals));
-        Assert.Equal((true, false, true, 5), (money.TryAddScale(2), money.TryAddScale(2), money.TryAddScale(3), money.ScaleCurrency));
+        Assert.Equal((true, false, true, 5),
+            (money.TryAddScale(2), money.TryAddScale(2), money.TryAddScale(3), money.ScaleCurrency));
         money.ClearScale();
         Assert.Equal(1, money.ScaleCurrency);
     }
@@ -125,7 +130,8 @@ public sealed class ShellBasicsTests
         Assert.Equal(new Vector2(100, 100), slow.Position);
 
         IEnumerator<Wait> Flight(Node node, float seconds, string name) => AnimUtil.SequenceRoutines(
-            () => ended.Add(name), AnimUtil.MoveTo(node, new(100, 0), seconds), AnimUtil.MoveTo(node, new(100, 100), seconds));
+            () => ended.Add(name), AnimUtil.MoveTo(node, new(100, 0), seconds),
+            AnimUtil.MoveTo(node, new(100, 100), seconds));
     }
 
     [Fact]
@@ -134,7 +140,8 @@ public sealed class ShellBasicsTests
         using var stage = new TestStage();
         const string Tight = "miners merge and earn";
         var width = TextLayout.Of(Tight, Theme.Body).Size.X;
-        var label = stage.Show(new TextJustified(Theme.Body, $"{Tight} a b c d incomprehensibilities\nthe end").Sized(width, 0));
+        var label = stage.Show(
+            new TextJustified(Theme.Body, $"{Tight} a b c d incomprehensibilities\nthe end").Sized(width, 0));
 
         var lines = TextLayout.Of(label.JustifiedText, Theme.Body, width).Lines;
         var space = TextLayout.Of("a b", Theme.Body).WidthBetween(1, 2);

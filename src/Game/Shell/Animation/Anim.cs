@@ -1,6 +1,8 @@
 namespace Radudi.Game.Shell;
 
-/// <summary>The animators' flags, and what each state does to them when it is left (<see cref="AnimationState.Left"/>).</summary>
+/// <summary>
+/// The animators' flags, and what each state does to them when it is left (<see cref="AnimationState.Left"/>).
+/// </summary>
 public static class Anim
 {
     public const string OkPlay = "okPlay";

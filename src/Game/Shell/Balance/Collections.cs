@@ -30,7 +30,9 @@ public sealed record PlayerLevel(long Id = 0, long Exp = 0, long Crystals = 0);
 /// <summary>A miner level to reach on the event board, and the crystals given for it.</summary>
 public sealed record CheckpointData(long Id = 0, long Level = 0, long Crystals = 0);
 
-/// <summary>A sector of the miner roulette, which gives a miner <paramref name="Delta"/> levels below the record.</summary>
+/// <summary>
+/// A sector of the miner roulette, which gives a miner <paramref name="Delta"/> levels below the record.
+/// </summary>
 public sealed record MinerRouletteRow(long Item = 0, double Chance = 0, long Delta = 0);
 
 /// <summary>A sector of the fortune wheel, which gives the bonus <paramref name="IdBonus"/>.</summary>
@@ -42,4 +44,5 @@ public sealed record FortuneWheelRow(long Item = 0, double Chance = 0, long IdBo
 /// <param name="Equivalent">The pack's worth in US dollars.</param>
 /// <param name="Iap">The store's id of the product.</param>
 public sealed record ShopItemsModel(
-    long Id = 0, long Currency = 0, string PriceDefault = "", long Equivalent = 0, string Iap = "", long ProductType = 0);
+    long Id = 0, long Currency = 0, string PriceDefault = "", long Equivalent = 0, string Iap = "",
+    long ProductType = 0);

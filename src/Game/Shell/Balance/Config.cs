@@ -16,7 +16,8 @@ public sealed record Config
     public Collections Collections { get; init; } = new();
 
     /// <summary>Whether the tables that a board cannot do without have rows.</summary>
-    internal bool IsPlayable => Collections is { MinersModel.Count: > 0, Locations.Count: > 0, PlayerLevels.Count: > 0 };
+    internal bool IsPlayable =>
+        Collections is { MinersModel.Count: > 0, Locations.Count: > 0, PlayerLevels.Count: > 0 };
 
     private static JsonSerializerOptions Format => new()
     {

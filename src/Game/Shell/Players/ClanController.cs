@@ -25,6 +25,7 @@ public sealed class ClanController(Node cantUseClanButton, Node clanButton) : Ta
     private static void ShowLockedNotice()
     {
         if (!HasLevel)
-            VTGC.Features.Notifications()?.ShowNotification(NotificationType.Warning, Ui.Term("CLAN_LOCKED_NOTIF", UnlockLevel));
+            VTGC.Features.Notifications()?.ShowNotification(
+                NotificationType.Warning, Ui.Term("CLAN_LOCKED_NOTIF", UnlockLevel));
     }
 }

@@ -1,6 +1,8 @@
 namespace Radudi.Game.Shell;
 
-/// <summary>Keeps the player's league record: creates it on the server, reports profile and score, and saves it.</summary>
+/// <summary>
+/// Keeps the player's league record: creates it on the server, reports profile and score, and saves it.
+/// </summary>
 public sealed class GamePlayersManager : PlayersManager
 {
     private const string PlayerKey = "player";
@@ -63,7 +65,9 @@ public sealed class GamePlayersManager : PlayersManager
         }, onFail);
     }
 
-    /// <summary>Changes the profile. When the server refuses, the old one is back before the failure is reported.</summary>
+    /// <summary>
+    /// Changes the profile. When the server refuses, the old one is back before the failure is reported.
+    /// </summary>
     public void UpdatePlayer(string nickname, string icon, string country, Block? onSuccess, FailBlock? onFail)
     {
         if (!IsPlayerValidated)
@@ -115,6 +119,7 @@ public sealed class GamePlayersManager : PlayersManager
     {
         Saves.Get.PutLong(S.PlayerCreatedTime, P.Get.PlayerCreatedTime);
         Saves.Get.PutObject(
-            S.PlayerData, new JsonObject { [PlayerKey] = player.ToJson(), [RecalcIdKey] = recalcId, [UpdateIdKey] = updateId });
+            S.PlayerData,
+            new JsonObject { [PlayerKey] = player.ToJson(), [RecalcIdKey] = recalcId, [UpdateIdKey] = updateId });
     }
 }

@@ -4,7 +4,8 @@ namespace Radudi.Game.Shell;
 /// <param name="record">A saved record, or null for a new player.</param>
 public sealed class LocalGamePlayer(JsonNode? record = null) : LocalPlayer(record)
 {
-    public void UpdateProfile(string? nick, string? icon, string? country) => (Nick, Icon, Country) = (nick, icon, country);
+    public void UpdateProfile(string? nick, string? icon, string? country) =>
+        (Nick, Icon, Country) = (nick, icon, country);
 
     /// <summary>Takes the score and counts it for the week. The league is told of no crystals and no badge.</summary>
     public void UpdateScore(double score)

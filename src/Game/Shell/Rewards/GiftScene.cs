@@ -24,7 +24,8 @@ public sealed class GiftScene() : PopupScene(Name)
         return Ui.Celebration(
             Ui.Text("GIFT_TITLE", Theme.Headline),
             Ui.Image("Icons/gift", 520),
-            Ui.Column(24, Ui.Row(20, Ui.Image(GameArt.Crystal, 96), descText), Ui.Text("GIFT_TEXT", Theme.Quiet)).Sized(980, 220),
+            Ui.Column(24, Ui.Row(20, Ui.Image(GameArt.Crystal, 96), descText), Ui.Text("GIFT_TEXT", Theme.Quiet))
+                .Sized(980, 220),
             RewardPieces.BigButton("TAKE_IT", Theme.Confirm, scene.Close)).With(scene);
     }
 

@@ -20,7 +20,10 @@ internal static class NewMinerSceneTemplate
     {
         var level = NewMinerScene.LevelMiner;
         var (left, right) = (RewardPieces.Miner(level - 1, 420), RewardPieces.Miner(level - 1, 420));
-        var merge = new AnimationState(Anim.Merge, NewMinerScene.MergeSeconds, Approach) { Left = Anim.EndMergeBigAnim };
+        var merge = new AnimationState(Anim.Merge, NewMinerScene.MergeSeconds, Approach)
+        {
+            Left = Anim.EndMergeBigAnim,
+        };
         var animator = new Animator(rest: () => { }, merge);
         var oldMiners = new Node().At(0, PrizeHeight).Add(left, right).With(animator);
         var effect = new PlayParticle(Sparks).Sized(120).At(0, PrizeHeight);

@@ -14,7 +14,8 @@ internal static class OfflineSceneTemplate
         exit.Clicked += scene.Exit;
 
         var triple = RewardPieces.BigButton("OFFLINE_TRIPLE", Theme.Free, scene.GetX3Money).WithGlyph("play");
-        triple.Content.Add(Ui.Image(icon, 68), Ui.Text(triple.Label.Style with { Color = Theme.Outline }, FormatDigits.Format(amount * OfflineScene.Multiplier)));
+        var tripled = FormatDigits.Format(amount * OfflineScene.Multiplier);
+        triple.Content.Add(Ui.Image(icon, 68), Ui.Text(triple.Label.Style with { Color = Theme.Outline }, tripled));
 
         return Ui.Celebration(
             Ui.Text("OFFLINE_TITLE", Theme.Headline),

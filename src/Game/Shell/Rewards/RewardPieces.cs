@@ -11,7 +11,8 @@ internal static class RewardPieces
 
     public static Image Miner(int level, float size) => new Image(GameArt.Miner(level, IsMainBoard)).Sized(size);
 
-    public static Label MinerName(int level) => Ui.Text(Theme.Title, GameArt.MinerName(level, IsMainBoard)).Sized(980, 84);
+    public static Label MinerName(int level) =>
+        Ui.Text(Theme.Title, GameArt.MinerName(level, IsMainBoard)).Sized(980, 84);
 
     /// <summary>A miner's level, and its income per cycle.</summary>
     public static Node MinerFacts(int level)

@@ -9,7 +9,9 @@ public sealed class X2MinerScene(Node crystalButton) : PopupScene(Name)
     /// <summary>A raised miner stays at least this many levels below the record.</summary>
     private const int BelowRecord = 3;
 
-    /// <summary>The miner's 0-based level, which is the new one once the offer is taken, and the level on offer.</summary>
+    /// <summary>
+    /// The miner's 0-based level, which is the new one once the offer is taken, and the level on offer.
+    /// </summary>
     internal static (int Current, int New) Levels
     {
         get => SceneInput<X2MinerScene, (int, int)>.Value;
@@ -18,10 +20,13 @@ public sealed class X2MinerScene(Node crystalButton) : PopupScene(Name)
 
     /// <summary>Makes the offer if it is due. When it is merely not due, neither callback runs.</summary>
     /// <param name="key">Names the kind of offer; each kind has its own cool-down.</param>
-    /// <param name="unload">Learns whether the offer was taken, and the miner's level. Runs at once without an ad.</param>
+    /// <param name="unload">
+    /// Learns whether the offer was taken, and the miner's level. Runs at once without an ad.
+    /// </param>
     /// <param name="whenShow">Runs before <paramref name="unload"/>, whenever that is going to run.</param>
     public static void ShowThis(
-        int level, Node? whatHide, X2MinerSceneModel minerSceneParam, string key, Block<bool, int>? unload, Block? whenShow = null)
+        int level, Node? whatHide, X2MinerSceneModel minerSceneParam, string key, Block<bool, int>? unload,
+        Block? whenShow = null)
     {
         if (!AdsManager.Get.Ads.IsRewardedAdsAvailable)
         {

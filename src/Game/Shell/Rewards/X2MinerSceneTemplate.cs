@@ -13,7 +13,8 @@ internal static class X2MinerSceneTemplate
         forCrystal.Text = $"{X2MinerScene.CrystalPrice}";
         forCrystal.Clicked += scene.GetMinerForCrystal;
         forCrystal.With(new CurrencyWatcher(
-            CrystalController.Get, () => forCrystal.Dimmed = CrystalController.Get.DirectValue < X2MinerScene.CrystalPrice));
+            CrystalController.Get, () =>
+                forCrystal.Dimmed = CrystalController.Get.DirectValue < X2MinerScene.CrystalPrice));
 
         var addLevel = new Panel(Theme.Green, Panel.Round).Bordered(Theme.Outline, 5).Sized(112).Floating().At(0, 70)
             .Add(Ui.Text(Theme.Heading with { Color = Theme.Outline }, $"+{offered - current}")).Pulsing();
@@ -32,7 +33,8 @@ internal static class X2MinerSceneTemplate
     private static Panel MinerCard(int level, bool isOffer)
     {
         var row = P.Get.Config.MinerAt(level);
-        var income = Ui.Text(Theme.Heading with { Color = isOffer ? Theme.Gold : Theme.Text }, FormatDigits.Format(row.Craft));
+        var income = Ui.Text(
+            Theme.Heading with { Color = isOffer ? Theme.Gold : Theme.Text }, FormatDigits.Format(row.Craft));
         return Ui.Card(isOffer ? Theme.Raised : Theme.Bar).Bordered(isOffer ? Theme.Gold : Theme.Line, 4)
             .AsColumn(10, new Insets(12, 28)).Sized(ButtonWidth, 0).Add(
                 Ui.Text(Theme.Body, Ui.Term("MINER_LEVEL", level + 1)),

@@ -1,6 +1,8 @@
 namespace Radudi.Game.Shell;
 
-/// <summary>A screen over the board: it muffles the music while it is up, answers the back key, and closes once.</summary>
+/// <summary>
+/// A screen over the board: it muffles the music while it is up, answers the back key, and closes once.
+/// </summary>
 /// <param name="name">The name under which its scene is registered.</param>
 public abstract class PopupScene(string name) : Component, IBackPressListener
 {

@@ -4,7 +4,11 @@ namespace Radudi.Game.Shell;
 internal static class SceneInput<TScene, TValue>
     where TValue : struct
 {
-    public static TValue Value { get => Stage.Current.State<Slot>().Value; set => Stage.Current.State<Slot>().Value = value; }
+    public static TValue Value
+    {
+        get => Stage.Current.State<Slot>().Value;
+        set => Stage.Current.State<Slot>().Value = value;
+    }
 
     private sealed class Slot
     {

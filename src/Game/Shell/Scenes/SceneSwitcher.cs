@@ -27,7 +27,8 @@ public sealed class SceneSwitcher
     /// <summary>Loads a scene on top of the others.</summary>
     /// <param name="isAsync">Whether it is built in the next frame instead of now.</param>
     /// <param name="isCheckAdd">Whether a scene that is there already is left alone; the answer is then null.</param>
-    public SceneModel? AddSceneAdditive(string name, bool isActive = false, bool isAsync = false, bool isCheckAdd = true)
+    public SceneModel? AddSceneAdditive(
+        string name, bool isActive = false, bool isAsync = false, bool isCheckAdd = true)
     {
         if (isCheckAdd && IsSceneAdded(name))
             return null;
@@ -44,7 +45,8 @@ public sealed class SceneSwitcher
     /// <param name="whenUnload">Runs once the pop-up is gone.</param>
     public void ShowSceneNow(string name, Node? whatHide = null, Block? whenUnload = null, bool isCheckAdd = true)
     {
-        if (AddSceneAdditive(name, isActive: false, isAsync: true, isCheckAdd) is not { AsyncOperation: { } load } scene)
+        var scene = AddSceneAdditive(name, isActive: false, isAsync: true, isCheckAdd);
+        if (scene?.AsyncOperation is not { } load)
             return;
 
         scene.WhenUnloadScene = () =>
@@ -57,7 +59,9 @@ public sealed class SceneSwitcher
     }
 
     /// <param name="removeAfterLoad">Whether a scene that is still loading goes as soon as it is there.</param>
-    /// <exception cref="NotFindSceneException">With <paramref name="removeAfterLoad"/>, for a scene that was not added.</exception>
+    /// <exception cref="NotFindSceneException">
+    /// With <paramref name="removeAfterLoad"/>, for a scene that was not added.
+    /// </exception>
     public void UnloadSceneAdditive(string name, bool removeAfterLoad = false)
     {
         if (removeAfterLoad && GetScene(name) is { IsLoad: false } loading)

@@ -19,6 +19,7 @@ internal static class SettingsSceneTemplate
             Link("SETTINGS_VK", NativeUtils.IsWebAddress(scene.VkUrl), scene.OpenVk),
             Link("SETTINGS_FB", NativeUtils.IsWebAddress(scene.FbUrl), scene.OpenFb)).Sized(Width, 0);
         links.Visible = links.Children.Count > 0;
+        var vibrates = VTGC.Features.Vibration() is { Enable: true };
 
         return Ui.Popup(
             "SETTINGS_TITLE",
@@ -27,7 +28,7 @@ internal static class SettingsSceneTemplate
                 Theme.Gap,
                 Switch("music", "SETTINGS_MUSIC", GameMusic.Get.IsPlayMusic, SettingsScene.SetMusic),
                 Switch("sound", "SETTINGS_SOUND", GameMusic.Get.IsPlaySounds, SettingsScene.SetSound),
-                Switch("vibration", "SETTINGS_VIBRATION", VTGC.Features.Vibration() is { Enable: true }, SettingsScene.SetVibration)),
+                Switch("vibration", "SETTINGS_VIBRATION", vibrates, SettingsScene.SetVibration)),
             links,
             games).With(scene);
     }

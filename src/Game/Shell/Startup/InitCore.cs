@@ -53,14 +53,16 @@ public partial class InitCore : AppController
     }
 
     /// <exception cref="JsonException">The file is damaged, or lacks a table that the board needs.</exception>
-    protected virtual Config ReadBalance() =>
-        Config.FromJson(VTGC.Features.Require<YAXUFilesFeature>().TextByName(Config.FileName)) is { IsPlayable: true } config
-            ? config
-            : throw new JsonException("The balance has no miners, no locations or no player levels.");
+    protected virtual Config ReadBalance()
+    {
+        var config = Config.FromJson(VTGC.Features.Require<YAXUFilesFeature>().TextByName(Config.FileName));
+        return config.IsPlayable ? config : throw new JsonException("The balance lacks miners, locations or levels.");
+    }
 
     protected override void LaunchGame()
     {
-        if (SceneSwitcher.Get.AddSceneAdditive(GameScene.Name, isActive: true, isAsync: true)?.AsyncOperation is { } load)
+        var scene = SceneSwitcher.Get.AddSceneAdditive(GameScene.Name, isActive: true, isAsync: true);
+        if (scene?.AsyncOperation is { } load)
             Run(SceneSwitcher.WaitLoadScene(load, OnMainSceneLoaded));
     }
 

@@ -1,6 +1,8 @@
 namespace Radudi.Game.Shell;
 
-/// <summary>The look of the <see cref="LoadingScreen"/>: the game's name, a family of miners and a terminal line.</summary>
+/// <summary>
+/// The look of the <see cref="LoadingScreen"/>: the game's name, a family of miners and a terminal line.
+/// </summary>
 internal static class LoadingScreenTemplate
 {
     public static Node Build()

@@ -1,6 +1,8 @@
 namespace Radudi.Game.Shell;
 
-/// <summary>A store of values by key. A get converts what is stored, and answers the fallback for a missing key.</summary>
+/// <summary>
+/// A store of values by key. A get converts what is stored, and answers the fallback for a missing key.
+/// </summary>
 public interface IBaseSaves
 {
     void PutInt(string key, int value);

@@ -42,7 +42,9 @@ public sealed class P
     /// <summary>Whether the event board is shown.</summary>
     public bool InEvents { get; set; }
 
-    /// <summary>The game time at which the running event ends; 0 while none runs, -1 before the clock has loaded.</summary>
+    /// <summary>
+    /// The game time at which the running event ends; 0 while none runs, -1 before the clock has loaded.
+    /// </summary>
     public long EventEnd { get; set; } = -1;
 
     /// <summary>The game time at which the current or next event starts.</summary>

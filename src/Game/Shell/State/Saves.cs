@@ -1,6 +1,8 @@
 namespace Radudi.Game.Shell;
 
-/// <summary>The game's section of the save file. What is put here goes into the next write, whatever causes it.</summary>
+/// <summary>
+/// The game's section of the save file. What is put here goes into the next write, whatever causes it.
+/// </summary>
 public sealed class Saves : IBaseSaves, ISaveable
 {
     public const string MainKey = "radudi_game";

@@ -11,7 +11,8 @@ public sealed class Loader(Label text) : Component, IBackPressListener
     public static Node Build()
     {
         var text = Ui.Text(Theme.Title).Sized(400, 80);
-        var content = Ui.Column(Theme.Gap, Ui.Image(GameArt.Crystal, 200), Ui.Text("LOADER_TITLE", Theme.Heading), text);
+        var content = Ui.Column(
+            Theme.Gap, Ui.Image(GameArt.Crystal, 200), Ui.Text("LOADER_TITLE", Theme.Heading), text);
         return Ui.Scrim().Add(content).FadingIn().With(new Loader(text));
     }
 

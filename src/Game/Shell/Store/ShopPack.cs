@@ -15,7 +15,8 @@ public sealed class ShopPack : Panel
         this.shopItem = shopItem;
         var isBig = shopItem.Iap == Inapps.CrystalPack2;
         picture = Ui.Image(isBig ? "Icons/crystal_pack2" : "Icons/crystal_pack", 320);
-        var buy = new PushButton(Theme.Confirm, Buy) { Text = offer.LocalizedPrice }.Named(shopItem.Iap).Sized(400, 120);
+        var buy = new PushButton(Theme.Confirm, Buy) { Text = offer.LocalizedPrice }.Named(shopItem.Iap)
+            .Sized(400, 120);
         var currencyAddText = Ui.Text(Theme.Title.Sized(88), FormatDigits.Format(shopItem.Currency));
 
         Bordered(isBig ? Theme.Purple : Theme.Line, 4).AsRow(Theme.Gap, new Insets(36, 32)).Add(
@@ -49,7 +50,8 @@ public sealed class ShopPack : Panel
         pendingBuy = this.Delay(BuyDelay, () =>
         {
             if (!ShopUtil.IsBusy)
-                ShopUtil.Get.BuyProduct(shopItem.Iap, Celebrate, (code, message) => Stage.Log.Info($"fail buy {code} {message}"));
+                ShopUtil.Get.BuyProduct(
+                    shopItem.Iap, Celebrate, (code, message) => Stage.Log.Info($"fail buy {code} {message}"));
         });
     }
 

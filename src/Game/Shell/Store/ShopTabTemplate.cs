@@ -3,10 +3,11 @@ namespace Radudi.Game.Shell;
 /// <summary>The look of the main screen's shop tab: the crystal packs, and what crystals are good for.</summary>
 internal static class ShopTabTemplate
 {
-    public static Node Build(Node footer) => Ui.Scroll(new Node().AsColumn(28, Theme.Margin, Align.Stretch)
+    public static Node Build(Node footer) =>
+        Ui.Scroll(new Node().AsColumn(40, new Insets(Theme.Margin, 48, Theme.Margin, 0), Align.Stretch)
         .Add(Ui.Text("SHOP_TITLE", Theme.Title))
         .Add(ShopPack.All())
-        .Add(Ui.Card().AsColumn(16, new Insets(24, 28), Align.Stretch).Add(
+        .Add(Ui.Card().AsColumn(24, new Insets(24, 36), Align.Stretch).Add(
             Ui.Text("SHOP_USES", Theme.Quiet),
             Ui.Row(
                 0,

@@ -8,7 +8,9 @@ public sealed class ShopUtil : YAXUShoppingManager
     /// <summary>Whether the store has yet to answer.</summary>
     public static bool IsBusy => SceneSwitcher.Get.IsSceneAdded(Loader.Name);
 
-    /// <summary>Buys a product. Its crystals are credited before the success is reported; a cancel reports nothing.</summary>
+    /// <summary>
+    /// Buys a product. Its crystals are credited before the success is reported; a cancel reports nothing.
+    /// </summary>
     public void BuyProduct(string nameProduct, Block? onSuccess, FailBlock? onFail)
     {
         SceneSwitcher.Get.ShowSceneNow(Loader.Name);

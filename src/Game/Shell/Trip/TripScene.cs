@@ -6,7 +6,8 @@ public sealed class TripScene(Node tripButton) : PopupScene(Name)
     public const string Name = "TripScene";
 
     /// <summary>Whether there is somewhere to go, and the record has reached this location's top level.</summary>
-    public static bool IsUnlocked => !P.Get.IsLastLocation && MinerShop.MaxLevelMiner >= P.Get.Location.MaxLevelMiner - 1;
+    public static bool IsUnlocked =>
+        !P.Get.IsLastLocation && MinerShop.MaxLevelMiner >= P.Get.Location.MaxLevelMiner - 1;
 
     public static void Show()
     {
