@@ -51,8 +51,9 @@ public sealed class LeaguePlayerTests
         {
             var game = ann.Game;
             game.UpdatePlayer(
-                nickname, "{}", "de", () => answers.Add($"done as {game.Nickname}"), (_, _) =>
-                    answers.Add($"refused as {game.Nickname}"));
+                nickname, "{}", "de",
+                () => answers.Add($"done as {game.Nickname}"),
+                (_, _) => answers.Add($"refused as {game.Nickname}"));
             ann.Run(0.2);
         }
     }

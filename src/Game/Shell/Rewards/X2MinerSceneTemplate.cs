@@ -13,8 +13,8 @@ internal static class X2MinerSceneTemplate
         forCrystal.Text = $"{X2MinerScene.CrystalPrice}";
         forCrystal.Clicked += scene.GetMinerForCrystal;
         forCrystal.With(new CurrencyWatcher(
-            CrystalController.Get, () =>
-                forCrystal.Dimmed = CrystalController.Get.DirectValue < X2MinerScene.CrystalPrice));
+            CrystalController.Get,
+            () => forCrystal.Dimmed = CrystalController.Get.DirectValue < X2MinerScene.CrystalPrice));
 
         var addLevel = new Panel(Theme.Green, Panel.Round).Bordered(Theme.Outline, 5).Sized(112).Floating().At(0, 70)
             .Add(Ui.Text(Theme.Heading with { Color = Theme.Outline }, $"+{offered - current}")).Pulsing();

@@ -39,8 +39,9 @@ internal static class TripSceneTemplate
         var button = new PushButton(Theme.Confirm, height: 148).Named("TRIP_GO").Sized(ButtonWidth, 148);
         if (!TripScene.IsUnlocked)
         {
-            button.Text = P.Get.IsLastLocation ? Ui.Term(
-                "TRIP_LAST") : Ui.Term("LOCK_GARAGE_LEVEL", here.MaxLevelMiner);
+            button.Text = P.Get.IsLastLocation
+                ? Ui.Term("TRIP_LAST")
+                : Ui.Term("LOCK_GARAGE_LEVEL", here.MaxLevelMiner);
             button.Dimmed = true;
             return button.WithGlyph(P.Get.IsLastLocation ? "flag" : "lock");
         }
