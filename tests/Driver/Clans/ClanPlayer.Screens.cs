@@ -3,9 +3,6 @@ namespace Radudi.Driver;
 // The player's clan screens. Every gesture waits for the answers and movements that it starts.
 public sealed partial class ClanPlayer
 {
-    /// <summary>Outlasts a page's two loader delays and the fade that follows them.</summary>
-    private const double CalmSeconds = 0.8;
-
     /// <summary>The page stack of the topmost clan screen.</summary>
     public FragmentsController Pages => Stage.Stage.Root.FindAll<FragmentsController>().Last();
 
@@ -43,15 +40,5 @@ public sealed partial class ClanPlayer
 
     public bool Shows(string textOrKey) => Stage.Shows(textOrKey);
 
-    /// <summary>Runs frames until nothing has been sent for long enough that loaders and slides are over.</summary>
-    public void Calm()
-    {
-        int sent;
-        do
-        {
-            sent = App.Network.Requests.Count;
-            Stage.Run(CalmSeconds);
-        }
-        while (sent != App.Network.Requests.Count);
-    }
+    public void Calm() => App.Calm();
 }

@@ -3,6 +3,9 @@ namespace Radudi.Driver;
 /// <summary>One player's machine, which runs the framework and a game against the real server.</summary>
 public abstract class TestMachine : IDisposable
 {
+    /// <summary>Outlasts a page's two loader delays and the fade that follows them.</summary>
+    private const double CalmSeconds = 0.8;
+
     private readonly TestServer? ownServer;
     private Session? session;
 
@@ -76,6 +79,18 @@ public abstract class TestMachine : IDisposable
     }
 
     public abstract void RunUntilLaunched();
+
+    /// <summary>Runs frames until nothing has been sent for long enough that loaders and slides are over.</summary>
+    public void Calm()
+    {
+        int sent;
+        do
+        {
+            sent = Network.Requests.Count;
+            Stage.Run(CalmSeconds);
+        }
+        while (sent != Network.Requests.Count);
+    }
 
     /// <summary>Closes the window.</summary>
     public void Quit()

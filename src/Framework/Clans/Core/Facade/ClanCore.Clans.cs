@@ -109,7 +109,10 @@ public sealed partial class ClanCore
 
         var (clan, disbands) = (state.Clan, state.User.Role.IsAdministrator());
         Connection.LeaveClan(
-            Game.PlayerId, clan.Id, IfAccepted(() => Exit(clan, disbands, onSuccess), Declined), onFail);
+            Game.PlayerId,
+            clan.Id,
+            IfAccepted(() => Exit(clan, disbands, onSuccess), Declined),
+            InvalidateOn(NetworkInvalidateCodes.LeaveClanInvalidateCode, onFail));
 
         void Declined(long code, string? message)
         {

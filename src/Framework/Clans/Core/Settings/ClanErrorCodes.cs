@@ -14,4 +14,5 @@ public static class NetworkInvalidateCodes
 {
     public const long LoadFeedInvalidateCode = 9;
     public const long SendMessageInvalidateCode = 9;
+    public const long LeaveClanInvalidateCode = 9;
 }

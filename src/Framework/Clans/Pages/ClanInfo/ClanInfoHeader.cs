@@ -63,7 +63,7 @@ public sealed class ClanInfoHeader : Node
 
     private static Panel Figure(string captionKey, Node icon, Label value)
     {
-        value.MaxWidth = 240;
+        value.MaxWidth = 220;
         return Ui.Card().AsColumn(4, along: Align.Center).Sized(1, FigureHeight).Growing()
             .Add(Ui.Row(10, icon, value), Ui.Text(captionKey, Theme.Caption));
     }

@@ -1,30 +1,18 @@
 namespace Radudi.Framework.Clans;
 
 /// <summary>The button that joins an open clan or applies to a closed one, and spins while that is under way.</summary>
-public sealed class JoinButtonController : Component
+public sealed class JoinButtonController(PushButton button) : Component
 {
     private const float Delay = 0.6f;
 
-    private readonly PushButton button;
-    private readonly Label subtitle;
-    private readonly ButtonLoaderAnimator loaderAnimator;
-
-    public JoinButtonController(PushButton button)
-    {
-        this.button = button;
-        subtitle = Ui.Text(button.Label.Style);
-        button.Content.Add(subtitle);
-        button.StateChanged += _ => subtitle.Color = button.Label.Color;
-        loaderAnimator = ButtonLoaderAnimator.For(button);
-    }
+    private readonly ButtonLoaderAnimator loaderAnimator = ButtonLoaderAnimator.For(button);
 
     public void SetDataFromClan(Clan clan)
     {
         var (titleKey, subtitleKey, glyph) = clan.IsPublic
             ? (LocalizationKeys.JoinButtonPublicClanTitle, LocalizationKeys.JoinButtonPublicClanSubtitle, "plus")
             : (LocalizationKeys.JoinButtonPrivateClanTitle, LocalizationKeys.JoinButtonPrivateClanSubtitle, "mail");
-        button.WithGlyph(glyph).Text = ClansLocalization.Get(titleKey);
-        subtitle.Text = ClansLocalization.Get(subtitleKey);
+        button.WithGlyph(glyph).Text = $"{ClansLocalization.Get(titleKey)} {ClansLocalization.Get(subtitleKey)}";
     }
 
     public void ShowLoader(Action onShowed)

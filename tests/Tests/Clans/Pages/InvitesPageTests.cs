@@ -1,0 +1,64 @@
+namespace Radudi.Tests;
+
+/// <summary>Sharing the invite link and collecting what it brought.</summary>
+public sealed class InvitesPageTests : IDisposable
+{
+    private const string RewardList = "player/get-reward-list";
+    private const string Take = "player/take-reward-for-list";
+
+    private readonly ClanWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_shared_link_pays_once_and_not_for_a_failed_try()
+    {
+        var (ann, _) = world.AddStanding(Standing.Administrator);
+        ann.OpenClans();
+        ann.Click("CLANS_CARD_FRIENDS");
+        ann.Stage.Screenshot("invites-empty");
+        ann.Click("ShareClanTag");
+        Assert.Contains(ann.Clan.Tag, ann.Stage.Shell.Text);
+        ann.Click("CLANS_SHARE_LINK");
+        Web.Send(new WebCall(ann.Stage.Shell.Text.Split(' ')[^1]));
+        ann.Settle();
+        world.Add("Bob", icon: 7);
+        world.Pass(TimeSpan.FromMinutes(2));
+
+        var crystals = ann.Game.HardCurrency;
+        ann.OpenPage(pages => pages.ShowInvites());
+        ann.Break(Take);
+        ann.Click("TakeReward");
+        Assert.Equal(crystals, ann.Game.HardCurrency);
+
+        ann.Mend();
+        ann.Stage.Run(1);
+        ann.Stage.Click("TakeReward");
+        ann.Click("TakeReward");
+        ann.Stage.Run(2);
+        Assert.Equal((crystals + 25, 2), (ann.Game.HardCurrency, ann.Sent(Take)));
+        Assert.True(ann.Shows("Bob") && ann.Shows("CLANS_INVITE_TAKEN"));
+    }
+
+    [Fact]
+    public void Missing_and_repeated_ids_do_no_harm_and_a_repeat_fetches_only_what_is_missing()
+    {
+        var ann = world.Add("Ann");
+        ann.Answer(RewardList, """
+            {"rewarded_list": [{"installation_id": "1", "installer_id": "77"}, {"installation_id": "1"}, {},
+                               {"installation_id": "2", "installer_id": "78", "status": true}],
+             "clicked_list": [{"click_timestamp": 1800000000}]}
+            """);
+        ann.Break("player/getByIds");
+        ann.OpenPage(pages => pages.ShowFragment(FragmentKind.Invites));
+        ann.Mend();
+        ann.Click("CLANS_REPEAT");
+        ann.Stage.Screenshot("invites-lists");
+
+        var buttons = ann.Pages.FindAll<PushButton>().Where(button => button.Name == "TakeReward");
+        Assert.Equal([true, false], buttons.Select(button => button.Interactable));
+        Assert.Equal(1, ann.Sent(RewardList));
+        Assert.True(ann.Shows("Miner#78") && ann.Shows("CLANS_INVITE_CLICKED"));
+        Assert.Null(ann.Stage.FindOrNull<PushButton>(button => button.Name == "ShareClanTag"));
+    }
+}

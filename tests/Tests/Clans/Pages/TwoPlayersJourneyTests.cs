@@ -1,0 +1,112 @@
+namespace Radudi.Tests;
+
+/// <summary>Two real games on one server, played only through the pointer and the keyboard.</summary>
+public sealed class TwoPlayersJourneyTests : IDisposable
+{
+    private const int Crystals = 100;
+
+    private readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void A_clan_is_founded_joined_edited_and_disbanded_and_the_invite_is_paid()
+    {
+        using var ann = Register("Ann", seed: 1);
+        var prices = ann.Feature<ClansFeature>().Core.Params;
+        var (foundingCost, editCost) = ((int)prices.CreateClanCost, (int)prices.UpdateClanCost);
+
+        Click(ann, "CLANS_CREATE_CLAN");
+        Name(ann, "Deep Diggers");
+        Click(ann, "CLANS_EDIT_PRIVATE", LocalizationKeys.CreateClanSubmit);
+        Assert.Equal(Crystals - foundingCost, ann.Crystals);
+
+        // Bob's browser opens the link that Ann shared, and then he starts the game.
+        Click(ann, "CLANS_CARD_FRIENDS", "CLANS_SHARE_LINK");
+        Web.Send(new WebCall(ann.Stage.Shell.Text.Split(' ')[^1]));
+        Press(ann, Key.Escape);
+        using var bob = Register("Bob", seed: 2);
+
+        Click(bob, "CLANS_FIND_CLAN", "search");
+        bob.Stage.TypeInto(Field(bob), "digg");
+        Press(bob, Key.Enter);
+        Click(bob, "Deep Diggers");
+        bob.Stage.Screenshot("journey-apply");
+        Click(bob, "CLANS_JOIN", "back");
+        Assert.True(bob.Shows("CLANS_REQUEST_WITHDRAW"));
+
+        Reopen(ann);
+        Click(ann, "join_requests", "Accept", "back", "my_clan", "Bob", "CLANS_MENU_PROMOTE", "CLANS_EDIT");
+        Name(ann, "Deeper Diggers");
+        Click(ann, LocalizationKeys.Save);
+        Assert.Equal(Crystals - foundingCost - editCost, ann.Crystals);
+        ann.Stage.Screenshot("journey-edited");
+
+        Click(bob, "CLANS_REQUEST_CHECK");
+        bob.Run(1);
+        bob.Stage.Screenshot("journey-member");
+        Click(bob, "my_clan");
+        Assert.True(bob.Shows("Deeper Diggers") && bob.Shows("CLANS_EDIT"));
+        Click(bob, "back");
+
+        var crystals = ann.Crystals;
+        Click(ann, "CLANS_INVITE", "TakeReward", "back");
+        Assert.Equal(crystals + 25, ann.Crystals);
+
+        Click(ann, "CLANS_EXIT", "AlertAction");
+        Assert.True(ann.Shows("CLANS_CREATE_CLAN"));
+        Reopen(bob);
+        Assert.True(bob.Shows("CLANS_DISBANDED_TITLE"));
+
+        ann.Restart();
+        Assert.Equal(crystals + 25, ann.Crystals);
+    }
+
+    private static void Click(TestGame game, params string[] targets)
+    {
+        // The game has stood still while the other was played, and takes that for a sleep of the machine.
+        game.Calm();
+        foreach (var target in targets)
+        {
+            game.Click(target);
+            game.Calm();
+        }
+    }
+
+    private static void Press(TestGame game, Key key)
+    {
+        game.Stage.PressKey(key);
+        game.Calm();
+    }
+
+    private static TextField Field(TestGame game) =>
+        game.Stage.Find<PageFrame>().FindAll<TextField>().First();
+
+    private static void Name(TestGame game, string clanName)
+    {
+        game.Stage.TypeInto(Field(game), clanName);
+        Press(game, Key.Enter);
+    }
+
+    /// <summary>Goes back to the board and returns later, to see what the other player did.</summary>
+    private static void Reopen(TestGame game)
+    {
+        game.Calm();
+        Press(game, Key.Escape);
+        game.Run(90, frame: 1);
+        Click(game, "TAB_CLANS");
+    }
+
+    private TestGame Register(string nickname, int seed)
+    {
+        var game = TestGame.Start(
+            record: 10, crystals: Crystals, balance: balance => balance.Quiet(), server: server, seed: seed);
+
+        // The clans open only to those who have played for five minutes.
+        game.Run(310, frame: 1);
+        Click(game, "TAB_CLANS");
+        game.Stage.TypeInto(game.Stage.Find<TextField>(), nickname);
+        Click(game, "CLANS_REGISTER_CONTINUE", LocalizationKeys.Save);
+        return game;
+    }
+}
