@@ -27,10 +27,22 @@ public sealed partial class ClanCore
 
     public void GetIncomingPlayers(Block<ClanUser[]> onSuccess, FailBlock? onFail)
     {
-        if (state.IsUserModerator)
-            Connection.GetIncomingPlayers(Game.PlayerId, state.Clan, onSuccess, onFail);
-        else
+        if (!state.IsUserModerator)
+        {
             onFail.SafeInvoke();
+            return;
+        }
+
+        var clan = state.Clan;
+        Connection.GetIncomingPlayers(Game.PlayerId, clan, Loaded, onFail);
+
+        void Loaded(ClanUser[] applicants)
+        {
+            // One who applied after the clan was loaded would otherwise be missing from it once accepted.
+            Array.ForEach(applicants, clan.AddClanUser);
+            clan.RecalculateJoinRequests();
+            onSuccess(applicants);
+        }
     }
 
     public void SwitchPushes(bool enabled, Block? onSuccess, FailBlock? onFail)
