@@ -1,6 +1,6 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>The base of a game's battle page: ticks every second, and loads the ranking after each synchronisation.</summary>
+/// <summary>The base of a game's battle page: ticks every second, and loads the ranking as it changes.</summary>
 public abstract class BattleEventFragment : Fragment
 {
     private readonly BattleClansLoader clans;
@@ -84,7 +84,7 @@ public sealed partial class FragmentsController
 {
     public void ShowBattleEvent()
     {
-        if (Core.State.EventsCore.IsEventSupported(EventType.Battle) && Config.ExternalFragments.BattleEvent is { } page)
+        if (Config.ClanEvents.IsEventSupported(EventType.Battle) && Config.ExternalFragments.BattleEvent is { } page)
             AddFragment(page(Core));
     }
 }

@@ -23,8 +23,8 @@ public sealed class UserCellController : PlayerRow
         var offline = TimeModule.ActualTime - user.OnlineDate;
         var inClan = Math.Max(TimeModule.ActualTime - user.JoinDate, DateUtils.SecondsInDay);
         var isOnline = offline < TimeSpan.SecondsPerMinute;
-        SetPlayer(
-            profile, isOnline ? Ui.Term(LocalizationKeys.Online) : Lasting(LocalizationKeys.Offline, offline), user.Role);
+        var presence = isOnline ? Ui.Term(LocalizationKeys.Online) : Lasting(LocalizationKeys.Offline, offline);
+        SetPlayer(profile, presence, user.Role);
         SetPlace(place, withMedal: false);
         SetScore(user.Score);
         SetWeeklyScore(profile, offline);

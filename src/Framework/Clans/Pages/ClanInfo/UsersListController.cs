@@ -1,6 +1,6 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>A clan's members by rank and score, with a mark at the edge beyond which the player's own row lies.</summary>
+/// <summary>A clan's members by rank and score, with edge marks that lead to the player's own row.</summary>
 public sealed class UsersListController : Node
 {
     private readonly ClanCore core;

@@ -1,6 +1,6 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>The page on which the player shares their link and collects a reward for each friend who came by it.</summary>
+/// <summary>The page for sharing the invite link, and collecting a reward for each friend it brought.</summary>
 public sealed class InvitesFragment(ClanCore core, ReferalsModule? referals, InvitesViews views) : Fragment(views.Frame)
 {
     private readonly List<RewardController> rewardButtons = [];

@@ -9,7 +9,8 @@ public sealed class InvitesViews
     private readonly Node availableRoot = Group("CLANS_INVITES_AVAILABLE");
     private readonly Node collectedRoot = Group("CLANS_INVITES_COLLECTED");
     private readonly Node uncollectedRoot = Group("CLANS_INVITES_CLICKS");
-    private readonly Node noEventsCap = Ui.Notice("Icons/empty_list", "CLANS_NO_INVITES_TITLE", "CLANS_NO_INVITES_TEXT");
+    private readonly Node noEventsCap =
+        Ui.Notice("Icons/empty_list", "CLANS_NO_INVITES_TITLE", "CLANS_NO_INVITES_TEXT");
     private readonly Node rewardBlock;
     private readonly Node clanCodeContainer;
 

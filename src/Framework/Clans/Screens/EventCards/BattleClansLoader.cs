@@ -1,6 +1,6 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>Loads the clans of a battle's standings. They arrive in any order; those of an earlier pass are dropped.</summary>
+/// <summary>Loads a battle's clans. They arrive in any order; those of an earlier pass are dropped.</summary>
 /// <param name="reloadsOwnClan">Asks the server for the player's own clan instead of taking it from the state.</param>
 internal sealed class BattleClansLoader(ClanCore core, bool reloadsOwnClan)
 {
@@ -29,23 +29,5 @@ internal sealed class BattleClansLoader(ClanCore core, bool reloadsOwnClan)
         }
 
         static void Failed(long code, string? message) => Stage.Current.Log.Warning($"LoadClan: {code}; {message}");
-    }
-}
-
-/// <summary>Calls an action once a second while shown, and never more than once a frame.</summary>
-internal sealed class SecondTicker(Action tick) : Component
-{
-    private const float TickPeriod = 1;
-
-    private float tickTimer = TickPeriod;
-
-    protected override void OnFrame(float delta)
-    {
-        tickTimer -= delta;
-        if (tickTimer > 0)
-            return;
-
-        tickTimer = TickPeriod;
-        tick();
     }
 }

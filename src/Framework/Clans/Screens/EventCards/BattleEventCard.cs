@@ -43,7 +43,7 @@ public abstract class BattleEventCard : EventCard
 
     protected void OpenBattle() => FragmentsController.ShowBattleEvent();
 
-    /// <summary>Runs once a second. An override runs this first, and must expect the card to be gone after it.</summary>
+    /// <summary>Runs once a second. An override runs this first; the card may be gone afterwards.</summary>
     protected virtual void OnTick()
     {
         var next = DetectedState;

@@ -16,10 +16,10 @@ public sealed class PlainBattleCard : BattleEventCard
     {
         doneButton = new PushButton(Theme.Confirm, SettleResult, 88) { Text = Ui.Term("CLANS_BATTLE_DONE") }.Hidden();
         var title = Ui.Text("CLANS_BATTLE_TITLE", Theme.Body).Aligned(Anchor.Left);
+        var headline = Ui.Row(
+            Theme.Gap, Ui.Image("Icons/battle", 92), Ui.List(0, title, statusText).Growing(), chevron, doneButton);
         View.AsColumn(0, new Insets(Theme.Margin, 0, Theme.Margin, Theme.Gap), Align.Stretch).FadingIn().Add(
-            Ui.CardButton(OpenBattle, Theme.Raised).AsColumn(12, Theme.Gap, Align.Stretch).Add(
-                Ui.Row(Theme.Gap, Ui.Image("Icons/battle", 92), Ui.List(0, title, statusText).Growing(), chevron, doneButton),
-                standings));
+            Ui.CardButton(OpenBattle, Theme.Raised).AsColumn(12, Theme.Gap, Align.Stretch).Add(headline, standings));
     }
 
     public override void ExternalCheck()
