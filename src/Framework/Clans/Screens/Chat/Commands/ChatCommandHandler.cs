@@ -26,20 +26,14 @@ public sealed class ChatCommandHandler(
     public void OpenPlayerProfile(string playerId)
     {
         var clan = State.Clan?.GetUser(playerId) is null ? null : State.Clan;
-        // wire: pages-edit: fragments.ShowPlayerInfo(playerId, null, clan);
+        fragments.ShowPlayerInfo(playerId, null, clan);
     }
 
     public void ShowPhoto() => photo.Show();
 
-    public void OpenRequests()
-    {
-        // wire: pages-edit: fragments.ShowResourceRequests();
-    }
+    public void OpenRequests() => fragments.ShowResourceRequests();
 
-    public void OpenStorage()
-    {
-        // wire: pages-edit: fragments.ShowResourceTake();
-    }
+    public void OpenStorage() => fragments.ShowResourceTake();
 
     public void TryShowContextMenu(string playerId, Vector2 position)
     {

@@ -1,0 +1,189 @@
+namespace Radudi.Tests;
+
+/// <summary>The tops page: its tabs, its paging and its search.</summary>
+public sealed class ClanTopPageTests : IDisposable
+{
+    private readonly ClanWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void Without_any_clan_the_page_says_so_and_closes_once_the_player_has_founded_one()
+    {
+        var ann = world.Add("Ann");
+        ann.OpenClans();
+        ann.Click("CLANS_FIND_CLAN");
+        Assert.True(ann.Shows("CLANS_TOP_EMPTY_CREATE"));
+        ann.Stage.Screenshot("tops-empty");
+
+        ann.Click("CLANS_TOP_CREATE");
+        ann.Stage.Type("Pit");
+        ann.Click("CLANS_CREATE");
+        Assert.Equal(("Pit", 0), (ann.Clan.Title, ann.Pages.FragmentsCount));
+    }
+
+    [Fact]
+    public void A_failed_page_is_asked_for_again_so_that_every_clan_keeps_its_place()
+    {
+        var ann = world.Add("Ann", score: 1750);
+        ann.Found("Deep Diggers");
+        Seed(45);
+        ann.OpenClans();
+        ann.Click("CLANS_CARD_CLANS");
+        ann.Click("CLANS_TOP_WORLD");
+        Assert.Equal("#29 Deep Diggers", EdgeMark(ann));
+        ann.Stage.Screenshot("tops-world");
+
+        ann.Break("clan/top");
+        ScrollToEnd(ann);
+        Assert.Equal(("#20 Clan 20", 2), (Rows(ann)[^1], ann.Sent("clan/top")));
+        ann.Stage.Screenshot("tops-page-failed");
+        ann.Mend();
+        ann.Click("CLANS_REPEAT");
+        ann.Stage.Wheel(List(ann), -7);
+        ann.Calm();
+        Assert.Contains("#29 Deep Diggers", Rows(ann));
+        Assert.Null(EdgeMark(ann));
+        ann.Stage.Screenshot("tops-own-row");
+
+        ScrollToEnd(ann);
+        ScrollToEnd(ann);
+        Assert.Equal(("#46 Clan 45", "#29 Deep Diggers"), (Rows(ann)[^1], EdgeMark(ann)));
+
+        Search(ann, "Clan 45");
+        Assert.Equal(["#46 Clan 45"], Rows(ann));
+        Assert.Null(EdgeMark(ann));
+    }
+
+    [Fact]
+    public void A_failure_shows_only_on_its_own_tab_and_can_be_repeated()
+    {
+        var (bob, _) = world.AddStanding(Standing.Member);
+        bob.OpenPage(pages => pages.ShowClanTop());
+        bob.Break("clan/top");
+        bob.Stage.Click("CLANS_TOP_WORLD");
+        bob.Click("CLANS_TOP_LOCAL");
+        Assert.False(bob.Shows("CLANS_REPEAT"));
+        Assert.Single(Rows(bob));
+
+        bob.Click("CLANS_TOP_WORLD");
+        bob.Stage.Screenshot("tops-failed");
+        bob.Mend();
+        bob.Click("CLANS_REPEAT");
+        Assert.Single(Rows(bob));
+
+        bob.Break("clan/search");
+        Search(bob, "Deep");
+        Assert.Empty(Rows(bob));
+        bob.Mend();
+        bob.Click("CLANS_REPEAT");
+        Assert.Single(Rows(bob));
+    }
+
+    [Fact]
+    public void A_search_needs_a_name_or_a_filter_and_falls_back_on_the_recommendations()
+    {
+        Seed(6);
+        var bob = world.Add("Bob", country: "de");
+        bob.OpenPage(pages => pages.ShowClanTop());
+        bob.Stage.Screenshot("tops-local");
+        bob.Click("CLANS_TOP_WORLD");
+        Search(bob, "Cl");
+        Assert.Equal(0, bob.Sent("clan/search"));
+        Assert.True(bob.Shows("RECOMMENDED FOR YOU"));
+        bob.Stage.Screenshot("search-open");
+
+        bob.Stage.Type("am chowder");
+        bob.Press(Key.Enter);
+        Assert.True(bob.Shows("CLANS_SEARCH_NOTHING_TITLE"));
+        Assert.NotEmpty(Rows(bob));
+        Assert.Equal(1, bob.Sent("clan/search-recommend"));
+        bob.Stage.Screenshot("search-nothing");
+
+        bob.Stage.TypeInto(bob.Stage.Find("CLANS_SEARCH_HINT"), " ");
+        bob.Click("CLANS_SEARCH_FILTERS");
+        bob.Click("by_request_too");
+        bob.Click("search");
+        Assert.Equal(["Clan 1", "Clan 2", "Clan 4", "Clan 5"], Rows(bob).Select(row => row[^6..]));
+        bob.Stage.Screenshot("search-filters");
+
+        bob.Press(Key.Escape);
+        Assert.Equal(6, Rows(bob).Count);
+        Assert.True(bob.Shows("CLANS_TOP_COUNTRIES"));
+        bob.Press(Key.Escape);
+        Assert.Equal(0, bob.Pages.FragmentsCount);
+    }
+
+    [Fact]
+    public void A_games_own_top_page_hears_of_its_tabs_and_its_circle()
+    {
+        var ann = world.Add("Ann");
+        ann.OpenClans();
+        var tabs = new TopSwitchController("CLANS_TOP_LOCAL", "CLANS_TOP_WORLD");
+        var circle = new CircleLoader();
+        var frame = new PageFrame("CLANS_TOP_TITLE");
+        frame.Body.Add(tabs, circle);
+        var page = new GameTop(frame, tabs, circle);
+        ann.OpenPage(pages => pages.AddFragment(page));
+        ann.Click("CLANS_TOP_WORLD");
+        Assert.Equal(["0 forced", "1", "circle"], page.Calls);
+    }
+
+    private static RecyclingList List(ClanPlayer player) => (RecyclingList)player.Stage.Find<ClanTopFragment>().Scroll;
+
+    private static List<string> Rows(ClanPlayer player) =>
+    [
+        .. List(player).FindAll<ClanCellController>().Where(row => row.IsShown).OrderByDescending(row => row.Position.Y)
+            .Select(row => $"{row.FindAll<Label>().First().Text} {row.Title.Text}"),
+    ];
+
+    private static string? EdgeMark(ClanPlayer player) => player.Stage.FindOrNull<TopMarkController>() is { } mark
+        ? string.Join(' ', mark.FindAll<Label>().Select(label => label.Text))
+        : null;
+
+    private static void ScrollToEnd(ClanPlayer player)
+    {
+        player.Stage.Wheel(List(player), -100);
+        player.Stage.Run(1);
+        player.Calm();
+    }
+
+    private static void Search(ClanPlayer player, string text)
+    {
+        player.Click("search");
+        player.Stage.Type(text);
+        player.Press(Key.Enter);
+    }
+
+    /// <summary>Founds "Clan 1" and weaker ones after it, in several countries; every third admits by request.</summary>
+    private void Seed(int count) => Task.Run(async () =>
+    {
+        string[] countries = ["de", "us", "de", "br", "jp", "fr"];
+        using var raw = new RawClient(world.Server.Address.ToString, world.Server.Folder.Path);
+        for (var number = 1; number <= count; number++)
+        {
+            var founder = await raw.NewPlayer();
+            var id = await founder.Found(
+                ("clan[title]", $"Clan {number}"),
+                ("clan[country]", countries[number % countries.Length]),
+                ("clan[is_public]", number % 3 == 0 ? 0 : 1),
+                ("clan[icon]", $$"""{"t":0,"id":{{number % 24}}}"""));
+            await founder.ReportScore(id, (count + 1 - number) * 100);
+        }
+    }).GetAwaiter().GetResult();
+
+    private sealed class GameTop(PageFrame frame, TopSwitchController tabs, CircleLoader circle)
+        : BaseTopFragment(frame, tabs, circle)
+    {
+        public List<string> Calls { get; } = [];
+
+        protected override void SwitchTop(int index, bool force)
+        {
+            Calls.Add(force ? $"{index} forced" : $"{index}");
+            if (!force)
+                ShowCircleLoader();
+        }
+
+        protected override void OnCircleLoaderShowed() => Calls.Add("circle");
+    }
+}

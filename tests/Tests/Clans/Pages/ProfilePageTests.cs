@@ -1,0 +1,63 @@
+namespace Radudi.Tests;
+
+/// <summary>A player's profile page, and editing one's own.</summary>
+public sealed class ProfilePageTests : IDisposable
+{
+    private readonly ClanWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void The_player_edits_their_profile_and_pays_only_when_it_was_stored()
+    {
+        var (bob, _) = world.AddStanding(Standing.Member);
+        bob.OpenClans();
+        bob.Click("Bob");
+        Assert.All(["CLANS_ONLINE", "1 minute", "+450", "de"], text => Assert.True(bob.Shows(text), text));
+        bob.Stage.Screenshot("profile-own");
+
+        bob.Click("CLANS_PROFILE_EDIT");
+        var submit = bob.Stage.Find<PaidSubmitControl>();
+        bob.Click("next_country");
+        Assert.True(submit.ButtonActive);
+        bob.Click("previous_country");
+        Assert.False(submit.ButtonActive);
+
+        var field = bob.Stage.Find<TextField>();
+        bob.Stage.TypeInto(field, "Bo");
+        bob.Press(Key.Enter);
+        Assert.True(bob.Shows(LocalizationKeys.ErrorShortNickname) && !submit.ButtonActive);
+        bob.Stage.TypeInto(field, "WWWWWWWWWWWWWWW");
+        bob.Stage.Screenshot("profile-edit");
+
+        bob.App.Network.IsReachable = false;
+        bob.Click("CLANS_SAVE");
+        Assert.Equal(ClansGame.StartingCrystals, bob.Game.HardCurrency);
+        bob.App.Network.IsReachable = true;
+        bob.Click("CLANS_BACK_TO_FORM");
+        bob.Click("CLANS_SAVE");
+        Assert.Equal(ClansGame.StartingCrystals - bob.Core.Params.UpdatePlayerCost.Value, bob.Game.HardCurrency);
+        Assert.Contains(bob.Stage.Find<ProfileView>().FindAll<Label>(), label => label.Text == "WWWWWWWWWWWWWWW");
+        bob.Stage.Screenshot("profile-long-name");
+    }
+
+    [Fact]
+    public void Another_players_profile_can_be_repeated_and_shows_only_what_is_known()
+    {
+        var (bob, ann) = world.AddStanding(Standing.NoClan);
+        var (annId, clan) = (ann.Id, bob.View(ann.Clan));
+        bob.OpenClans();
+        bob.App.Network.IsReachable = false;
+        bob.OpenPage(pages => pages.ShowPlayerInfo(annId));
+        bob.App.Network.IsReachable = true;
+        bob.Click("CLANS_REPEAT");
+        Assert.True(bob.Shows("Ann") && bob.Stage.Find<ClanInfo>().Clan is null);
+        Assert.False(bob.Shows("CLANS_ONLINE") || bob.Shows("CLANS_PROFILE_WEEKLY_SCORE") || bob.Shows("CLANS_PROFILE_EDIT"));
+        bob.Stage.Screenshot("profile-stranger");
+
+        world.Pass(TimeSpan.FromDays(8));
+        bob.OpenPage(pages => pages.ShowPlayerInfo(annId, clan: clan));
+        Assert.True(bob.Shows("Offline 8 days") && bob.Shows(ClanWorld.ClanTitle));
+        Assert.False(bob.Shows("CLANS_PROFILE_WEEKLY_SCORE"));
+    }
+}
