@@ -67,4 +67,10 @@ public sealed class SharingGame : ClansGame, IGameAdapter
         Coins += soft.Value;
         return true;
     }
+
+    protected override void Prepare(Block onSuccess, FailBlock onFail)
+    {
+        Stage.Terms.Import($"Key,English\n{Ore.NameKey},Ore");
+        base.Prepare(onSuccess, onFail);
+    }
 }

@@ -35,7 +35,7 @@ public partial class InitCore : IGameAdapter
     public void UpdatePlayer(string nickname, string icon, string country, Block? onSuccess, FailBlock? onFail) =>
         Players.UpdatePlayer(nickname, icon, country, onSuccess, onFail);
 
-    public bool CanAfford(PDouble currency) => CrystalController.Get.Value >= new BigInteger(currency.Value);
+    public bool CanAfford(PDouble currency) => ShopScene.CanPay(currency);
 
     public void PrepareForSpendHardCurrency(PDouble currency, Block? onSuccess, FailBlock? onFail) =>
         ShopScene.Require(currency, onSuccess, onFail);

@@ -39,5 +39,5 @@ public sealed class ShopScene() : PopupScene(Name)
             Close();
     }
 
-    private static bool CanPay(PDouble crystals) => CrystalController.Get.DirectValue >= new BigInteger(crystals.Value);
+    public static bool CanPay(PDouble crystals) => CrystalController.Get.DirectValue >= new BigInteger(crystals.Value);
 }

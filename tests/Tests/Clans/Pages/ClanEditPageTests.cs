@@ -26,9 +26,10 @@ public sealed class ClanEditPageTests : IDisposable
         ann.Click("plus");
         ann.Click("next_country");
         ann.Stage.Screenshot("clan-create-filled");
-        var submit = ann.Stage.Find("CLANS_CREATE");
+        var submit = ann.Stage.Find("CLANS_CREATE").WorldBounds.Center;
         ann.Stage.Click(submit);
-        ann.Click(submit);
+        ann.Stage.Click(submit);
+        ann.Calm();
 
         var clan = ann.View(ann.Clan);
         Assert.Equal(("Шахтёры of the deep", false, 250, "uy"), (clan.Title, clan.IsPublic, clan.JoinRequirement, clan.Country));
@@ -68,6 +69,37 @@ public sealed class ClanEditPageTests : IDisposable
         ann.Game.HardCurrency = Price(ann);
         ann.Click("CLANS_CREATE");
         Assert.Equal(("Pit", 0), (ann.Clan.Title, ann.Game.HardCurrency));
+    }
+
+    [Fact]
+    public void Closing_the_crystal_shortage_screen_ends_the_wait_and_buying_there_founds_the_clan()
+    {
+        using var game = TestGame.Start(miners: [1], crystals: 3);
+        var crystals = game.Crystals;
+        game.Game.OpenClans();
+        game.Run(1);
+        game.Stage.TypeInto(game.Stage.Find<TextField>(), "Ann");
+        Click("CLANS_REGISTER_CONTINUE");
+        Click("CLANS_CREATE_CLAN");
+        game.Stage.Type("Pit");
+        Click("CLANS_CREATE");
+        game.Stage.Screenshot("clan-create-shortage");
+        game.Stage.PressKey(Key.Escape);
+        game.Run(1);
+        Assert.Null(game.Stage.FindOrNull<FragmentLoaderController>());
+        Assert.Equal(crystals, game.Crystals);
+
+        Click("CLANS_REPEAT");
+        game.Stage.Click(game.Stage.Find<ShopPack>().FindAll<PushButton>().First());
+        game.Run(1);
+        Click("STORE_BUY");
+        Assert.Equal("Pit", game.Feature<ClansFeature>().Core.State.Clan?.Title);
+
+        void Click(string name)
+        {
+            game.Click(name);
+            game.Run(2);
+        }
     }
 
     [Fact]

@@ -1,11 +1,11 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>A clan's row in a top. The player's own has a border, and a mark that slides in at its end.</summary>
+/// <summary>A clan's row in a top. The player's own has a border, and a mark that slides in beside it.</summary>
 public sealed class ClanCellController : ClanRow
 {
     private const float MarkWidth = 20;
 
-    private readonly Panel userClanMoveMark = new Panel(Theme.Blue, Panel.Round).Sized(MarkWidth, 88).At(Anchor.Right);
+    private readonly Panel userClanMoveMark = new Panel(Theme.Blue, Panel.Round).Sized(MarkWidth, 88).At(Anchor.Left);
 
     public ClanCellController(ClanFullSettings settings, Action<Clan> open)
         : base(settings)
@@ -29,8 +29,8 @@ public sealed class ClanCellController : ClanRow
     }
 
     public void ShowUserClanMoveMark() =>
-        userClanMoveMark.At(MarkWidth, 0).TweenPosition(default, ClanUi.Transition).Eased(Ease.OutQuad);
+        userClanMoveMark.At(-MarkWidth, 0).TweenPosition(default, ClanUi.Transition).Eased(Ease.OutQuad);
 
     public void HideUserClanMoveMark() =>
-        userClanMoveMark.TweenPosition(new(MarkWidth, 0), ClanUi.Transition).Eased(Ease.InQuad);
+        userClanMoveMark.TweenPosition(new(-MarkWidth, 0), ClanUi.Transition).Eased(Ease.InQuad);
 }

@@ -15,7 +15,10 @@ public enum TopNumbering
 /// <summary>The rows of the tops page, with a lead above them, a foot for loading more, and the own clan's edge marks.</summary>
 public sealed class TopListView : IListAdapter
 {
-    private const float FootHeight = 160;
+    private const float FootHeight = 140;
+
+    /// <summary>Keeps the foot clear of the mark at the lower edge.</summary>
+    private const float MarkRoom = 110;
 
     private readonly ClanFullSettings settings;
     private readonly Action<Clan> open;
@@ -48,7 +51,7 @@ public sealed class TopListView : IListAdapter
         lead = new Node().AsColumn(0, new Insets(2 * Theme.Margin, 12), Align.Stretch).AlongTop(offset: 12)
             .Add(clansNotFoundedAlert, recomendationsTitle);
 
-        list.Content.Add(lead, new Node().AlongBottom(FootHeight).Add(Loader, MoreButton));
+        list.Content.Add(lead, new Node().AlongBottom(FootHeight, offset: MarkRoom).Add(Loader, MoreButton));
         viewport.Add(emptyNotice, topEdgeMark, bottomEdgeMark);
         list.Changed += CheckMarksForShow;
         list.Adapter = this;
@@ -62,7 +65,7 @@ public sealed class TopListView : IListAdapter
 
     public int Count => clans.Count;
 
-    public bool IsAtEnd => list.MaxOffset.Y - list.Offset.Y <= FootHeight / 2;
+    public bool IsAtEnd => list.MaxOffset.Y - list.Offset.Y <= MarkRoom + (FootHeight / 2);
 
     /// <summary>The row of the player's clan, while it is in sight.</summary>
     public ClanCellController? UserClanCell => list.ViewAt(userClanIndex) as ClanCellController;
@@ -107,7 +110,7 @@ public sealed class TopListView : IListAdapter
     {
         clans.AddRange(page);
         userClanIndex = clans.FindIndex(clan => clan.Id == userClan?.Id);
-        list.Padding = (lead.Height + (recomendationsTitle.Visible ? 16 : 0), allLoaded ? Theme.Margin : FootHeight);
+        list.Padding = (lead.Height + (recomendationsTitle.Visible ? 16 : 0), allLoaded ? Theme.Margin : FootHeight + MarkRoom);
         Loader.Visible = !allLoaded;
         list.Reload();
         CheckMarksForShow();
