@@ -80,6 +80,7 @@ public sealed class ClanEditPageTests : IDisposable
         game.Run(1);
         game.Stage.TypeInto(game.Stage.Find<TextField>(), "Ann");
         Click("CLANS_REGISTER_CONTINUE");
+        Click("CLANS_SAVE");
         Click("CLANS_CREATE_CLAN");
         game.Stage.Type("Pit");
         Click("CLANS_CREATE");

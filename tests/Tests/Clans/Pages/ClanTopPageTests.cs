@@ -53,6 +53,8 @@ public sealed class ClanTopPageTests : IDisposable
         Search(ann, "Clan 45");
         Assert.Equal(["#46 Clan 45"], Rows(ann));
         Assert.Null(EdgeMark(ann));
+        ann.Click(ann.Stage.Find<ClanCellController>());
+        Assert.Equal(FragmentKind.ClanInfo, ann.Pages.CurrentFragment?.Kind);
     }
 
     [Fact]

@@ -59,5 +59,7 @@ public sealed class ProfilePageTests : IDisposable
         bob.OpenPage(pages => pages.ShowPlayerInfo(annId, clan: clan));
         Assert.True(bob.Shows("Offline 8 days") && bob.Shows(ClanWorld.ClanTitle));
         Assert.False(bob.Shows("CLANS_PROFILE_WEEKLY_SCORE"));
+        bob.Click(ClanWorld.ClanTitle);
+        Assert.Equal(FragmentKind.ClanInfo, bob.Pages.CurrentFragment?.Kind);
     }
 }

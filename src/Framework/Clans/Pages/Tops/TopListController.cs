@@ -15,8 +15,12 @@ public sealed class TopListController
         this.page = page;
         this.view = view;
         page.Scroll.Changed += CheckForEnd;
-        view.MoreButton.Clicked += ShowCircle;
         view.Loader.OnShow += LoadNextPage;
+        view.MoreButton.Clicked += () =>
+        {
+            ShowCircle();
+            LoadNextPage();
+        };
 
         // The end may have been reached while the circle was still winding down.
         view.Loader.OnHide += () =>
@@ -72,7 +76,7 @@ public sealed class TopListController
     {
         if (current is { IsLoading: false, AllLoaded: false, Pages: > 0 })
             Load(current);
-        else
+        else if (current is not { IsLoading: true })
             view.Loader.Hide();
     }
 
