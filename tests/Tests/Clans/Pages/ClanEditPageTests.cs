@@ -21,7 +21,7 @@ public sealed class ClanEditPageTests : IDisposable
         ann.Stage.TypeInto(ann.Stage.Find(NameField), "Шахтёры of the deep");
         Assert.True(ann.Shows("19/25"));
         ann.Click("next_icon");
-        ann.Stage.TypeInto(ann.Stage.Find("CLANS_EDIT_DESCRIPTION_HINT"), "We dig by day and merge by night. All are welcome!");
+        ann.Stage.TypeInto(ann.Stage.Find("CLANS_EDIT_DESCRIPTION_HINT"), "We dig by day and merge by night.");
         ann.Click("CLANS_EDIT_PRIVATE");
         ann.Click("plus");
         ann.Click("next_country");
@@ -32,7 +32,8 @@ public sealed class ClanEditPageTests : IDisposable
         ann.Calm();
 
         var clan = ann.View(ann.Clan);
-        Assert.Equal(("Шахтёры of the deep", false, 250, "uy"), (clan.Title, clan.IsPublic, clan.JoinRequirement, clan.Country));
+        Assert.Equal(("Шахтёры of the deep", "uy"), (clan.Title, clan.Country));
+        Assert.Equal((false, 250), (clan.IsPublic, clan.JoinRequirement));
         Assert.Equal(new PredefinedIcon(1), clan.Icon);
         Assert.StartsWith("We dig", clan.Description);
         Assert.Equal((1, Price(ann), 0), (ann.Sent("clan/create"), Spent(ann), ann.Pages.FragmentsCount));

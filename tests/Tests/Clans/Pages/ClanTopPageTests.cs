@@ -157,7 +157,7 @@ public sealed class ClanTopPageTests : IDisposable
         player.Press(Key.Enter);
     }
 
-    /// <summary>Founds "Clan 1" and weaker ones after it, in several countries; every third admits by request.</summary>
+    /// <summary>Founds "Clan 1" and ever weaker ones in several countries; every third admits by request.</summary>
     private void Seed(int count) => Task.Run(async () =>
     {
         string[] countries = ["de", "us", "de", "br", "jp", "fr"];

@@ -52,7 +52,7 @@ public sealed class ProfilePageTests : IDisposable
         bob.App.Network.IsReachable = true;
         bob.Click("CLANS_REPEAT");
         Assert.True(bob.Shows("Ann") && bob.Stage.Find<ClanInfo>().Clan is null);
-        Assert.False(bob.Shows("CLANS_ONLINE") || bob.Shows("CLANS_PROFILE_WEEKLY_SCORE") || bob.Shows("CLANS_PROFILE_EDIT"));
+        Assert.DoesNotContain(["CLANS_ONLINE", "CLANS_PROFILE_WEEKLY_SCORE", "CLANS_PROFILE_EDIT"], bob.Shows);
         bob.Stage.Screenshot("profile-stranger");
 
         world.Pass(TimeSpan.FromDays(8));

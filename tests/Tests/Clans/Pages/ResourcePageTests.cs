@@ -80,7 +80,8 @@ public sealed class ResourcePageTests : IDisposable
 
     private FeedItem Request()
     {
-        ann.Do((ok, fail) => ann.State.Warehouse.RequestResource(SharingGame.Ore, SharingGame.RequestedAmount, ok, fail));
+        var warehouse = ann.State.Warehouse;
+        ann.Do((ok, fail) => warehouse.RequestResource(SharingGame.Ore, SharingGame.RequestedAmount, ok, fail));
         return bob.Timeline().Single(item => item.FeedType == FeedItemType.ResourceRequest);
     }
 

@@ -1,6 +1,6 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>The inputs for a clan's settings, as far as a role may set them. It writes every change into its edit.</summary>
+/// <summary>The inputs for a clan's settings, as far as a role may set them; they write into the edit.</summary>
 public sealed class ClanForm : Node
 {
     private const int CountedCharacters = 10;
@@ -52,7 +52,10 @@ public sealed class ClanForm : Node
     private ErrorInputView DescriptionBlock()
     {
         var block = TextBlock(
-            "CLANS_EDIT_DESCRIPTION", ValidateHelper.MaxClanDescriptionLength, Edit.Description, text => Edit.Description = text);
+            "CLANS_EDIT_DESCRIPTION",
+            ValidateHelper.MaxClanDescriptionLength,
+            Edit.Description,
+            text => Edit.Description = text);
         block.InputField.Sized(0, DescriptionHeight).Wraps = true;
         return block;
     }

@@ -1,6 +1,6 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>A page that is filled in and sent. After a failure the player may repeat it, or go back to the form.</summary>
+/// <summary>A page that is filled in and sent. After a failure the player may repeat it, or edit on.</summary>
 public abstract class FormFragment(PageFrame frame, PaidSubmitControl submitControl) : Fragment(frame)
 {
     private bool isSending;
@@ -14,7 +14,8 @@ public abstract class FormFragment(PageFrame frame, PaidSubmitControl submitCont
     /// <summary>Runs a request behind the loader, and closes the page when it has succeeded.</summary>
     /// <param name="operation">Names the request in the log.</param>
     /// <param name="toastKey">The warning for a failure, if there is to be one.</param>
-    protected void Send(string operation, Action<Block, FailBlock> request, Block? onSuccess = null, string? toastKey = null)
+    protected void Send(
+        string operation, Action<Block, FailBlock> request, Block? onSuccess = null, string? toastKey = null)
     {
         if (isSending)
             return;
@@ -34,7 +35,7 @@ public abstract class FormFragment(PageFrame frame, PaidSubmitControl submitCont
 
         void Failed(long code, string? message)
         {
-            Stage.Log.Info($"{operation}: {code}; {message}");
+            ClanUi.LogFailure(operation)(code, message);
             if (!Disposed)
                 AfterLoaderDelay(() => Report(code, isRefusal: code == DelegateUtils.CommonError && message is null));
         }

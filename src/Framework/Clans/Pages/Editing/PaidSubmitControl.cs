@@ -17,7 +17,8 @@ public abstract class PaidSubmitControl : FooterBar
         SubmitButton = Ui.Button(titleKey, Theme.Crystal).Sized(600, Theme.ButtonHeight);
         neededAmount = Ui.Text(SubmitButton.Label.Style, game.AmountToPrettyString(cost.Value));
         SubmitButton.Content.Add(Ui.Row(8, CurrencyIcon(), neededAmount));
-        this.Add(Ui.List(4, ClanUi.Caption("CLANS_BALANCE"), Ui.Row(12, CurrencyIcon(), balance)).Growing(), SubmitButton);
+        var purse = Ui.List(4, ClanUi.Caption("CLANS_BALANCE"), Ui.Row(12, CurrencyIcon(), balance));
+        this.Add(purse.Growing(), SubmitButton);
         ButtonActive = false;
         ShowBalance();
 

@@ -17,8 +17,8 @@ public sealed class ScoreRequirementEditController : Node
         maxScore = Math.Max(config.MinScoreInviteRequirement, config.MaxScoreInviteRequirement);
         prevScoreButton = Ui.GlyphButton("minus", () => Score = Math.Max(Score - step, minScore));
         nextScoreButton = Ui.GlyphButton("plus", () => Score = Math.Min(Score + step, maxScore));
-        this.AsRow(Theme.Gap)
-            .Add(prevScoreButton, Ui.Row(16, ClanUi.ScoreIcon(settings, 64), selectedScore).Sized(420, 0), nextScoreButton);
+        var figure = Ui.Row(16, ClanUi.ScoreIcon(settings, 64), selectedScore).Sized(420, 0);
+        this.AsRow(Theme.Gap).Add(prevScoreButton, figure, nextScoreButton);
         Score = minScore;
     }
 

@@ -20,7 +20,10 @@ public sealed class ProfileFragment(
     {
         HideError();
         ShowLoader();
-        core.State.ProfileCache.GetPlayerAsync(playerId, UpdateProfile, OnPlayerGetFailed);
+        core.State.ProfileCache.GetPlayerAsync(
+            playerId,
+            UpdateProfile,
+            OfferRepeat("OnPlayerGetFailed", LoadPlayer, LocalizationKeys.NotificationErrorNetworkConnection));
     }
 
     protected override void OnFirstFrame() => LoadPlayer();
@@ -40,19 +43,5 @@ public sealed class ProfileFragment(
         if (profile.IsLocal && core.State.Registered)
             submitControl.Show();
         AfterLoaderDelay(HideLoader);
-    }
-
-    private void OnPlayerGetFailed(long code, string? message)
-    {
-        Stage.Log.Info($"OnPlayerGetFailed: {code}; {message}");
-        if (Disposed)
-            return;
-
-        Toast.Show(NotificationType.Warning, LocalizationKeys.NotificationErrorNetworkConnection);
-        AfterLoaderDelay(() =>
-        {
-            HideLoader();
-            ShowError(LoadPlayer);
-        });
     }
 }

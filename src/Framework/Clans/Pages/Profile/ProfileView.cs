@@ -30,11 +30,12 @@ public sealed class ProfileView : Node
         weeklyContainer = Line(Ui.Image("Icons/rocket", 64), "CLANS_PROFILE_WEEKLY_SCORE", weeklyScoreText);
         inGameContainer = Line(Ui.Image("Icons/clock", 64), "CLANS_PROFILE_IN_GAME", inGameText);
 
-        var portrait = new Node().Sized(380).Add(Ui.Image("Effects/glow", 560).Tinted(Theme.Blue).Faded(0.4f), iconView);
+        var glow = Ui.Image("Effects/glow", 560).Tinted(Theme.Blue).Faded(0.4f);
+        var portrait = new Node().Sized(380).Add(glow, iconView);
+        var score = Line(ClanUi.ScoreIcon(settings, 64), "CLANS_PROFILE_SCORE", scoreText);
         this.AsColumn(Theme.Gap, across: Align.Stretch).Add(
             Ui.Card().AsColumn(Theme.Gap, 48).Clipped().Add(portrait, nicknameText, countryContainer, onlineContainer),
-            Ui.Card().AsColumn(8, Theme.Margin, Align.Stretch).Add(
-                Line(ClanUi.ScoreIcon(settings, 64), "CLANS_PROFILE_SCORE", scoreText), weeklyContainer, inGameContainer));
+            Ui.Card().AsColumn(8, Theme.Margin, Align.Stretch).Add(score, weeklyContainer, inGameContainer));
     }
 
     public void SetProfile(IPlayerProfile profile, ClanUser? user)
@@ -49,7 +50,7 @@ public sealed class ProfileView : Node
         countryContainer.Visible = !string.IsNullOrEmpty(profile.Country);
 
         // Even a player who has only just come has been in the game for a minute, not "just now".
-        inGameText.Text = Words(DateUtils.SecondsToTimedMessage(Math.Max(now - profile.RegisterDate, TimeSpan.SecondsPerMinute)));
+        inGameText.Text = ClanUi.SpanText(Math.Max(now - profile.RegisterDate, TimeSpan.SecondsPerMinute));
         inGameContainer.Visible = profile.RegisterDate > 0;
 
         onlineContainer.Visible = weeklyContainer.Visible = user is not null;
@@ -61,16 +62,13 @@ public sealed class ProfileView : Node
         Ui.Row(Theme.Gap, icon, Ui.Text(key, Theme.Body.In(Theme.QuietText)).Aligned(Anchor.Left).Growing(), value)
             .Sized(0, LineHeight);
 
-    private static string Words(TimedMessage span) => ClansLocalization.Get(span.Key, span.ValueCount);
-
     private void ShowPresence(long secondsAway, double weeklyScore)
     {
-        var away = DateUtils.SecondsToTimedMessage(secondsAway);
-        var isOnline = away.Key == TimedMessage.JustNowKey;
+        var isOnline = secondsAway < TimeSpan.SecondsPerMinute;
         onlineDot.Color = isOnline ? Theme.Green : Theme.Line;
         onlineText.Text = isOnline
             ? ClansLocalization.Get(LocalizationKeys.Online)
-            : $"{ClansLocalization.Get(LocalizationKeys.Offline)} {Words(away)}";
+            : $"{ClansLocalization.Get(LocalizationKeys.Offline)} {ClanUi.SpanText(secondsAway)}";
 
         weeklyScoreText.Text = weeklyScore.ToString("+#;-#;0", CultureInfo.InvariantCulture);
         weeklyContainer.Visible = weeklyScore != 0 && DateUtils.SecondsToFullDays(secondsAway) < DaysInWeek;

@@ -6,6 +6,7 @@ public sealed class ResourceTakeFragment(
     : Fragment(frame)
 {
     private const float CloseDelay = 0.4f;
+    private const string FailureName = "OnValidateFailed";
 
     private bool isCountingDown;
 
@@ -34,24 +35,23 @@ public sealed class ResourceTakeFragment(
         ShowLoader();
         Warehouse.ValidateWithServer(LoadDonors, (code, message) =>
         {
-            Stage.Log.Info($"OnValidateFailed: {code}; {message}");
-            if (Warehouse.State.HasIncomingDonations)
+            // With nothing held, an empty list would claim that nobody has given anything.
+            if (!Warehouse.State.HasIncomingDonations)
             {
-                LoadDonors();
+                OfferRepeat(FailureName, Validate)(code, message);
                 return;
             }
 
-            // With nothing held, an empty list would claim that nobody has given anything.
-            AfterLoaderDelay(() =>
-            {
-                HideLoader();
-                ShowError(Validate);
-            });
+            ClanUi.LogFailure(FailureName)(code, message);
+            LoadDonors();
         });
     }
 
-    private void LoadDonors() => core.State.ProfileCache.LoadPlayersAsync(
-        Warehouse.State.IncomingDonations.Select(donation => donation.PlayerId).Distinct(), ShowList, (_, _) => ShowList());
+    private void LoadDonors()
+    {
+        var donors = Warehouse.State.IncomingDonations.Select(donation => donation.PlayerId).Distinct();
+        core.State.ProfileCache.LoadPlayersAsync(donors, ShowList, (_, _) => ShowList());
+    }
 
     private void ShowList()
     {

@@ -44,7 +44,8 @@ public sealed class ResourceTakeInfiniteAdapter(ClanCore core, RecyclingList lis
         Warehouse.ValidateIcncomingDonations();
         shownTime = TimeModule.ActualTime;
         rows.Clear();
-        rows.AddRange(Warehouse.State.IncomingDonations.Order(Comparer<IncomingDonation>.Create(IncomingDonation.GrabTimeCompare)));
+        var oldestFirst = Comparer<IncomingDonation>.Create(IncomingDonation.GrabTimeCompare);
+        rows.AddRange(Warehouse.State.IncomingDonations.Order(oldestFirst));
         var recentFrom = shownTime - Warehouse.State.Config.IncomeDonationOldTime;
         if (rows.FindIndex(donation => donation?.GrabTime >= recentFrom) is > 0 and var newMessageIndex)
             rows.Insert(newMessageIndex, null);

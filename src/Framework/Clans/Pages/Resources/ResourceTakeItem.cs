@@ -22,7 +22,8 @@ public sealed class ResourceTakeItem : PlayerRow
         SetPlayer(state.ProfileCache.GetCachedPlayer(donation.PlayerId));
         Subtitle.Visible = true;
         amountText.Text = $"+{state.Game.AmountToPrettyString(donation.Value)}";
-        resourceImage.Sprite = state.Warehouse.GetResourceWithTypeById(donation.ResourceType, donation.ResourceId)?.Icon;
+        resourceImage.Sprite =
+            state.Warehouse.GetResourceWithTypeById(donation.ResourceType, donation.ResourceId)?.Icon;
         lockedCanvas.Visible = isLocked;
         Button.CancelTweens();
         Button.Position = default;

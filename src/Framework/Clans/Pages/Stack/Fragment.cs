@@ -70,8 +70,11 @@ public abstract class Fragment(PageFrame frame) : Component, IBackPressListener
         string titleKey = LocalizationKeys.ErrorCommonTitle,
         string messageKey = LocalizationKeys.ErrorCommonDescription)
     {
-        if (!Disposed)
-            (error ??= frame.Cover(new FragmentErrorController(DismissErrorKey))).Show(repeatBlock, titleKey, messageKey);
+        if (Disposed)
+            return;
+
+        error ??= frame.Cover(new FragmentErrorController(DismissErrorKey));
+        error.Show(repeatBlock, titleKey, messageKey);
     }
 
     /// <summary>Takes the error overlay away without repeating anything; answers whether it was shown.</summary>

@@ -11,8 +11,8 @@ public sealed class FragmentErrorController : Panel
         : base(ClanUi.Background)
     {
         var dismissButton = dismissKey is null ? null : Ui.Button(dismissKey, Theme.Neutral, () => Dismiss());
-        var notice = Ui.Notice(
-            "Icons/no_connection", titleText, messageText, Ui.List(Theme.Gap, ClanUi.RepeatButton(Repeat), dismissButton));
+        var buttons = Ui.List(Theme.Gap, ClanUi.RepeatButton(Repeat), dismissButton);
+        var notice = Ui.Notice("Icons/no_connection", titleText, messageText, buttons);
         this.Blocking().Hidden().Add(notice.Sized(Theme.PopupWidth, 0).At(0, PageFrame.TitleBarHeight / 2));
     }
 

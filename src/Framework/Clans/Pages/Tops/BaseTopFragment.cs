@@ -1,8 +1,8 @@
 namespace Radudi.Framework.Clans;
 
 /// <summary>The base for a game's own page of rankings in tabs, with a circle for loading more.</summary>
-public abstract class BaseTopFragment(PageFrame frame, TopSwitchController topSwitchController, CircleLoader circleLoader)
-    : Fragment(frame)
+public abstract class BaseTopFragment(
+    PageFrame frame, TopSwitchController topSwitchController, CircleLoader circleLoader) : Fragment(frame)
 {
     public override FragmentKind Kind => FragmentKind.InGameFragment;
 

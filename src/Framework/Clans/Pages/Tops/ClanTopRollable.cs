@@ -1,6 +1,6 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>The header of the tops page: the tabs and what goes with them, or the search bar over its rolled-up filters.</summary>
+/// <summary>The header of the tops page: the tabs with their extras, or the search bar over its filters.</summary>
 public sealed class ClanTopRollable : RollableItem
 {
     private const float BarHeight = 104;
@@ -9,7 +9,7 @@ public sealed class ClanTopRollable : RollableItem
 
     private readonly ClanCore core;
     private readonly SearchingController searching;
-    private readonly CountryTopView[] countryTopViews = [.. Enumerable.Range(0, TopCountries).Select(_ => new CountryTopView())];
+    private readonly CountryTopView[] countryTopViews;
     private readonly FlagView playerCountryImage = new(52);
     private readonly Node countryTopContainer;
     private readonly Node createClanContainer;
@@ -22,12 +22,14 @@ public sealed class ClanTopRollable : RollableItem
         this.core = core;
         this.searching = searching;
         TopSwitch.Toggles[(int)TopType.Local].Add(playerCountryImage.At(Anchor.Left, 28));
+        countryTopViews = [.. Enumerable.Range(0, TopCountries).Select(_ => new CountryTopView())];
         countryTopContainer = Strip("CLANS_TOP_COUNTRIES", Ui.Row(Theme.Gap, countryTopViews));
         createClanContainer = Strip("CLANS_TOP_CREATE_HELP", CreateClanButton);
         RolldownButton.AsRow(8).Insert(1, Ui.Text("CLANS_SEARCH_FILTERS", Theme.Quiet));
         RolldownButton.Visible = false;
         Content.AsColumn(Theme.Gap, new Insets(Theme.Margin, 0), Align.Stretch).Add(
-            Ui.Row(Theme.Gap, TopSwitch.Growing(), searching.InputField.Growing(), searching.SearchButton).Sized(0, BarHeight),
+            Ui.Row(Theme.Gap, TopSwitch.Growing(), searching.InputField.Growing(), searching.SearchButton)
+                .Sized(0, BarHeight),
             searching.Filters,
             RollupButton,
             countryTopContainer,

@@ -1,6 +1,6 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>The search bar: a button that opens it and then searches, a field, and filters that are off while switched on.</summary>
+/// <summary>The search bar: its button, its field, and switches that narrow the search when turned off.</summary>
 public sealed class SearchingController
 {
     private readonly Toggle publicClanToggle = Ui.Switch(isOn: true).Named("by_request_too");

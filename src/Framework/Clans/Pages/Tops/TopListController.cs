@@ -33,8 +33,8 @@ public sealed class TopListController
     public event Block<List<CountryTopEntry>>? OnCountriesTopCome;
 
     /// <summary>The country of the local top: the clan's, or the player's own without one.</summary>
-    public static string LocalCountry(IClansState state) =>
-        ValidateHelper.ValidateCountry(state.IsUserInClan ? state.Clan.Country : state.ProfileCache.LocalPlayer.Country);
+    public static string LocalCountry(IClansState state) => ValidateHelper.ValidateCountry(
+        state.IsUserInClan ? state.Clan.Country : state.ProfileCache.LocalPlayer.Country);
 
     public void SwitchToTopType(TopType top) => Start(new Listing(top));
 
@@ -99,7 +99,7 @@ public sealed class TopListController
 
         void Failed(long code, string? message)
         {
-            page.Stage.Log.Info($"{(listing.Top is null ? "OnSearchClanLoadFailed" : "OnPageLoadFailed")}: {code}; {message}");
+            ClanUi.LogFailure(listing.Top is null ? "OnSearchClanLoadFailed" : "OnPageLoadFailed")(code, message);
             Later(listing, () => ShowFailure(listing));
         }
     }

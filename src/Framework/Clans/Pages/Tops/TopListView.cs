@@ -12,7 +12,7 @@ public enum TopNumbering
     WorldPlace,
 }
 
-/// <summary>The rows of the tops page, with a lead above them, a foot for loading more, and the own clan's edge marks.</summary>
+/// <summary>The rows of the tops page, with their notices, a foot for loading more, and the edge marks.</summary>
 public sealed class TopListView : IListAdapter
 {
     private const float FootHeight = 140;
@@ -100,7 +100,7 @@ public sealed class TopListView : IListAdapter
         bottomMark.SetClan(clan, place);
     }
 
-    /// <summary>Says above the next rows that they are only suggestions, and that a search found nothing if so.</summary>
+    /// <summary>Says above the next rows that a search found nothing, or that they are suggestions.</summary>
     public void ShowLead(bool nothingFound, bool hasSuggestions) =>
         (clansNotFoundedAlert.Visible, recomendationsTitle.Visible) = (nothingFound, hasSuggestions);
 
@@ -110,7 +110,8 @@ public sealed class TopListView : IListAdapter
     {
         clans.AddRange(page);
         userClanIndex = clans.FindIndex(clan => clan.Id == userClan?.Id);
-        list.Padding = (lead.Height + (recomendationsTitle.Visible ? 16 : 0), allLoaded ? Theme.Margin : FootHeight + MarkRoom);
+        var leadHeight = lead.Height + (recomendationsTitle.Visible ? 16 : 0);
+        list.Padding = (leadHeight, allLoaded ? Theme.Margin : FootHeight + MarkRoom);
         Loader.Visible = !allLoaded;
         list.Reload();
         CheckMarksForShow();
