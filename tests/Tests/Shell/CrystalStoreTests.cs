@@ -78,6 +78,39 @@ public sealed class CrystalStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_player_short_of_crystals_can_back_out_of_founding_a_clan_or_buy_a_pack_and_carry_on()
+    {
+        var clans = game.Feature<ClansFeature>().Core;
+        var price = (long)clans.Params.CreateClanCost.Value;
+        CrystalController.Get.Value = price - 1;
+        GameMessage.Publish(MessageID.OpenClans);
+        game.Run(1);
+        game.Stage.TypeInto(game.Stage.Find<TextField>(), "Annabel");
+        Press("CLANS_REGISTER_CONTINUE", LocalizationKeys.Save, "CLANS_CREATE_CLAN");
+        game.Stage.TypeInto(game.Stage.Find("CLANS_EDIT_NAME_HINT"), "The Pit");
+
+        Press("CLANS_CREATE");
+        Assert.True(game.IsOpen(ShopScene.Name));
+        game.Stage.PressKey(Key.Escape);
+        game.Run(1);
+        game.Stage.Screenshot("shortage-declined");
+        Press("CLANS_REPEAT");
+        Buy("STORE_BUY");
+        game.Run(2);
+
+        Assert.Equal(("The Pit", PackSize - 1), (clans.State.Clan?.Title, (int)game.Crystals));
+
+        void Press(params string[] buttons)
+        {
+            foreach (var button in buttons)
+            {
+                game.Click(button);
+                game.Run(2);
+            }
+        }
+    }
+
+    [Fact]
     public void An_invite_reward_is_added_and_saved_at_once()
     {
         game.Game.AddHardCurrency(25.0);
