@@ -1,0 +1,100 @@
+namespace Radudi.Tests;
+
+/// <summary>A click on someone's message opens their menu.</summary>
+public sealed class ChatMenuTests : IDisposable
+{
+    private readonly ClanWorld world = new();
+    private readonly ClanPlayer ann;
+    private readonly ClanPlayer bob;
+
+    public ChatMenuTests()
+    {
+        (bob, ann) = world.AddStanding(Standing.Member);
+        bob.Say("hello");
+        ann.Say("hi");
+        ann.OpenClans();
+    }
+
+    private bool IsMenuShown => ann.Stage.FindOrNull<MenuController>() is not null;
+
+    private IEnumerable<string> MenuRows => ann.Stage.Find<MenuController>().FindAll<Label>().Select(row => row.Text);
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void The_leader_promotes_demotes_and_removes_a_member_from_the_chat()
+    {
+        ann.Click("hello");
+        Assert.Equal(["Bob", "View profile", "Reply", "Make moderator", "Remove from clan"], MenuRows);
+        ann.Stage.Screenshot("chat-menu");
+        ann.Click("CLANS_MENU_PROMOTE");
+        ann.Click("hello");
+        ann.Click("CLANS_MENU_DEMOTE");
+        ann.Click("hello");
+        ann.Click("CLANS_MENU_KICK");
+        Assert.True(ann.Shows("Bob will no longer be in the clan."));
+        ann.Click("AlertAction");
+        Assert.Equal(["Ann|promoted|Bob", "Ann|demoted|Bob", "Ann|removed|Bob"], ann.ChatRows[^3..]);
+
+        ann.Click("hello");
+        Assert.Equal(["Bob", "View profile"], MenuRows);
+    }
+
+    [Fact]
+    public void Moderators_may_only_remove_plain_members()
+    {
+        (ClanRole Own, ClanRole Target, int Items)[] cases =
+        [
+            (ClanRole.Member, ClanRole.Member, 0),
+            (ClanRole.Moderator, ClanRole.Member, 1),
+            (ClanRole.Moderator, ClanRole.Moderator, 0),
+            (ClanRole.Moderator, ClanRole.Administrator, 0),
+            (ClanRole.Administrator, ClanRole.None, 0),
+        ];
+        var builder = new Menu.Builder(new());
+        Assert.All(cases, test => Assert.Equal(
+            test.Items, builder.Reset().AddModerationItems(test.Own, test.Target, No, No, No).Build().Items.Count));
+
+        static void No() => Assert.Fail("Nothing was chosen.");
+    }
+
+    [Fact]
+    public void A_refused_command_frees_the_screen_and_leaves_the_chat_as_it_was()
+    {
+        var before = ann.ChatRows;
+        ann.Break("clan-user/promote-user");
+        ann.Click("hello");
+        ann.Click("CLANS_MENU_PROMOTE");
+
+        Assert.Equal(before, ann.ChatRows);
+        Assert.False(ann.Landing.Loader.Showed);
+    }
+
+    [Fact]
+    public void Replying_names_the_player_once_and_Esc_leaves_menu_field_and_screen_in_turn()
+    {
+        ann.Click("hi");
+        Assert.False(IsMenuShown);
+        ann.Click("hello");
+        ann.Stage.Click(new Vector2(500, 900));
+        ann.Calm();
+        Assert.False(IsMenuShown);
+
+        for (var reply = 0; reply < 2; reply++)
+        {
+            ann.Click("hello");
+            ann.Click("CLANS_MENU_ANSWER");
+        }
+
+        ann.Stage.Type("thanks");
+        ann.Press(Key.Escape);
+        Assert.Equal(("Bob, thanks", null), (ann.Draft, ann.Stage.Stage.Input.FocusedField));
+
+        ann.Click("hello");
+        ann.Press(Key.Escape);
+        Assert.Equal((false, true), (IsMenuShown, ann.Core.IsClansShowed));
+        ann.Press(Key.Escape);
+        Assert.False(ann.Core.IsClansShowed);
+        Assert.Empty(ann.Stage.Stage[Layer.Menus].Children);
+    }
+}
