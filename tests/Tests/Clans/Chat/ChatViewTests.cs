@@ -90,7 +90,7 @@ public sealed class ChatViewTests : IDisposable
         ann.Refresh();
         ann.Promote(bob);
         ann.OpenClans();
-        ann.Stage.Show(RequestController.Build(Commands), Layer.Pages);
+        ann.Stage.Show(RequestController.Build(Commands), Layer.Screens);
         Assert.True(ann.Shows("CLANS_CHAT_REQUEST"));
         ann.Do((ok, fail) => ann.State.Warehouse.RequestResource(SharingGame.Ore, 1000, ok, fail));
         ann.RefreshChat();
@@ -150,7 +150,7 @@ public sealed class ChatViewTests : IDisposable
         where T : Message
     {
         view.SetData(new FeedItem(ClanPlayer.TimelineItem(1, playerId, view.MessageType)), true, false);
-        ann.Stage.Stage[Layer.Pages].Add(view);
+        ann.Stage.Stage[Layer.Screens].Add(view);
         return view;
     }
 }

@@ -9,7 +9,7 @@ public sealed class ChatingControl : Panel
     /// <summary>The server refuses longer messages.</summary>
     private const int MaxMessageLength = 500;
 
-    private const float TallestField = 340;
+    private const float TallestField = 332;
     private const float SendSize = 80;
     private const float FieldPadding = 28;
     private const string Hint = "CLANS_CHAT_WRITE";

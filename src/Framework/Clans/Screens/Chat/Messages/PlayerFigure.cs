@@ -12,7 +12,7 @@ internal sealed class PlayerFigure
     {
         this.icons = icons;
         icon = new PredefinedIconView(size);
-        standIn = new Panel(Theme.Line, Panel.Round).Fill(size * 0.03f)
+        standIn = new Panel(Theme.Line, size / 4).Fill(size * 0.03f)
             .Add(Ui.Glyph("user", size * 0.52f, Theme.QuietText));
         Avatar = new Node(nameof(Avatar)).Sized(size).Add(standIn, icon, subsImage.Sized(size * 0.42f));
         Name = Ui.Text(nameStyle).Unshrinking().Aligned(Anchor.Left);
