@@ -38,6 +38,10 @@ public sealed class ChatMenuTests : IDisposable
 
         ann.Click("hello");
         Assert.Equal(["Bob", "View profile"], MenuRows);
+        ann.Click("CLANS_MENU_PROFILE");
+        var profile = ann.Pages.FindAll<Label>().Where(label => label.IsShown).Select(label => label.Text).ToList();
+        Assert.Contains("Bob", profile);
+        Assert.DoesNotContain(ClanWorld.ClanTitle, profile);
     }
 
     [Fact]

@@ -42,9 +42,11 @@ public sealed class Menu(IEnumerable<MenuItem> items)
             if (!target.IsClanMember())
                 return this;
 
-            if (own.IsAdministrator())
-                (target.IsModerator() ? AddDemoteItem(demote) : AddPromoteItem(promote)).AddKickItem(kick);
-            else if (own.IsModerator() && !target.IsModerator())
+            if (own.IsAdministrator() && target.IsModerator())
+                AddDemoteItem(demote);
+            else if (own.IsAdministrator())
+                AddPromoteItem(promote);
+            if (own.IsAdministrator() || (own.IsModerator() && !target.IsModerator()))
                 AddKickItem(kick);
             return this;
         }

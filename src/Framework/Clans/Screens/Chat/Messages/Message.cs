@@ -37,12 +37,11 @@ public abstract class Message : Node
     public void SetData(FeedItem item, bool isGroupHead, bool isPlayerMessage)
     {
         (FeedItem, IsGroupHead, IsPlayerMessage, Interactable) = (item, isGroupHead, isPlayerMessage, true);
+        var top = isGroupHead ? WithHeadPadding : WithoutHeadPadding;
         if (Layout is { } layout)
-            Layout = layout with { Padding = layout.Padding with { Top = TopPadding } };
+            Layout = layout with { Padding = layout.Padding with { Top = top } };
         UpdateViews(item);
     }
-
-    protected virtual float TopPadding => IsGroupHead ? WithHeadPadding : WithoutHeadPadding;
 
     /// <summary>Draws the item, and leaves nothing of the one before.</summary>
     protected abstract void UpdateViews(FeedItem item);
