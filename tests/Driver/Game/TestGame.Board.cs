@@ -11,7 +11,8 @@ public sealed partial class TestGame
     public MergeField Board => Screen.MergeField;
 
     /// <summary>The level of each miner and box up to the last occupied cell; -1 is an empty cell.</summary>
-    public int[] Levels => [.. Board.Cells.Select(cell => cell.Level ?? -1).Reverse().SkipWhile(level => level < 0).Reverse()];
+    public int[] Levels =>
+        [.. Board.Cells.Select(cell => cell.Level ?? -1).Reverse().SkipWhile(level => level < 0).Reverse()];
 
     public CellMerge Cell(int index) => Board.Cells[index];
 

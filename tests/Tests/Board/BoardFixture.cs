@@ -1,6 +1,6 @@
 namespace Radudi.Tests;
 
-/// <summary>A small, still game with round figures, so that the board's tests do not follow the shipped balance.</summary>
+/// <summary>A small, still game with round figures, so that tests do not follow the shipped balance.</summary>
 internal static class BoardFixture
 {
     public const int None = -1;
@@ -37,15 +37,27 @@ internal static class BoardFixture
             [
                 .. Enumerable.Range(0, P.MaxPossibleLevel).Select(level => new MinersModel
                 {
-                    Craft = level + 1, TimeCraft = Cycle, Price = 1000, PriceCrystal = 25, PercentAdd = 0.1, ExpMerge = 10, ExpBuy = 10,
+                    Craft = level + 1,
+                    TimeCraft = Cycle,
+                    Price = 1000,
+                    PriceCrystal = 25,
+                    PercentAdd = 0.1,
+                    ExpMerge = 10,
+                    ExpBuy = 10,
                 }),
             ],
         });
 
     /// <param name="record">By default so high that no merge sets a new one.</param>
     public static TestGame Play(
-        int[] miners, int record = 10, long money = 0, long crystals = 0, Func<Config, Config>? change = null, Action<Saves>? save = null) =>
-        TestGame.Start(miners, money, crystals, record: record, save: save, balance: shipped => (change ?? (same => same))(Round(shipped)));
+        int[] miners,
+        int record = 10,
+        long money = 0,
+        long crystals = 0,
+        Func<Config, Config>? change = null,
+        Action<Saves>? save = null) =>
+        TestGame.Start(
+            miners, money, crystals, location: 0, record, save, shipped => (change ?? (same => same))(Round(shipped)));
 
     public static Config WithBoxesEvery(this Config balance, int seconds) =>
         balance.WithLocations(row => row with { TapOnBoxTime = seconds });
@@ -64,7 +76,8 @@ internal static class BoardFixture
         Assert.DoesNotContain(game.Board.Cells, cell => cell.IsHover);
         Assert.All(game.Board.Cells, cell => Assert.True(
             cell.Miner is null || Vector2.Distance(cell.Miner.Node.WorldPosition, cell.GetPositionForMiner()) < 1));
-        Assert.Equal(game.Board.Cells.Count(cell => cell.Miner is not null), views.MinersContainer.FindAll<Miner>().Count());
+        Assert.Equal(
+            game.Board.Cells.Count(cell => cell.Miner is not null), views.MinersContainer.FindAll<Miner>().Count());
     }
 
     /// <summary>Writes the file as an autosave would, and then loses the run.</summary>

@@ -70,11 +70,12 @@ public sealed class BoardSaveTests
     [Fact]
     public void However_the_pointer_flails_the_board_stays_whole()
     {
-        using var game = Play([2, 2, 3, 3, 4], record: 11, money: 1_000_000, change: balance => balance.WithBoxesEvery(1)
-            .WithLocations(row => row with { MaxLevelMiner = 40 }));
+        using var game = Play([2, 2, 3, 3, 4], record: 11, change: balance =>
+            balance.WithBoxesEvery(1).WithLocations(row => row with { MaxLevelMiner = 40 }));
         var random = new Random(7);
         var input = game.Stage.Stage.Input;
-        Vector2[] spots = [.. game.Board.Cells.Select(cell => cell.GetPositionForMiner()), game.Screen.Views.Trash.WorldPosition, new(700, 0)];
+        var (bin, outside) = (game.Screen.Views.Trash.WorldPosition, new Vector2(700, 0));
+        Vector2[] spots = [.. game.Board.Cells.Select(cell => cell.GetPositionForMiner()), bin, outside];
 
         for (var gesture = 0; gesture < 400; gesture++)
         {

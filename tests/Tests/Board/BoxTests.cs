@@ -65,7 +65,9 @@ public sealed class BoxTests
         game.Click("TAKE_IT");
         game.Run(0.5);
 
-        Assert.Equal((level, 1, 10), (game.Cell(0).Miner?.Level, game.Cell(0).Miner?.View.Alpha, game.Saves.GetFloat(S.ExpPlayer)));
+        Assert.Equal(
+            (level, 1, 10),
+            (game.Cell(0).Miner?.Level, game.Cell(0).Miner?.View.Alpha, game.Saves.GetFloat(S.ExpPlayer)));
         game.AssertAtRest();
     }
 
@@ -75,12 +77,15 @@ public sealed class BoxTests
     [InlineData(12, 7, 2, new[] { 7, 8 })]
     [InlineData(8, 1, 6, new[] { 4 })]
     [InlineData(8, 7, 2, new[] { 2 })]
-    public void A_surprise_holds_a_level_between_the_box_and_four_below_the_record(int record, int levelFromBox, int level, int[] drawn)
+    public void A_surprise_holds_a_level_between_the_box_and_four_below_the_record(
+        int record, int levelFromBox, int level, int[] drawn)
     {
-        using var game = Play([], record, change: balance => balance.WithLocations(row => row with { ChanceSpecBox = 1, LevelFromBox = levelFromBox }));
+        using var game = Play([], record, change: balance =>
+            balance.WithLocations(row => row with { ChanceSpecBox = 1, LevelFromBox = levelFromBox }));
         var random = new Random(1);
 
-        var levels = Enumerable.Range(0, 200).Select(_ => SurpriseDraw.Try(BoardKind.Main, level, random)).OfType<int>();
+        var levels = Enumerable.Range(0, 200)
+            .Select(_ => SurpriseDraw.Try(BoardKind.Main, level, random)).OfType<int>();
 
         Assert.Equal(drawn, levels.Distinct().Order());
     }

@@ -30,7 +30,8 @@ public sealed class IncomeTests
     [InlineData(95, 45, 9, false)]
     [InlineData(1003, 500, 10, true)]
     [InlineData(30 * 3600, 14400, 10, true)]
-    public void An_absence_brings_income_and_boxes_up_to_its_cap_and_only_once(int away, int income, int boxes, bool showsPopup)
+    public void An_absence_brings_income_and_boxes_up_to_its_cap_and_only_once(
+        int away, int income, int boxes, bool showsPopup)
     {
         using var game = Play(OneWorkingMiner, change: balance => balance.WithBoxesEvery(10));
 
@@ -80,13 +81,15 @@ public sealed class IncomeTests
     [InlineData(new long[] { 1000 }, 1000)]
     [InlineData(new long[] { 400, 100 }, 800)]
     public void A_boost_multiplies_only_its_own_seconds(long[] doubled, int income) => Assert.Equal(
-        income, Income.CalculateCell(new() { Craft = 5, TimeCraft = 10 }, 1000, doubled.Select(seconds => new Boost(2, seconds))));
+        income,
+        Income.CalculateCell(new() { Craft = 5, TimeCraft = 10 }, 1000, doubled.Select(time => new Boost(2, time))));
 
     [Theory]
     [InlineData(false, 1.5, new double[0])]
     [InlineData(false, 5.9, new double[] { 4 })]
     [InlineData(true, 20.5, new double[] { 2, 6, 12, 12, 19 })]
-    public void A_pause_schedules_reminders_of_the_income_and_the_event(bool earns, double eventHoursLeft, double[] hours)
+    public void A_pause_schedules_reminders_of_the_income_and_the_event(
+        bool earns, double eventHoursLeft, double[] hours)
     {
         using var game = Play(earns ? OneWorkingMiner : []);
         game.Saves.PutLong(S.EventStart, P.GetTimeSeconds());

@@ -27,7 +27,8 @@ public sealed class MainScreenTests
         {
             var isBoard = page == tabs.GameTab;
             Assert.Same(page, Assert.Single(pages, candidate => candidate.IsShown));
-            Assert.Equal((isBoard, isBoard, !isBoard), (game.Screen.Views.Spawner.IsShown, game.Cell(0).Miner?.IsShown, tabs.GameBtn.IsShown));
+            Assert.Equal((isBoard, isBoard, !isBoard),
+                (game.Screen.Views.Spawner.IsShown, game.Cell(0).Miner?.IsShown, tabs.GameBtn.IsShown));
             Assert.Equal(page != tabs.EventTab, game.Stage.FindOrNull<TopPanel>() is not null);
         }
     }
@@ -35,7 +36,8 @@ public sealed class MainScreenTests
     [Fact]
     public void Every_shipped_grid_fills_the_boards_area_and_earns_in_its_first_cells()
     {
-        using var game = TestGame.Start(miners: [.. Enumerable.Range(20, 7)], record: 30, money: BigInteger.Parse("123456789012345678901234"));
+        using var game = TestGame.Start(
+            miners: [.. Enumerable.Range(20, 7)], record: 30, money: BigInteger.Parse("123456789012345678901234"));
         var screen = (GameScene)game.Screen;
 
         foreach (var (number, row) in game.Balance.Collections.Locations.Index())

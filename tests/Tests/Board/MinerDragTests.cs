@@ -9,7 +9,8 @@ public sealed class MinerDragTests
     [InlineData(new[] { 2, 5 }, 1, new[] { 5, 2 })]
     [InlineData(new[] { 2, 5 }, 3, new[] { None, 5, None, 2 })]
     [InlineData(new[] { 2, 2 }, 0, new[] { 2, 2 })]
-    public void A_drop_merges_swaps_moves_or_does_nothing_and_survives_closing_the_window(int[] before, int target, int[] after)
+    public void A_drop_merges_swaps_moves_or_does_nothing_and_survives_closing_the_window(
+        int[] before, int target, int[] after)
     {
         using var game = Play(before);
 
@@ -50,8 +51,10 @@ public sealed class MinerDragTests
         game.Run(0.2);
         game.Stage.Screenshot("board-drag");
 
-        Assert.Equal([1, 7, 8], game.Board.Cells.Index().Where(cell => cell.Item.IsHighlighted).Select(cell => cell.Index));
-        Assert.Same(game.Screen.Views.LockDownPanel, game.Stage.Stage.Input.NodeAt(game.Stage.Find("TAB_SHOP").WorldBounds.Center));
+        Assert.Equal([1, 7, 8],
+            game.Board.Cells.Index().Where(cell => cell.Item.IsHighlighted).Select(cell => cell.Index));
+        Assert.Same(game.Screen.Views.LockDownPanel,
+            game.Stage.Stage.Input.NodeAt(game.Stage.Find("TAB_SHOP").WorldBounds.Center));
         Assert.NotNull(game.Screen.TapBox.AddMergeCell());
         Assert.Null(game.Screen.TapBox.AddMergeCell());
     }
@@ -131,7 +134,8 @@ public sealed class MinerDragTests
         Assert.Equal([None, 2, None, 2], game.Levels);
         Assert.Equal((2, 20f), (MinerShop.MaxLevelMiner, game.Saves.GetFloat(S.ExpPlayer)));
         var journal = Directory.GetFiles(Path.Combine(game.Folder.Path, "logs")).SelectMany(File.ReadLines).ToList();
-        Assert.All([AttributionTokens.Open3LvlMiner, AttributionTokens.TutorialComplete], token => Assert.Equal(2, journal.Count(line => line.Contains(token))));
+        Assert.All([AttributionTokens.Open3LvlMiner, AttributionTokens.TutorialComplete],
+            token => Assert.Equal(2, journal.Count(line => line.Contains(token))));
     }
 
     [Fact]

@@ -12,7 +12,8 @@ public sealed class MinerShopTests
     [InlineData(6, 4, "4 ForCrystal")]
     public void The_record_decides_which_levels_are_sold_and_for_what(int record, int levelFromBox, string rows)
     {
-        using var game = Play([], record: 0, change: balance => balance.WithLocations(row => row with { LevelFromBox = levelFromBox }));
+        using var game = Play([], record: 0, change: balance =>
+            balance.WithLocations(row => row with { LevelFromBox = levelFromBox }));
 
         MinerShop.MaxLevelMiner = record;
         game.Run(0.5);
@@ -51,7 +52,8 @@ public sealed class MinerShopTests
             Assert.True(game.Offer(level).View.IsShaking);
         }
 
-        Assert.Equal((3000, 50, 900, TypeItem.ForAds), (game.Money, game.Crystals, game.Offer(1).Price, game.Offer(2).Type));
+        Assert.Equal((3000, 50, 900, TypeItem.ForAds),
+            (game.Money, game.Crystals, game.Offer(1).Price, game.Offer(2).Type));
     }
 
     [Fact]

@@ -59,6 +59,7 @@ public sealed class WindowPlayTests
     {
         var codec = new SaveCodec(GCConfig.Load(TestStage.ShippedContent)?.Save ?? new());
         var state = codec.Decode(File.ReadAllText(Path.Combine(folder, "main.state")));
-        return state.Get("gm").Items("save").Select(node => new SaveData(node)).Single(data => data.Key == Saves.MainKey).Data;
+        return state.Get("gm").Items("save").Select(node => new SaveData(node))
+            .Single(data => data.Key == Saves.MainKey).Data;
     }
 }

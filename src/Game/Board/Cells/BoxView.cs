@@ -30,7 +30,8 @@ public sealed class BoxView : Node
 
     public static Image Picture(BoxType type) => Ui.Image(SpriteOf(type), Side);
 
-    public void Squeeze(bool isPressed) => picture.TweenScale(isPressed ? new Vector2(1.06f, 0.88f) : Vector2.One, 0.06f);
+    public void Squeeze(bool isPressed) =>
+        picture.TweenScale(isPressed ? new Vector2(1.06f, 0.88f) : Vector2.One, 0.06f);
 
     public void PlayLanding()
     {

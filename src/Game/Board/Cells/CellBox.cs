@@ -24,7 +24,7 @@ public sealed class CellBox : Component
     /// <summary>The level of the miner inside.</summary>
     public int LevelMinerAdd { get; set; }
 
-    /// <summary>Whether the box opens by itself. Its timer starts when it is first shown, or when this is set later.</summary>
+    /// <summary>Whether the box opens by itself. The timer starts when it is first shown, or set after that.</summary>
     public bool IsAutoOpen
     {
         get;
@@ -98,13 +98,16 @@ public sealed class CellBox : Component
     private void AutoOpenRoutine()
     {
         autoRoutine?.Stop();
+        var delay = Kind.IsMain ? P.Get.Config.Data.AutoOpenBox : 0;
         if (IsAutoOpen && hasLanded && Type != BoxType.Surprise && !IsDestroyed)
-            autoRoutine = RoutinesLauncher.Get.After(Kind.IsMain ? P.Get.Config.Data.AutoOpenBox : 0, () => TapOnBox(Kind.IsMain));
+            autoRoutine = RoutinesLauncher.Get.After(delay, () => TapOnBox(isPlayDestroyAnim: Kind.IsMain));
     }
 
     private void RevealSurprise()
     {
-        if (SceneSwitcher.Get.IsSceneAdded(RandomMinerScene.Name) || TapOnBox(isPlayDestroyAnim: false) is not { } miner)
+        if (SceneSwitcher.Get.IsSceneAdded(RandomMinerScene.Name))
+            return;
+        if (TapOnBox(isPlayDestroyAnim: false) is not { } miner)
             return;
 
         miner.View.Alpha = 0;

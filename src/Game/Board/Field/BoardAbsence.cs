@@ -18,10 +18,11 @@ internal sealed class BoardAbsence(MergeField board) : Component
     {
         var launch = Stage.State<Launch>();
         if (Kind.IsMain)
-            launch.Absence = Since(Saves.Get.GetLong(S.TimeQuit));
+            launch.Absence = CalculateTimeSinceQuit(Saves.Get.GetLong(S.TimeQuit));
 
         // The quit time moves on with every save, so an event board that opens later needs it as it was at the launch.
-        var absence = Kind.IsMain || P.Get.CloseEventsTime < 0 ? launch.Absence : Since(P.Get.CloseEventsTime);
+        var closed = P.Get.CloseEventsTime;
+        var absence = Kind.IsMain || closed < 0 ? launch.Absence : CalculateTimeSinceQuit(closed);
         isSettled = true;
         Pay(absence);
         postRestore = RoutinesLauncher.Get.Run(PostRestore(absence));
@@ -49,7 +50,8 @@ internal sealed class BoardAbsence(MergeField board) : Component
         popup?.Stop();
     }
 
-    private static GameSpan Since(long time) => time < 1 ? default : new(time, Capped(P.GetTimeSeconds() - time));
+    private static GameSpan CalculateTimeSinceQuit(long time) =>
+        time < 1 ? default : new(time, Capped(P.GetTimeSeconds() - time));
 
     private static long Capped(long seconds) => Math.Clamp(seconds, 0, P.Get.Config.Data.MaxOfflineCraftTime);
 
@@ -106,7 +108,8 @@ internal sealed class BoardAbsence(MergeField board) : Component
         yield return Wait.Seconds(PopupDelay);
 
         // The pop-up speaks of the board in front, and one that is open already keeps its amount.
-        if (Kind != BoardKind.Shown || SceneSwitcher.Get.IsSceneAdded(OfflineScene.Name) || !AdsManager.Get.Ads.IsRewardedAdsAvailable)
+        var isInFront = Kind == BoardKind.Shown && !SceneSwitcher.Get.IsSceneAdded(OfflineScene.Name);
+        if (!isInFront || !AdsManager.Get.Ads.IsRewardedAdsAvailable)
             yield break;
 
         while (!board.FieldScene.IsShown || Stage.Input.IsDragging)

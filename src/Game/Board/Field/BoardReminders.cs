@@ -26,7 +26,7 @@ internal static class BoardReminders
             return;
 
         var time = Ui.Term("PLURAL_HOURS", hours);
-        Schedule(Ui.Term("NOTIF_CRAFT_TITLE", time), Ui.Term("NOTIF_CRAFT_BODY", time, FormatDigits.Format(income)), span.Seconds);
+        Schedule("NOTIF_CRAFT_TITLE", "NOTIF_CRAFT_BODY", span.Seconds, time, FormatDigits.Format(income));
     }
 
     private static void ScheduleEventNews()
@@ -34,13 +34,16 @@ internal static class BoardReminders
         var (now, end) = (P.GetTimeSeconds(), P.Get.EventEnd);
         var goesOn = Saves.Get.GetLong(S.EventStart) + (EventGoesOnHours * DateUtils.SecondsInHour);
         if (now < goesOn && goesOn < end)
-            Schedule(Ui.Term("NOTIF_EVENT_GO_ON_TITLE"), Ui.Term("NOTIF_EVENT_GO_ON_BODY"), goesOn - now);
+            Schedule("NOTIF_EVENT_GO_ON_TITLE", "NOTIF_EVENT_GO_ON_BODY", goesOn - now);
 
         var hours = DateUtils.SecondsToFullHours(end - now) - EventEndingNoticeHours;
         if (hours >= 1)
-            Schedule(Ui.Term("NOTIF_EVENT_ENDING_TITLE"), Ui.Term("NOTIF_EVENT_ENDING_BODY"), (long)hours * DateUtils.SecondsInHour);
+            Schedule("NOTIF_EVENT_ENDING_TITLE", "NOTIF_EVENT_ENDING_BODY", (long)hours * DateUtils.SecondsInHour);
     }
 
-    private static void Schedule(string title, string body, long delaySeconds) =>
-        Stage.Current.Platform.Notifications.Schedule(new(title, body, Stage.Current.Clock.LocalNow.AddSeconds(delaySeconds)));
+    private static void Schedule(string titleKey, string bodyKey, long seconds, params object?[] parameters) =>
+        Stage.Current.Platform.Notifications.Schedule(new(
+            Ui.Term(titleKey, parameters),
+            Ui.Term(bodyKey, parameters),
+            Stage.Current.Clock.LocalNow.AddSeconds(seconds)));
 }

@@ -15,7 +15,8 @@ public readonly record struct GridShape(int Rows, int Columns)
         return Vector2.Round(Vector2.Min(size, new(longest)));
     }
 
-    public Vector2 SizeWith(Vector2 cellSize) => ((cellSize + new Vector2(Gap)) * new Vector2(Columns, Rows)) - new Vector2(Gap);
+    public Vector2 SizeWith(Vector2 cellSize) =>
+        ((cellSize + new Vector2(Gap)) * new Vector2(Columns, Rows)) - new Vector2(Gap);
 
     /// <summary>The centre of a cell, measured from the centre of the grid.</summary>
     public Vector2 CenterOf(int column, int row, Vector2 cellSize) =>

@@ -19,7 +19,8 @@ public sealed class MergeField : CustomBehavior
     {
         FieldScene = fieldScene;
         absence = new(this);
-        new Panel(Theme.Outline.WithAlpha(0.62f), Theme.Radius + 16).Named(Kind.IsMain ? DefName : AltName).With(this, absence);
+        var plate = new Panel(Theme.Outline.WithAlpha(0.62f), Theme.Radius + 16);
+        plate.Named(Kind.IsMain ? DefName : AltName).With(this, absence);
     }
 
     public FieldScene FieldScene { get; }
@@ -32,7 +33,8 @@ public sealed class MergeField : CustomBehavior
     public IReadOnlyList<CellMerge> Cells => cells;
 
     /// <summary>The miners that earn, in the order of their cells.</summary>
-    public IEnumerable<Miner> WorkingMiners => cells.Where(cell => cell.IsActive).Select(cell => cell.Miner).OfType<Miner>();
+    public IEnumerable<Miner> WorkingMiners =>
+        cells.Where(cell => cell.IsActive).Select(cell => cell.Miner).OfType<Miner>();
 
     /// <summary>Whether the cells hold the saved content, and so are what the next save stores.</summary>
     public bool IsRestoredCells { get; private set; }
@@ -109,7 +111,8 @@ public sealed class MergeField : CustomBehavior
     {
         var boosts = InitBonus.Get.BoostsDuring(Kind, span);
         return workingCells.Select(cell => cell.Miner).OfType<Miner>()
-            .Aggregate(BigInteger.Zero, (sum, miner) => sum + Income.CalculateCell(miner.MinersModel, span.Seconds, boosts));
+            .Select(miner => Income.CalculateCell(miner.MinersModel, span.Seconds, boosts))
+            .Aggregate(BigInteger.Zero, BigInteger.Add);
     }
 
     private void CreateCellField()
@@ -126,7 +129,8 @@ public sealed class MergeField : CustomBehavior
         for (var index = 0; index < rows * columns; index++)
         {
             var (row, column) = Math.DivRem(index, columns);
-            var view = new CellView(cellSize) { Name = $"Cell_{column}_{row}", Position = grid.CenterOf(column, row, cellSize) };
+            var view = new CellView(cellSize).Named($"Cell_{column}_{row}");
+            view.Position = grid.CenterOf(column, row, cellSize);
             cells.Add(new CellMerge(this, view) { IsActive = index < working });
             Node.Add(view.With(cells[index]));
         }

@@ -58,14 +58,15 @@ public sealed class Miner : CustomBehavior
         Views.LockDownPanel.Hold(this, true);
     }
 
-    /// <summary>Takes the size of a carried miner, or one that fits into the bin and leaves its price readable.</summary>
+    /// <summary>Takes the size of a carried miner, or one that fits into the bin.</summary>
     public void ShrinkToBin(bool isOverBin) =>
-        View.TweenScale(isOverBin ? BinScale : Math.Min(Board.PieceScale, 1) * DragScale, ScaleSeconds).Eased(Ease.OutCubic);
+        View.TweenScale(isOverBin ? BinScale : Math.Min(Board.PieceScale, 1) * DragScale, ScaleSeconds)
+            .Eased(Ease.OutCubic);
 
     public void MoveToCell(CellMerge toCell)
     {
         toCell.AddMiner(this);
-        Settle(SettleSeconds);
+        JustStayOnPlace(SettleSeconds);
     }
 
     /// <summary>Trades places with the miner in a cell; a box there opens first.</summary>
@@ -84,7 +85,7 @@ public sealed class Miner : CustomBehavior
     }
 
     /// <summary>Goes back to its cell after a drop that did nothing.</summary>
-    public void DontMerge() => Settle(ReturnSeconds);
+    public void DontMerge() => JustStayOnPlace(ReturnSeconds);
 
     /// <summary>Sells the miner.</summary>
     public void MoveToTrash()
@@ -97,13 +98,14 @@ public sealed class Miner : CustomBehavior
 
     protected override void OnDestroyed() => ReleaseLocks();
 
-    private void Settle(float seconds)
+    private void JustStayOnPlace(float seconds)
     {
         LockDrag(true);
         View.CancelTweens();
         View.Carry(false);
         View.TweenScale(Board.PieceScale, ScaleSeconds).Eased(Ease.OutCubic);
-        View.TweenPosition(Views.MinersContainer.ToLocal(ParentCell.GetPositionForMiner()), seconds).Eased(Ease.OutCubic).Then(ReleaseLocks);
+        View.TweenPosition(Views.MinersContainer.ToLocal(ParentCell.GetPositionForMiner()), seconds)
+            .Eased(Ease.OutCubic).Then(ReleaseLocks);
     }
 
     private void ReleaseLocks()

@@ -30,7 +30,11 @@ internal static class MinerMerge
         GameMusic.Get.PlaySound(GameMusic.Get.Merge);
         VTGC.Features.Vibration()?.SimpleVibrate(VibrationMilliseconds);
         X2MinerScene.ShowThis(
-            miner.Level - 1, whatHide: null, P.Get.Config.Data.X2MinerSceneModel, OfferKey, (isUpgrade, level) => Upgrade(miner, isUpgrade, level));
+            miner.Level - 1,
+            whatHide: null,
+            P.Get.Config.Data.X2MinerSceneModel,
+            OfferKey,
+            (isUpgrade, level) => Upgrade(miner, isUpgrade, level));
     }
 
     private static void Upgrade(Miner miner, bool isUpgrade, int level)

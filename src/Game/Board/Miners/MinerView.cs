@@ -21,9 +21,17 @@ public sealed class MinerView : Node
         EndScale = 0.4f,
     };
 
-    private static readonly ParticleStyle BoostSparks = Sparks with { Colors = [Theme.Gold, Theme.Red], Rate = 3, Speed = (80, 150) };
+    private static readonly ParticleStyle BoostSparks =
+        Sparks with { Colors = [Theme.Gold, Theme.Red], Rate = 3, Speed = (80, 150) };
 
-    private static readonly ParticleStyle MergeStars = Sparks with { Size = 60, Rate = 0, Burst = 14, Lifetime = 0.45f, Speed = (260, 480), Direction = (0, 360) };
+    private static readonly ParticleStyle MergeStars = new("Effects/spark", 60)
+    {
+        Colors = Sparks.Colors,
+        Burst = 14,
+        Lifetime = 0.45f,
+        Speed = (260, 480),
+        EndScale = 0.4f,
+    };
 
     private readonly Image icon = new Image().Sized(Side * 0.94f);
     private readonly Node body;
@@ -47,7 +55,7 @@ public sealed class MinerView : Node
         scalePlate = Plate(Theme.Gold, scaleText).At(Anchor.BottomRight, -12, 12).Hidden();
         animator = new Animator(
             () => (icon.Position, icon.Scale) = (default, Vector2.One),
-            new(Anim.Merge, 0.32f, time => icon.Scale = new(1 + (0.38f * float.SinPi(MathF.Sqrt(time))))) { Left = Anim.MergeState },
+            new(Anim.Merge, 0.32f, PoseMerge) { Left = Anim.MergeState },
             new(Anim.Unbox, 0.34f, PoseUnbox) { Left = Anim.UnboxState },
             new(BoostFlag, 0.45f, Hum) { Loops = true },
             new(CraftFlag, 1.3f, Hum) { Loops = true });
@@ -105,7 +113,8 @@ public sealed class MinerView : Node
     }
 
     private static Panel Plate(Color color, Label label) =>
-        new Panel(color, 20) { MinSize = new(PlateHeight + 8, 0) }.AsRow(padding: new(12, 0)).Sized(0, PlateHeight).Add(label);
+        new Panel(color, 20) { MinSize = new(PlateHeight + 8, 0) }
+            .AsRow(padding: new(12, 0)).Sized(0, PlateHeight).Add(label);
 
     private void Switch(ParticleEmitter emitter, string flag, bool isOn)
     {
@@ -118,6 +127,8 @@ public sealed class MinerView : Node
 
     // Only the position moves: a whole board of pictures that scale would be dear to draw.
     private void Hum(float time) => icon.Position = new(0, 3 + (3 * float.SinPi(2 * (time + phase))));
+
+    private void PoseMerge(float time) => icon.Scale = new(1 + (0.38f * float.SinPi(MathF.Sqrt(time))));
 
     private void PoseUnbox(float time)
     {

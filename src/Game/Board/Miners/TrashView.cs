@@ -1,6 +1,6 @@
 namespace Radudi.Game.Board;
 
-/// <summary>The bin that takes the spawner's place during a drag, and says what the miner would sell for.</summary>
+/// <summary>The bin that replaces the spawner during a drag, and prices a miner held over it.</summary>
 public sealed class TrashView : Node
 {
     private const float RestingScale = 0.9f;
@@ -15,14 +15,16 @@ public sealed class TrashView : Node
     };
 
     private readonly Panel disc = new Panel(Theme.Surface, Panel.Round).Bordered(Theme.Red, 10).Sized(TapBoxView.Side);
-    private readonly Label refundText = Ui.Text(Theme.Heading.Sized(34));
+    private readonly Label refundText = Ui.Text(Theme.Heading.Sized(40));
+    private readonly Node price;
     private readonly Node bin;
 
     public TrashView(string currencySprite)
     {
-        var price = Ui.Pill(Ui.Text("SELL_MINER", Theme.Quiet), Ui.Image(currencySprite, 44), refundText).Bordered(Theme.Red, 4);
+        price = Ui.Pill(Ui.Image(currencySprite, 48), refundText).Bordered(Theme.Red, 4).Hidden().FadingIn(0.1f);
+        disc.Add(Ui.Glyph("trash", 84).At(0, 18), Ui.Text("SELL_MINER", Theme.Heading.Sized(32)).At(0, -44));
         bin = new Node().Sized(TapBoxView.Side).Hidden().FadingIn(0.1f)
-            .Add(disc.Add(Ui.Glyph("trash", 96)), price.Sized(0, 72).At(Anchor.Top, 0, 84));
+            .Add(disc, price.At(Anchor.Top, 0, 108));
         disc.Scale = new(RestingScale);
         this.Sized(TapBoxView.Side + 40, TapBoxView.Side).Add(bin);
     }
@@ -37,7 +39,7 @@ public sealed class TrashView : Node
             if (field == value)
                 return;
 
-            field = value;
+            field = price.Visible = value;
             disc.Color = value ? Theme.Red : Theme.Surface;
             disc.TweenScale(value ? 1.1f : RestingScale, 0.1f);
         }

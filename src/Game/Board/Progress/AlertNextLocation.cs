@@ -6,8 +6,8 @@ public sealed class AlertNextLocation(GameScene gameScene) : Component
     public static Node Build(GameScene gameScene)
     {
         var alert = new AlertNextLocation(gameScene);
-        return Ui.Popup("NEXT_LOCATION_TITLE", Ui.Image("Icons/rocket"), Ui.Button("NEXT_LOCATION_GO", Theme.Confirm, alert.StartNextLocation))
-            .With(alert);
+        var go = Ui.Button("NEXT_LOCATION_GO", Theme.Confirm, alert.StartNextLocation);
+        return Ui.Popup("NEXT_LOCATION_TITLE", Ui.Image("Icons/rocket"), go).With(alert);
     }
 
     public void StartNextLocation()

@@ -17,9 +17,10 @@ public sealed class LevelCounter(LevelBarView view, Node flightLayer) : BaseCoun
 
     private static PlayerLevel Row => P.Get.Config.PlayerLevelAt(P.Get.LevelPlayer);
 
-    public static void AddExperience(long amount) => Saves.Get.PutFloat(S.ExpPlayer, MathF.Truncate(Experience + amount));
+    public static void AddExperience(long amount) =>
+        Saves.Get.PutFloat(S.ExpPlayer, MathF.Truncate(Experience + amount));
 
-    /// <summary>Lets experience fly to the bar from a point of the screen. Its amount is asked when it arrives.</summary>
+    /// <summary>Flies experience to the bar from a screen position. Its amount is asked when it arrives.</summary>
     public void Collect(Vector2 from, Func<long> amount)
     {
         var (start, end) = (flightLayer.ToLocal(from), flightLayer.ToLocal(view.Disc.WorldPosition));
@@ -27,14 +28,17 @@ public sealed class LevelCounter(LevelBarView view, Node flightLayer) : BaseCoun
         var swing = new Vector2(FlightSwing, FlightSwing / 3);
         onTheWay.Add(amount);
         flightLayer.Add(star);
-        star.TweenValue(0, 1, FlightSeconds, time => star.Position = Vector2.Lerp(start, end, time * time) + (swing * float.SinPi(time)))
-            .Then(() =>
-            {
-                star.Destroy();
-                view.Disc.Punch(1.25f);
-                if (onTheWay.Remove(amount))
-                    AddExperience(amount());
-            });
+        star.TweenValue(0, 1, FlightSeconds, Fly).Then(Arrive);
+
+        void Fly(float time) => star.Position = Vector2.Lerp(start, end, time * time) + (swing * float.SinPi(time));
+
+        void Arrive()
+        {
+            star.Destroy();
+            view.Disc.Punch(1.25f);
+            if (onTheWay.Remove(amount))
+                AddExperience(amount());
+        }
     }
 
     /// <summary>Pays the newest gift, or says how to earn one.</summary>

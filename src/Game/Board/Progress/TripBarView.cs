@@ -14,7 +14,8 @@ public sealed class TripBarView : Button
         glide = bar.AddComponent(new GlidingBar(bar));
         back = new Panel(Theme.Surface, Panel.Round).Bordered(Theme.Green, 4).AsRow(10, new Insets(20, 0, 40, 0))
             .Fill(new Insets(0, 8, 28, 8)).Hidden().Add(Ui.Image(GameArt.Money, 40), priceText);
-        var arrow = new Panel(Theme.Green, Panel.Round).Bordered(Theme.Bar, 5).Sized(72).Add(Ui.Glyph("arrow_right", 42, Theme.Outline));
+        var arrow = new Panel(Theme.Green, Panel.Round).Bordered(Theme.Bar, 5).Sized(72)
+            .Add(Ui.Glyph("arrow_right", 42, Theme.Outline));
         this.Named("TripBar").Sized(0, 72).Add(bar, back, new Node().Sized(72).At(Anchor.Right).Add(shineIcon, arrow));
     }
 

@@ -25,7 +25,8 @@ public sealed class TripCounter(TripBarView view) : BaseCounter(view.ShowFill)
         }
 
         var previousTop = location > 0 ? P.Get.Config.LocationAt(location - 1).MaxLevelMiner - 1 : 0;
-        UpdateValue((float)(MinerShop.MaxLevelMiner - previousTop) / Math.Max(BoardKind.Main.TopLevel - previousTop, 1));
+        float levels = Math.Max(BoardKind.Main.TopLevel - previousTop, 1);
+        UpdateValue((MinerShop.MaxLevelMiner - previousTop) / levels);
     }
 
     protected override void OnDestroyed() => moneyWatch?.Stop();

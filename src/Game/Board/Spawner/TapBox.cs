@@ -89,8 +89,9 @@ public sealed class TapBox(MergeField mergeField, TapBoxView view) : Component
         return box;
     }
 
-    /// <summary>Places a box as <see cref="AddMergeCell"/> does, and lets it fly in from a point of the screen.</summary>
-    public CellBox? AddAnimMergeCell(Vector2 position, CellMerge? toAdd = null, int forceLevelAdd = AnyLevel, BoxType type = BoxType.Norm)
+    /// <summary>Places a box as <see cref="AddMergeCell"/> does, and flies it in from a screen position.</summary>
+    public CellBox? AddAnimMergeCell(
+        Vector2 position, CellMerge? toAdd = null, int forceLevelAdd = AnyLevel, BoxType type = BoxType.Norm)
     {
         var box = AddMergeCell(toAdd, forceLevelAdd, type);
         if (box is { IsShown: true })
@@ -137,7 +138,8 @@ public sealed class TapBox(MergeField mergeField, TapBoxView view) : Component
 
         void Pose(float progress)
         {
-            flyer.Position = Vector2.Lerp(from, to, Ease.OutQuad.At(progress)) + new Vector2(0, FlightArc * float.SinPi(progress));
+            flyer.Position = Vector2.Lerp(from, to, Ease.OutQuad.At(progress))
+                + new Vector2(0, FlightArc * float.SinPi(progress));
             flyer.Scale = new(float.Lerp(0.6f, mergeField.PieceScale, progress));
         }
     }

@@ -10,7 +10,8 @@ public sealed class CurrencyPill : Node
     public CurrencyPill(CurrencyController currency, string sprite, Func<Label, Component> label, Node? button = null)
     {
         var icon = Ui.Image(sprite, IconSize);
-        var amount = Ui.Text(Theme.Heading).Aligned(Anchor.Left).Fill(new Insets(IconSize + 16, 0, button is null ? 24 : 80, 0));
+        var amount = Ui.Text(Theme.Heading).Aligned(Anchor.Left)
+            .Fill(new Insets(IconSize + 16, 0, button is null ? 24 : 80, 0));
         this.Sized(0, IconSize).With(label(amount), new CurrencyWatcher(currency, () => icon.Punch(1.12f))).Add(
             new Panel(Theme.Surface, Panel.Round).Fill(new Insets(IconSize / 2, 6, 0, 6)),
             new Node().Sized(IconSize).At(Anchor.Left).Add(icon),

@@ -12,17 +12,20 @@ public sealed class FieldViews
     public const float BottomBarHeight = 182;
 
     private const float BoardMargin = 28;
+    private const float BoardBottom = BottomBarHeight + MinerShopView.StripHeight + 24;
 
     public FieldViews(BoardKind kind)
     {
-        var boardArea = new Insets(BoardMargin, TopBarHeight + BandHeight, BoardMargin, BottomBarHeight + MinerShopView.StripHeight + 24);
+        var boardArea = new Insets(BoardMargin, TopBarHeight + BandHeight, BoardMargin, BoardBottom);
         Kind = kind;
         Trash = new TrashView(kind.CurrencySprite);
         SpawnerSlot = new Node().Sized(TapBoxView.Side).At(Anchor.Bottom, 0, 8).Add(Spawner, Trash);
         Band = new Node().AsRow(Theme.Gap, new Insets(Theme.Margin, 0)).AlongTop(BandHeight, 0, TopBarHeight)
             .Add(new BonusIndicatorRow(kind), Ui.Spacer());
-        Playfield = new Node().Fill()
-            .Add(Band, ContainerMerges.Fill(boardArea), Shop.AlongBottom(MinerShopView.StripHeight, 0, BottomBarHeight));
+        Playfield = new Node().Fill().Add(
+            Band,
+            ContainerMerges.Fill(boardArea),
+            Shop.AlongBottom(MinerShopView.StripHeight, 0, BottomBarHeight));
         MinersCanvas = new Node().Fill().Add(MinersContainer.Fill(boardArea), Lock.Fill(boardArea))
             .Add(new Node("Wallets").Fill().With(new WalletController(kind.IsMain)));
     }
@@ -41,7 +44,7 @@ public sealed class FieldViews
 
     public MinerShopView Shop { get; } = new();
 
-    /// <summary>The miners, the lock over them and the flying wallets. It lies above the bars, so that a dragged miner does.</summary>
+    /// <summary>The miners, the lock over them and the flying wallets. It lies above the bars.</summary>
     public Node MinersCanvas { get; }
 
     /// <summary>Holds the miners and whatever flies over the board.</summary>

@@ -1,7 +1,8 @@
 namespace Radudi.Game.Shell;
 
 /// <summary>The main screen: the board of the present location, and the way to everything else.</summary>
-public sealed class GameScene(FieldViews views, LevelCounter levelCounter, GameTabButtonController tabs) : FieldScene(views)
+public sealed class GameScene(FieldViews views, LevelCounter levelCounter, GameTabButtonController tabs)
+    : FieldScene(views)
 {
     public const string Name = "GameScene";
 
@@ -28,7 +29,7 @@ public sealed class GameScene(FieldViews views, LevelCounter levelCounter, GameT
         After(WheelDelay, () => SceneSwitcher.Get.ShowSceneNow(FortuneWheel.Name));
     }
 
-    /// <summary>Packs the board into boxes and sets it up in the location that <see cref="P.NumLocation"/> now names.</summary>
+    /// <summary>Packs the board into boxes and sets it up where <see cref="P.NumLocation"/> now points.</summary>
     public void NextLocation()
     {
         MergeField.SaveAllCells(isFromNextLocation: true);

@@ -1,6 +1,6 @@
 namespace Radudi.Game.Shell;
 
-/// <summary>Switches the main screen between the board, the shop, the boosters and the event, and opens the clans.</summary>
+/// <summary>Switches the main screen between board, shop, boosters and event, and opens the clans.</summary>
 public sealed class GameTabButtonController : Component
 {
     private readonly FieldViews views;

@@ -7,10 +7,13 @@ public sealed class TopPanel : Panel
         : base(Theme.Bar)
     {
         CrystalsButton = Ui.GlyphButton("plus", style: Theme.Confirm, size: 64);
+        var money = new CurrencyPill(MoneyController.Get, GameArt.Money, text => new MoneyControllerComponent(text));
+        var crystals = new CurrencyPill(
+            CrystalController.Get, GameArt.Crystal, text => new CrystalControllerComponent(text), CrystalsButton);
         var purses = Ui.Row(
             Theme.Gap,
-            new CurrencyPill(MoneyController.Get, GameArt.Money, text => new MoneyControllerComponent(text)).Growing(),
-            new CurrencyPill(CrystalController.Get, GameArt.Crystal, text => new CrystalControllerComponent(text), CrystalsButton).Growing(),
+            money.Growing(),
+            crystals.Growing(),
 #if DEBUG
             Ui.GlyphButton("bug", DebugScene.Show, size: 88),
 #endif

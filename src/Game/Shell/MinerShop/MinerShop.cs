@@ -47,7 +47,8 @@ public sealed class MinerShop(FieldScene fieldScene, MinerShopView view) : Compo
         while (items.Count <= record)
             AddItem(items.Count);
 
-        var isOpen = MaxLevelMiner >= P.Get.Config.Data.OpenShopLevel - 1;
+        var openLevel = (int)P.Get.Config.Data.OpenShopLevel;
+        var isOpen = MaxLevelMiner >= openLevel - 1;
         var highest = record - UnsoldTopLevels;
         var lowest = Kind.IsMain ? Kind.LevelFromBox : Math.Max(Kind.LevelFromBox, highest - EventRows + 1);
         var crystalRows = Kind.IsMain && record >= RecordForSecondCrystalRow ? 2 : 1;
@@ -60,8 +61,7 @@ public sealed class MinerShop(FieldScene fieldScene, MinerShopView view) : Compo
                 : TypeItem.Normal;
         }
 
-        var openingLevel = Math.Max(Kind.IsMain ? (int)P.Get.Config.Data.OpenShopLevel : 0, lowest + UnsoldTopLevels + 1);
-        view.ShowLock(Offers.Any() ? null : openingLevel);
+        view.ShowLock(Offers.Any() ? null : Math.Max(Kind.IsMain ? openLevel : 0, lowest + UnsoldTopLevels + 1));
         view.ScrollToEnd();
     }
 

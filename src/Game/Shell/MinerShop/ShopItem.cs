@@ -29,8 +29,7 @@ public sealed class ShopItem(FieldScene fieldScene, ShopItemView view, int level
     }
 
     /// <summary>How the row is sold now: an ad row costs crystals while it cools down or there is no ad.</summary>
-    public TypeItem Type =>
-        Offer == TypeItem.ForAds && (P.GetTimeSeconds() < adReadyAt || !AdsManager.Get.Ads.IsRewardedAdsAvailable) ? TypeItem.ForCrystal : Offer;
+    public TypeItem Type => Offer == TypeItem.ForAds && !IsAdReady ? TypeItem.ForCrystal : Offer;
 
     public BigInteger Price => Type switch
     {
@@ -40,6 +39,8 @@ public sealed class ShopItem(FieldScene fieldScene, ShopItemView view, int level
     };
 
     private CurrencyController Purse => Type == TypeItem.Normal ? fieldScene.Kind.Currency : CrystalController.Get;
+
+    private bool IsAdReady => P.GetTimeSeconds() >= adReadyAt && AdsManager.Get.Ads.IsRewardedAdsAvailable;
 
     private bool IsAffordable => Purse.DirectValue >= Price;
 
@@ -70,16 +71,23 @@ public sealed class ShopItem(FieldScene fieldScene, ShopItemView view, int level
             deafUntil = Stage.Clock.Time + DeafAfterAdSeconds;
             After(AdDelay, BuyMinerAds);
         }
-        else if (IsAffordable)
-        {
-            Buy(level, Pay);
-        }
         else
         {
-            view.Shake();
-            if (Type == TypeItem.ForCrystal && fieldScene is GameScene mainScreen)
-                After(ShopItemView.ShakeSeconds, mainScreen.Tabs.OnShopClicked);
+            BuyMiner();
         }
+    }
+
+    private void BuyMiner()
+    {
+        if (IsAffordable)
+        {
+            Buy(level, Pay);
+            return;
+        }
+
+        view.Shake();
+        if (Type == TypeItem.ForCrystal && fieldScene is GameScene mainScreen)
+            After(ShopItemView.ShakeSeconds, mainScreen.Tabs.OnShopClicked);
     }
 
     private void Pay()
@@ -140,7 +148,8 @@ public sealed class ShopItem(FieldScene fieldScene, ShopItemView view, int level
 
     private void OfferUpgrade(CellBox box)
     {
-        X2MinerScene.ShowThis(level, whatHide: null, P.Get.Config.Data.X2MinerSceneModelShop, OfferKey, Closed, () => box.IsAutoOpen = false);
+        var rule = P.Get.Config.Data.X2MinerSceneModelShop;
+        X2MinerScene.ShowThis(level, whatHide: null, rule, OfferKey, Closed, () => box.IsAutoOpen = false);
 
         void Closed(bool isUpgrade, int newLevel)
         {

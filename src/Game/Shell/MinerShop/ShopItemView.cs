@@ -21,7 +21,7 @@ public sealed class ShopItemView : Panel
         BuyButton = new PushButton(Theme.Confirm, height: 76).AlongBottom(76, 10, 10);
         animator = new Animator(
             () => Position = default,
-            new AnimationState(Anim.Shake, ShakeSeconds, time => Position = new(12 * float.SinPi(time * 6) * (1 - time), 0)) { Left = Anim.ShakeState });
+            new AnimationState(Anim.Shake, ShakeSeconds, PoseShake) { Left = Anim.ShakeState });
         this.Sized(243, 230).Add(minerIcon, rouletteIcon, levelText, BuyButton).With(animator);
     }
 
@@ -50,4 +50,6 @@ public sealed class ShopItemView : Panel
             _ => BuyButton.WithIcon(kind.CurrencySprite).Look = Theme.Confirm,
         };
     }
+
+    private void PoseShake(float time) => Position = new(12 * float.SinPi(time * 6) * (1 - time), 0);
 }

@@ -29,10 +29,6 @@ public sealed class P
     /// <summary>What the board paid for the last absence.</summary>
     public BigInteger MoneyCraftOffline { get; set; }
 
-    public int CurCellCount { get; set; }
-
-    public int CurEventCellCount { get; set; }
-
     /// <summary>The first launch, in unix seconds.</summary>
     public long FirstStartTime { get; set; }
 
