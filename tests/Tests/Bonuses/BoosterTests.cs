@@ -70,6 +70,7 @@ public sealed class BoosterTests
         Assert.Contains(game.Stage.Stage.Platform.Notifications.Pending, note => note.Title == Ui.Term("NOTIF_X2_TITLE"));
         game.Restart(TimeSpan.FromSeconds(5400));
         Assert.Equal(0.25, game.Stage.Find<BonusIndicator>().FillAmount, tolerance: 0.01);
+        Assert.True(GameMusic.Get.MainThemeX2.IsPlaying);
         Assert.Equal(100, game.Crystals);
     }
 

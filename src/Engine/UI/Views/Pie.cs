@@ -21,18 +21,23 @@ public sealed class Pie : Graphic
         set => Change(ref slices, slices with { Colors = value });
     }
 
+    /// <summary>Turns the sectors, in degrees counter-clockwise. Sharper and cheaper than rotating the node.</summary>
+    public float Angle { get; set => Change(ref field, value); }
+
     internal override void Draw(DrawList list, Rect bounds, in DrawContext context)
     {
         if (Sectors.Length > 0)
-            list.Add(this, new(slices, Color, bounds.Size), bounds, context);
+            list.Add(this, new(slices, Color, bounds.Size, Angle), bounds, context);
     }
 
     private sealed record Slices(ImmutableArray<Color> Colors, float LineWidth) : IPainter
     {
+        public bool IsQuick => true;
+
         public void Paint(SKCanvas canvas, SKPaint paint, in RasterKey key, float alpha)
         {
             var oval = SKRect.Create(key.Size.X, key.Size.Y);
-            var sweep = 360f / Colors.Length;
+            var (sweep, angle) = (360f / Colors.Length, key.Amount % 360);
             for (var index = 0; index < Colors.Length; index++)
             {
                 paint.Color = Colors[index].WithAlpha(Colors[index].A * alpha).ToSkia();
@@ -46,7 +51,7 @@ public sealed class Pie : Graphic
                 canvas.DrawLine(oval.MidX, oval.MidY, oval.MidX * (1 + cos), oval.MidY * (1 + sin), paint);
             }
 
-            float EdgeOf(int index) => -90 - (sweep * (index + 0.5f));
+            float EdgeOf(int index) => -90 - angle - (sweep * (index + 0.5f));
         }
     }
 }

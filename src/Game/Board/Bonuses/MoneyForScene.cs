@@ -18,12 +18,15 @@ public sealed class MoneyForScene() : PopupScene(Name)
         var scene = new MoneyForScene();
         var moneyText = Ui.Text(Theme.Headline.Sized(88), FormatDigits.Format(Shown.Money));
         var sinceText = Ui.Paragraph(Theme.Body.In(Theme.QuietText), Ui.Term("NOTIF_CRAFT_TITLE", Ui.Term("PLURAL_HOURS", Shown.Hours)));
-        return Ui.Celebration(
+        var celebration = Ui.Celebration(
             Ui.Text("MONEY_FOR_TITLE", Theme.Headline),
             Ui.Image("Icons/money_pile", 460),
             Ui.Row(20, Ui.Image(GameArt.Currency(!P.Get.InEvents), 96), moneyText),
             sinceText.Sized(820, 0),
-            Ui.Button("MONEY_FOR_CLOSE", Theme.Confirm, scene.Close)).With(scene);
+            Ui.Button("MONEY_FOR_CLOSE", Theme.Confirm, scene.Close));
+
+        // It opens over the booster list and the wheel, whose words would show through the scrim alone.
+        return new Panel(Theme.Bar).Fill().Add(celebration).FadingIn().With(scene);
     }
 
     private sealed class Payment

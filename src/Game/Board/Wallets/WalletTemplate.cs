@@ -3,18 +3,18 @@ namespace Radudi.Game.Board;
 /// <summary>What the flying wallets look like.</summary>
 internal static class WalletTemplate
 {
-    private const float Reach = 240;
-    private const float IconSize = 190;
+    private const float Reach = 260;
+    private const float IconSize = 236;
     private const float Rise = 110;
 
     public static Node Build(BaseBonus bonus, bool showsBonus, float duration)
     {
         var icon = Ui.Image(showsBonus ? "Icons/wallet_bonus" : "Icons/wallet_money", IconSize);
-        var glow = Ui.Image("Effects/glow", 340).Tinted(showsBonus ? Theme.Blue : Theme.Gold);
+        var glow = Ui.Image("Effects/glow", 400).Tinted(showsBonus ? Theme.Blue : Theme.Gold);
         var content = showsBonus ? bonus.Icon : P.Get.InEvents ? Sprite.Get(GameArt.Currency(isMain: false)) : null;
         var tag = content is null
             ? null
-            : new Panel(Theme.Bar, Panel.Round).Bordered(Theme.Text, 5).Sized(104).At(64, -64).Add(new Image(content).Sized(70));
+            : new Panel(Theme.Bar, Panel.Round).Bordered(Theme.Text, 5).Sized(104).At(84, -76).Add(new Image(content).Sized(70));
         Wallet wallet = showsBonus ? new BonusWallet(bonus, duration, icon) : new MoneyWallet(bonus, duration, icon);
         return new Node().Sized(Reach).Add(glow, icon, tag).With(wallet);
     }

@@ -35,7 +35,7 @@ public sealed class WheelScreen : Panel
     public static Node SectorIcon(Sprite picture, string text)
     {
         var label = Ui.Paragraph(Theme.Outlined.Sized(text.Length > 4 ? 32 : 42), text).Wrapped(2).Sized(170, 0);
-        return Ui.Column(-6, new Image(picture).Sized(124), text.Length > 0 ? label : null);
+        return Ui.Column(-6, new Image(picture).Sized(text.Length > 0 ? 124 : 148), text.Length > 0 ? label : null);
     }
 
     public void ShowSpin()

@@ -8,7 +8,7 @@ public sealed class WheelView : Node
     private const float RimSize = 960;
     private const float DiscSize = 836;
     private const float IconRadius = 284;
-    private const float PegRadius = 398;
+    private const float PegRadius = 404;
     private const float BulbRadius = 443;
     private const int BulbCount = 24;
 
@@ -26,25 +26,21 @@ public sealed class WheelView : Node
     private readonly Image pointer = new Image("Wheel/pointer").Pivoted(new(0.5f, 0.66f)).At(0, 462);
     private readonly Image[] bulbs = [.. Enumerable.Range(0, BulbCount).Select(Bulb)];
     private readonly IReadOnlyList<Node> icons;
+    private readonly Panel[] pegs;
     private float bulbPhase;
     private float bulbSpeed = 1.6f;
 
     public WheelView(IReadOnlyList<Node> icons)
     {
         this.icons = icons;
-        for (var sector = 0; sector < icons.Count; sector++)
-        {
-            icons[sector].Position = Polar(IconRadius, sector * AnglePos);
-            var peg = new Panel(Theme.Text, Panel.Round).Bordered(Theme.Outline, 4).Sized(24);
-            peg.Position = Polar(PegRadius, (sector + 0.5f) * AnglePos);
-            disc.Add(icons[sector], peg);
-        }
-
+        pegs = [.. icons.Select(_ => new Panel(Theme.Text, Panel.Round).Bordered(Theme.Outline, 4).Sized(28))];
         this.Sized(RimSize)
-            .Add(new Image("Wheel/stand").At(0, -500), disc, new Image("Wheel/rim"))
+            .Add(new Image("Wheel/stand").At(0, -500), disc.Add(icons), new Image("Wheel/rim"))
+            .Add(pegs)
             .Add(bulbs)
             .Add(new Image("Wheel/hub"), pointer)
             .With(new EveryFrame(Animate));
+        Angle = 0;
         Highlight(null);
     }
 
@@ -54,17 +50,20 @@ public sealed class WheelView : Node
     /// <summary>Degrees counter-clockwise; at 0 the first sector is under the pointer.</summary>
     public float Angle
     {
-        get => disc.Rotation;
+        get => disc.Angle;
         set
         {
-            bulbPhase += Math.Abs(value - disc.Rotation) / 60;
+            bulbPhase += Math.Abs(value - disc.Angle) / 60;
             var toNextPeg = Wrap(value + (AnglePos / 2), AnglePos);
-            var pegSlippedPast = toNextPeg > Wrap(disc.Rotation + (AnglePos / 2), AnglePos) && value < disc.Rotation;
+            var pegSlippedPast = toNextPeg > Wrap(disc.Angle + (AnglePos / 2), AnglePos) && value < disc.Angle;
             var push = pegSlippedPast ? 1 : 1 - (toNextPeg / PegReach);
             pointer.Rotation = Math.Max(pointer.Rotation, PointerSwing * push);
-            disc.Rotation = value;
+            disc.Angle = value;
             for (var sector = 0; sector < icons.Count; sector++)
-                icons[sector].Rotation = -value;
+            {
+                icons[sector].Position = Polar(IconRadius, value + (sector * AnglePos));
+                pegs[sector].Position = Polar(PegRadius, value + ((sector + 0.5f) * AnglePos));
+            }
         }
     }
 
