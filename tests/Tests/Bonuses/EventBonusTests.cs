@@ -1,0 +1,75 @@
+namespace Radudi.Tests;
+
+public sealed class EventBonusTests
+{
+    private const int Record = 9;
+
+    [Fact]
+    public void The_roulette_puts_the_miner_that_was_won_on_the_event_board_even_after_a_restart()
+    {
+        using var game = Start(tables => tables with { MinerRoulette = [.. Enumerable.Range(1, 8).Select(delta => new MinerRouletteRow(delta, delta == 3 ? 1 : 0, delta))] });
+        OpenRoulette();
+        game.Stage.Screenshot("roulette");
+        game.Back();
+        Assert.Empty(game.Levels);
+
+        OpenRoulette();
+        game.Press("WHEEL_SPIN_FREE");
+        game.Restart();
+        game.EnterEvent();
+        OpenRoulette();
+        game.Stage.Screenshot("roulette-prize");
+        Assert.True(game.Shows($"REAL_MINER_NAME_{Record - 3}"));
+        game.Press("WHEEL_TAKE");
+        Assert.False(game.IsOpen(MinerRoulette.Name));
+        Assert.Equal(Record - 3, Assert.Single(game.Levels, level => level >= 0));
+
+        void OpenRoulette()
+        {
+            game.Stage.Click(game.Screen.MinerShop.Offers.Single(offer => offer.Type == TypeItem.ForAds).View.BuyButton);
+            game.AwaitScene(MinerRoulette.Name);
+        }
+    }
+
+    [Fact]
+    public void The_event_s_bonuses_stay_on_its_board_and_come_back_with_it()
+    {
+        using var game = Start(tables => tables with
+        {
+            Bonuses =
+            [
+                new() { Id = BonusCatalogue.FastBoxes, ScaleTapBox = 0.25, Time = 100 },
+                new() { Id = BonusCatalogue.EventFastBoxes, ScaleTapBox = 0.5, Time = 100 },
+                new() { Id = BonusCatalogue.EventSurge, ScaleCraft = 4, Time = 100 },
+            ],
+        });
+        foreach (var id in (int[])[BonusCatalogue.EventFastBoxes, BonusCatalogue.EventSurge])
+        {
+            WalletScene.Show(InitBonus.Get.FindBonusesById([id])[0]);
+            game.AwaitScene(WalletScene.Name);
+            game.Press("WALLET_ACTIVATE");
+        }
+
+        game.Restart(TimeSpan.FromSeconds(30));
+        game.EnterEvent();
+        game.Stage.Screenshot("event-bonuses");
+        Assert.Equal((4, 0.5f), (AltCoinController.Get.ScaleCurrency, game.EventBoard.TapBox.ScaleTime));
+        Assert.Equal((1, 1), (MoneyController.Get.ScaleCurrency, game.MainField.TapBox.ScaleTime));
+
+        game.Stage.PauseFor(TimeSpan.FromSeconds(70));
+        Assert.Equal((1, 1), (AltCoinController.Get.ScaleCurrency, game.EventBoard.TapBox.ScaleTime));
+    }
+
+    private static TestGame Start(Func<Collections, Collections> change)
+    {
+        var game = TestGame.Start(record: Record, balance: shipped => EventGame.Balance(shipped, firstStart: 0).WithTables(change), save: saves =>
+        {
+            saves.PutBoolean(S.EventTutorialRewardShowed, true);
+            saves.PutInt(S.MaxEventLevel, Record);
+        });
+        game.AwaitAlert(EventAlertScene.AlertType.Start);
+        game.Back();
+        game.EnterEvent();
+        return game;
+    }
+}
