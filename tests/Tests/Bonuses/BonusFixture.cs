@@ -10,7 +10,7 @@ internal static class BonusFixture
 
     public static Config Balance(Config shipped) => shipped.Quiet()
         .WithMiners(miner => miner with { Craft = 10 * Rate, TimeCraft = 10, Price = 1000 })
-        .WithLocations(location => location with { CellCount = "3x3", ActiveCells = 1, LevelFromBox = 1, MaxLevelMiner = 30 })
+        .WithLocations(row => row with { CellCount = "3x3", ActiveCells = 1, LevelFromBox = 1, MaxLevelMiner = 30 })
         .WithData(data => data with
         {
             MaxOfflineCraftTime = 100_000,
@@ -23,8 +23,12 @@ internal static class BonusFixture
             Bonuses =
             [
                 new() { Id = BonusCatalogue.X2Booster, ScaleCraft = 2, TimeAdd = 1800, MaxTime = 7200 },
-                new() { Id = BonusCatalogue.BoxLevel, Upgrades = [new(LevelMinerBox: -2), new(Price: Price, LevelMinerBox: -1)] },
-                new() { Id = BonusCatalogue.Discount, Upgrades = [new(Sale: 100), new(Price: Price, Sale: 80), new(Price: 2 * Price, Sale: 50)] },
+                new() { Id = BonusCatalogue.BoxLevel, Upgrades = [new(0, 0, -2), new(1, Price, -1)] },
+                new()
+                {
+                    Id = BonusCatalogue.Discount,
+                    Upgrades = [new(Sale: 100), new(Price: Price, Sale: 80), new(Price: 2 * Price, Sale: 50)],
+                },
                 new() { Id = BonusCatalogue.ShortSkip, Price = Price, MoneyFor = 7200 },
                 new() { Id = BonusCatalogue.AllCells, Price = Price, WorkAllSlots = 600 },
                 new() { Id = BonusCatalogue.FastBoxes, Price = Price, ScaleTapBox = 0.5, Time = 120 },
@@ -35,14 +39,18 @@ internal static class BonusFixture
             ],
         });
 
-    public static TestGame Start(int[]? miners = null, long crystals = 100, Func<Config, Config>? change = null, int? record = null) =>
-        TestGame.Start(miners ?? [0], crystals: crystals, record: record, balance: shipped => change?.Invoke(Balance(shipped)) ?? Balance(shipped));
+    public static TestGame Start(int[]? miners = null, long crystals = 100, Func<Config, Config>? change = null)
+    {
+        change ??= same => same;
+        return TestGame.Start(miners ?? [0], crystals: crystals, balance: shipped => change(Balance(shipped)));
+    }
 
     extension(TestGame game)
     {
         public MergeField MainField => game.Stage.Stage.Root.FindAll<MergeField>().First();
 
-        public BoosterCard BoosterCard(int id) => (BoosterCard)game.Stage.Find<BoosterItem>(item => item.Bonus.IdInConfig == id).Node;
+        public BoosterCard BoosterCard(int id) =>
+            (BoosterCard)game.Stage.Find<BoosterItem>(item => item.Bonus.IdInConfig == id).Node;
 
         /// <summary>Goes to the booster tab and presses a row's button.</summary>
         public void BuyBooster(int id)

@@ -67,7 +67,7 @@ public sealed class BoosterTests
         }
 
         game.Stage.Stage.Pause();
-        Assert.Contains(game.Stage.Stage.Platform.Notifications.Pending, note => note.Title == Ui.Term("NOTIF_X2_TITLE"));
+        Assert.Contains(Stage.Current.Platform.Notifications.Pending, note => note.Title == Ui.Term("NOTIF_X2_TITLE"));
         game.Restart(TimeSpan.FromSeconds(5400));
         Assert.Equal(0.25, game.Stage.Find<BonusIndicator>().FillAmount, tolerance: 0.01);
         Assert.True(GameMusic.Get.MainThemeX2.IsPlaying);
@@ -101,7 +101,7 @@ public sealed class BoosterTests
         game.BuyBooster(BonusCatalogue.Discount);
         Assert.Equal(0, game.Crystals);
         Assert.False(game.BoosterCard(BonusCatalogue.Discount).BuyBtn.Visible);
-        Assert.Contains(game.Stage.Stage.Root.FindAll<Label>(), label => label.IsShown && label.Text == Ui.Term("BOOSTER_MAXED"));
+        Assert.True(game.Shows("BOOSTER_MAXED"));
 
         // As after a balance with fewer rows.
         game.Saves.PutInt("sale_price_key", 9);
@@ -113,13 +113,16 @@ public sealed class BoosterTests
     [Fact]
     public void A_double_click_buys_once_and_too_few_crystals_lead_to_the_shop()
     {
-        using var game = Start(crystals: (3 * Price) - 1, change: balance => balance.WithLocations(row => row with { TapOnBoxTime = 100 }));
+        using var game = Start(
+            crystals: (3 * Price) - 1,
+            change: balance => balance.WithLocations(row => row with { TapOnBoxTime = 100 }));
         game.Click("TAB_BOOSTERS");
         var button = game.BoosterCard(BonusCatalogue.FastBoxes).BuyBtn;
         game.Stage.Click(button);
         game.Stage.Click(button);
         Assert.Equal((2 * Price) - 1, game.Crystals);
-        Assert.Equal("19", Assert.Single(game.Events(AnalKeys.BuyUpgrade)).Get(nameof(FastTapBoxBonus)).Text("current_crystals"));
+        var reported = Assert.Single(game.Events(AnalKeys.BuyUpgrade)).Get(nameof(FastTapBoxBonus));
+        Assert.Equal($"{game.Crystals}", reported.Text("current_crystals"));
 
         game.Run(52, frame: 1);
         Assert.Single(game.MainField.Cells, cell => cell.CellBox is not null);

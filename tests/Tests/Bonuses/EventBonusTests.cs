@@ -7,14 +7,18 @@ public sealed class EventBonusTests
     [Fact]
     public void The_roulette_puts_the_miner_that_was_won_on_the_event_board_even_after_a_restart()
     {
-        using var game = Start(tables => tables with { MinerRoulette = [.. Enumerable.Range(1, 8).Select(delta => new MinerRouletteRow(delta, delta == 3 ? 1 : 0, delta))] });
+        var rows = Enumerable.Range(1, 8).Select(delta => new MinerRouletteRow(delta, delta == 3 ? 1 : 0, delta));
+        using var game = Start(tables => tables with { MinerRoulette = [.. rows] });
         OpenRoulette();
         game.Stage.Screenshot("roulette");
         game.Back();
         Assert.Empty(game.Levels);
+        Assert.False(P.Get.Pause);
 
         OpenRoulette();
+        var spawnerFill = game.Board.TapBox.Fill;
         game.Press("WHEEL_SPIN_FREE");
+        Assert.Equal(spawnerFill, game.Board.TapBox.Fill);
         game.Restart();
         game.EnterEvent();
         OpenRoulette();
@@ -26,7 +30,8 @@ public sealed class EventBonusTests
 
         void OpenRoulette()
         {
-            game.Stage.Click(game.Screen.MinerShop.Offers.Single(offer => offer.Type == TypeItem.ForAds).View.BuyButton);
+            game.Stage.Click(
+                game.Screen.MinerShop.Offers.Single(offer => offer.Type == TypeItem.ForAds).View.BuyButton);
             game.AwaitScene(MinerRoulette.Name);
         }
     }
@@ -53,16 +58,17 @@ public sealed class EventBonusTests
         game.Restart(TimeSpan.FromSeconds(30));
         game.EnterEvent();
         game.Stage.Screenshot("event-bonuses");
-        Assert.Equal((4, 0.5f), (AltCoinController.Get.ScaleCurrency, game.EventBoard.TapBox.ScaleTime));
+        Assert.Equal((4, 0.5f), (AltCoinController.Get.ScaleCurrency, game.Board.TapBox.ScaleTime));
         Assert.Equal((1, 1), (MoneyController.Get.ScaleCurrency, game.MainField.TapBox.ScaleTime));
 
         game.Stage.PauseFor(TimeSpan.FromSeconds(70));
-        Assert.Equal((1, 1), (AltCoinController.Get.ScaleCurrency, game.EventBoard.TapBox.ScaleTime));
+        Assert.Equal((1, 1), (AltCoinController.Get.ScaleCurrency, game.Board.TapBox.ScaleTime));
     }
 
     private static TestGame Start(Func<Collections, Collections> change)
     {
-        var game = TestGame.Start(record: Record, balance: shipped => EventGame.Balance(shipped, firstStart: 0).WithTables(change), save: saves =>
+        Config Balance(Config shipped) => EventGame.Balance(shipped, firstStart: 0).WithTables(change);
+        var game = TestGame.Start(record: Record, balance: Balance, save: saves =>
         {
             saves.PutBoolean(S.EventTutorialRewardShowed, true);
             saves.PutInt(S.MaxEventLevel, Record);

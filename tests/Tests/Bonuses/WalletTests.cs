@@ -33,7 +33,8 @@ public sealed class WalletTests
     {
         using var game = Start(change: balance => balance
             .WithData(data => data with { RadudiWallet = Often })
-            .WithTables(tables => tables with { Bonuses = [.. tables.Bonuses.Where(row => row.Id != BonusCatalogue.ExtraBoxes)] }));
+            .WithTables(tables =>
+                tables with { Bonuses = [.. tables.Bonuses.Where(row => row.Id != BonusCatalogue.ExtraBoxes)] }));
         var wallet = AwaitInSight<BonusWallet>(game);
         game.Stage.Screenshot("wallet-flying");
         game.Stage.Click(wallet.Node);
@@ -52,7 +53,8 @@ public sealed class WalletTests
     [Fact]
     public void At_most_two_wallets_fly_and_only_over_the_board()
     {
-        using var game = Start(change: balance => balance.WithData(data => data with { RadudiWallet = Often, RadudiWallet2 = Often }));
+        using var game = Start(change: balance =>
+            balance.WithData(data => data with { RadudiWallet = Often, RadudiWallet2 = Often }));
         var sky = game.Stage.Find<WalletController>().Node;
         game.Run(15);
         var first = sky.FindAll<Wallet>().ToList();
@@ -71,7 +73,8 @@ public sealed class WalletTests
     private static T AwaitInSight<T>(TestGame game)
         where T : Wallet
     {
-        game.Stage.RunUntil(() => game.Stage.FindOrNull<T>() is { Node.WorldPosition: { X: > -250 and < 250, Y: > -500 and < 500 } });
+        game.Stage.RunUntil(() =>
+            game.Stage.FindOrNull<T>() is { Node.WorldPosition: { X: > -250 and < 250, Y: > -500 and < 500 } });
         return game.Stage.Find<T>();
     }
 }

@@ -27,6 +27,7 @@ public sealed class WheelTests
         game.Run(0.5);
         Assert.Equal(7, game.Crystals);
         Assert.True(game.Shows("3/3"));
+        Assert.Equal("for_crystal", Assert.Single(game.Events(AnalKeys.SpinFortune)).Text("fortune"));
 
         Spin(game, "WHEEL_SPIN_FOR");
         CrystalController.Get.Decrement(5);
@@ -141,7 +142,13 @@ public sealed class WheelTests
     {
         var game = Start(miners, crystals, balance => balance.WithTables(tables => tables with
         {
-            FortuneWheel = [new(1, 0, BonusCatalogue.Overclock), new(2, 1, UnknownBonus), new(3, 1, bonus), .. Enumerable.Repeat(new FortuneWheelRow(4, 0, bonus), 9)],
+            FortuneWheel =
+            [
+                new(1, 0, BonusCatalogue.Overclock),
+                new(2, 1, UnknownBonus),
+                new(3, 1, bonus),
+                .. Enumerable.Repeat(new FortuneWheelRow(4, 0, bonus), 9),
+            ],
         }));
         Open(game);
         return game;

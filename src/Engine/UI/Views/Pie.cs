@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Radudi.Engine.UI;
 
-/// <summary>A disc of equal sectors. The first is centred on the top, and the others follow counter-clockwise.</summary>
+/// <summary>
+/// A disc of equal sectors. The first is centred on the top, and the others follow counter-clockwise.
+/// </summary>
 public sealed class Pie : Graphic
 {
     private Slices slices;

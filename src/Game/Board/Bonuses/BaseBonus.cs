@@ -1,6 +1,8 @@
 namespace Radudi.Game.Board;
 
-/// <summary>Something good that a booster, the fortune wheel or a wallet hands out, with its row of the balance.</summary>
+/// <summary>
+/// Something good that a booster, the fortune wheel or a wallet hands out, with its row of the balance.
+/// </summary>
 /// <param name="picture">The name of its two pictures under <c>Bonuses/</c>.</param>
 public abstract class BaseBonus(string picture)
 {

@@ -23,7 +23,8 @@ public static class BonusCatalogue
     public const int EventFastBoxes = 15;
 
     /// <summary>The booster list, from the top.</summary>
-    public static ImmutableArray<int> Boosters => [X2Booster, BoxLevel, Discount, Overclock, ShortSkip, LongSkip, FastBoxes, AllCells];
+    public static ImmutableArray<int> Boosters =>
+        [X2Booster, BoxLevel, Discount, Overclock, ShortSkip, LongSkip, FastBoxes, AllCells];
 
     public static ImmutableArray<int> MoneyWallet => [PocketMoney];
 
@@ -37,14 +38,20 @@ public static class BonusCatalogue
         new SalePriceMinerUpgradeBonus { IdInConfig = Discount, IdText = 3, IdLocaleName = "BONUS_NAME_DISCOUNT" },
         new MoneyForBonus { IdInConfig = ShortSkip, IdText = 4, IdLocaleName = "BONUS_NAME_SHORT_SKIP" },
         new MoneyForBonus { IdInConfig = LongSkip, IdText = 4, IdLocaleName = "BONUS_NAME_LONG_SKIP" },
-        new AllWorksSlotsBonus { IdInConfig = AllCells, IdText = 6, IdLocaleName = "BONUS_NAME_ALL_CELLS", GroupId = 2 },
+        new AllWorksSlotsBonus
+        {
+            IdInConfig = AllCells, IdText = 6, IdLocaleName = "BONUS_NAME_ALL_CELLS", GroupId = 2,
+        },
         new FastTapBoxBonus { IdInConfig = FastBoxes, IdText = 7, IdLocaleName = "BONUS_NAME_FAST_BOXES", GroupId = 3 },
         new ScaleCraftBonus { IdInConfig = Surge, IdText = 8, IdLocaleName = "BONUS_NAME_SURGE", GroupId = 4 },
         new ScaleCraftBonus { IdInConfig = Overclock, IdText = 8, IdLocaleName = "BONUS_NAME_OVERCLOCK", GroupId = 5 },
         new ExtraBoxesBonus { IdInConfig = ExtraBoxes, IdText = 10, IdLocaleName = "BONUS_NAME_EXTRA_BOXES" },
         new CrystalBonus { IdInConfig = FewCrystals, IdText = 11, IdLocaleName = "BONUS_NAME_FEW_CRYSTALS" },
         new CrystalBonus { IdInConfig = ManyCrystals, IdText = 11, IdLocaleName = "BONUS_NAME_MANY_CRYSTALS" },
-        new CraftMoneyByLastLevelBonus { IdInConfig = PocketMoney, IdText = 13, IdLocaleName = "BONUS_NAME_POCKET_MONEY" },
+        new CraftMoneyByLastLevelBonus
+        {
+            IdInConfig = PocketMoney, IdText = 13, IdLocaleName = "BONUS_NAME_POCKET_MONEY",
+        },
     ];
 
     internal static BaseBonus[] CreateEvent() =>
@@ -55,7 +62,8 @@ public static class BonusCatalogue
         },
         new FastTapBoxBonus
         {
-            IdInConfig = EventFastBoxes, IdText = 7, IdLocaleName = "BONUS_NAME_FAST_BOXES", GroupId = 7, IsEvents = true,
+            IdInConfig = EventFastBoxes, IdText = 7, IdLocaleName = "BONUS_NAME_FAST_BOXES", GroupId = 7,
+            IsEvents = true,
         },
     ];
 }

@@ -1,6 +1,8 @@
 namespace Radudi.Game.Board;
 
-/// <summary>Holds the game's bonuses, and brings their effects back when a board starts and after every pause.</summary>
+/// <summary>
+/// Holds the game's bonuses, and brings their effects back when a board starts and after every pause.
+/// </summary>
 public sealed class InitBonus : Component
 {
     private const float LoadDelay = 0.01f;
@@ -33,7 +35,9 @@ public sealed class InitBonus : Component
 
     public IReadOnlyList<BaseBonus> BonusesOf(BoardKind kind) => kind.IsMain ? Bonuses : EventBonuses;
 
-    /// <summary>For how much of a span each multiplier of a board's income ran. It is right before the loading too.</summary>
+    /// <summary>
+    /// For how much of a span each multiplier of a board's income ran. It is right before the loading too.
+    /// </summary>
     public IReadOnlyList<Boost> BoostsDuring(BoardKind kind, GameSpan span) =>
     [
         .. BonusesOf(kind).OfType<MultiplierBonus>()

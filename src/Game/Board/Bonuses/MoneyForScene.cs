@@ -17,7 +17,8 @@ public sealed class MoneyForScene() : PopupScene(Name)
     {
         var scene = new MoneyForScene();
         var moneyText = Ui.Text(Theme.Headline.Sized(88), FormatDigits.Format(Shown.Money));
-        var sinceText = Ui.Paragraph(Theme.Body.In(Theme.QuietText), Ui.Term("NOTIF_CRAFT_TITLE", Ui.Term("PLURAL_HOURS", Shown.Hours)));
+        var hours = Ui.Term("PLURAL_HOURS", Shown.Hours);
+        var sinceText = Ui.Paragraph(Theme.Body.In(Theme.QuietText), Ui.Term("NOTIF_CRAFT_TITLE", hours));
         var celebration = Ui.Celebration(
             Ui.Text("MONEY_FOR_TITLE", Theme.Headline),
             Ui.Image("Icons/money_pile", 460),

@@ -1,6 +1,8 @@
 namespace Radudi.Game.Board;
 
-/// <summary>Lets the booster tab's icon take turns with the x2 sign, or with the x2 booster's time while that runs.</summary>
+/// <summary>
+/// Lets the booster tab's icon take turns with the x2 sign, or with the x2 booster's time while that runs.
+/// </summary>
 public sealed class BlinkX2Btn(Image normBtn, Node x2Btn, BonusIndicator x2Indicator) : Component
 {
     private const float TimeBlinkWithoutBonus = 2;

@@ -34,7 +34,9 @@ public sealed class BonusIndicator : Panel
         {
             shownSeconds = left;
             ring.FillAmount = (float)left / Math.Max(left, Bonus.MaxTime);
-            timeText?.Text = left < 3600 ? $"{left / 60}:{left % 60:00}" : $"{left / 3600}:{left / 60 % 60:00}:{left % 60:00}";
+            timeText?.Text = left < 3600
+                ? $"{left / 60}:{left % 60:00}"
+                : $"{left / 3600}:{left / 60 % 60:00}:{left % 60:00}";
         }
 
         return left > 0;

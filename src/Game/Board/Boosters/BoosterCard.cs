@@ -7,7 +7,8 @@ public sealed class BoosterCard : Panel
     private const float ButtonHeight = 108;
 
     private readonly Image icon;
-    private readonly ParticleEmitter sparks = new(Theme.Confetti with { Burst = 18, Rate = 0, Lifetime = 0.8f, Speed = (200, 520) });
+    private readonly ParticleEmitter sparks =
+        new(Theme.Confetti with { Burst = 18, Rate = 0, Lifetime = 0.8f, Speed = (200, 520) });
     private readonly Label descText = Ui.Paragraph(Theme.Quiet.Sized(32)).Aligned(Anchor.Left);
     private readonly Label stateText = Ui.Text(Theme.Body.Sized(30).In(Theme.Green)).Aligned(Anchor.Left);
     private readonly Node buyIcon;
@@ -17,8 +18,8 @@ public sealed class BoosterCard : Panel
         : base(Theme.Surface, Theme.Radius)
     {
         icon = new Image(bonus.SubIcon).Sized(140);
-        buyIcon = Ui.Row(12, Ui.Glyph("check", 52, Theme.Green), Ui.Text("BOOSTER_MAXED", Theme.Heading.In(Theme.Green)))
-            .Sized(ButtonWidth, ButtonHeight);
+        var maxed = Ui.Text("BOOSTER_MAXED", Theme.Heading.In(Theme.Green));
+        buyIcon = Ui.Row(12, Ui.Glyph("check", 52, Theme.Green), maxed).Sized(ButtonWidth, ButtonHeight);
         if (bonus is ScaleCraftUpgradeBonus x2)
         {
             fillX2ForAds = new(x2);

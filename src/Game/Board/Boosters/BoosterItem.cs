@@ -40,7 +40,8 @@ public sealed class BoosterItem(BaseBonus bonus, BoosterCard card) : Component
         }
 
         Buy();
-        Analytics.SendProgress(AnalKeys.BuyUpgrade, bonus.GetType().Name, ("current_crystals", $"{CrystalController.Get.DirectValue}"));
+        Analytics.SendProgress(
+            AnalKeys.BuyUpgrade, bonus.GetType().Name, ("current_crystals", $"{CrystalController.Get.DirectValue}"));
     }
 
     public void BuyBoosterForAds()

@@ -8,7 +8,8 @@ internal static class BoosterTabTemplate
     public static Node Build()
     {
         var rows = InitBonus.Get.FindBonusesById(BonusCatalogue.Boosters).Select(Row);
-        var scroll = Ui.Scroll(new Node().AsColumn(Theme.Gap, new Insets(Theme.Margin, 0, Theme.Margin, 72), Align.Stretch).Add(rows));
+        var scroll = Ui.Scroll(
+            new Node().AsColumn(Theme.Gap, new Insets(Theme.Margin, 0, Theme.Margin, 72), Align.Stretch).Add(rows));
         return new Node().Fill().Add(
             Ui.Text("BOOSTERS_TITLE", Theme.Title).AlongTop(TitleHeight),
             new Node().Fill(new Insets(0, TitleHeight, 0, 0)).Add(

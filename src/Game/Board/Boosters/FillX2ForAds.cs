@@ -1,6 +1,8 @@
 namespace Radudi.Game.Board;
 
-/// <summary>The bar in the x2 booster's row that shows how much of its cap is filled. It hides while nothing runs.</summary>
+/// <summary>
+/// The bar in the x2 booster's row that shows how much of its cap is filled. It hides while nothing runs.
+/// </summary>
 public sealed class FillX2ForAds : Node
 {
     private readonly ScaleCraftUpgradeBonus bonus;

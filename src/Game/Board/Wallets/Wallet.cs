@@ -23,7 +23,9 @@ public abstract class Wallet(BaseBonus randomBonus, float durationWallet, Node i
         Run(AnimUtil.SequenceRoutines(Node.Destroy, Enumerable.Range(0, legs).Select(Leg)));
 
         IEnumerator<Wait> Leg(int leg) => AnimUtil.MoveTo(
-            Node, edge * new Vector2(leg % 2 == 0 ? -1 : 1, Stage.Random.NextSingle() * EitherWay()), durationWallet / legs);
+            Node,
+            edge * new Vector2(leg % 2 == 0 ? -1 : 1, Stage.Random.NextSingle() * EitherWay()),
+            durationWallet / legs);
     }
 
     protected override void OnFrame(float delta) => icon.Rotation += spin * delta;

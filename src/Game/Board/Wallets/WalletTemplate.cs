@@ -14,7 +14,8 @@ internal static class WalletTemplate
         var content = showsBonus ? bonus.Icon : P.Get.InEvents ? Sprite.Get(GameArt.Currency(isMain: false)) : null;
         var tag = content is null
             ? null
-            : new Panel(Theme.Bar, Panel.Round).Bordered(Theme.Text, 5).Sized(104).At(84, -76).Add(new Image(content).Sized(70));
+            : new Panel(Theme.Bar, Panel.Round).Bordered(Theme.Text, 5).Sized(104).At(84, -76)
+                .Add(new Image(content).Sized(70));
         Wallet wallet = showsBonus ? new BonusWallet(bonus, duration, icon) : new MoneyWallet(bonus, duration, icon);
         return new Node().Sized(Reach).Add(glow, icon, tag).With(wallet);
     }
@@ -23,7 +24,8 @@ internal static class WalletTemplate
     public static void ShowGain(Node wallet, BigInteger amount, float seconds)
     {
         var coin = GameArt.Currency(!P.Get.InEvents);
-        var coins = new ParticleEmitter(new(coin, 56) { Burst = 12, Lifetime = 0.7f, Speed = (350, 750), Direction = (20, 160), Gravity = 1700 });
+        var coins = new ParticleEmitter(
+            new(coin, 56) { Burst = 12, Lifetime = 0.7f, Speed = (350, 750), Direction = (20, 160), Gravity = 1700 });
         var moneyText = Ui.Text(Theme.Outlined.Sized(64).In(Theme.Gold), "+" + FormatDigits.Format(amount));
         var gain = Ui.Row(12, Ui.Image(coin, 72), moneyText).PoppingIn(0.4f);
         wallet.DestroyChildren();

@@ -1,6 +1,8 @@
 namespace Radudi.Game.Board;
 
-/// <summary>The free spins of the fortune wheel. Spent ones come back one a period, also while the game is closed.</summary>
+/// <summary>
+/// The free spins of the fortune wheel. Spent ones come back one a period, also while the game is closed.
+/// </summary>
 public static class FortunePowers
 {
     public static int Capacity => (int)Settings.InitCount;

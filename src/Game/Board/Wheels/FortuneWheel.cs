@@ -1,7 +1,8 @@
 namespace Radudi.Game.Board;
 
 /// <summary>The wheel of bonuses. A spin costs a power and an ad, or crystals.</summary>
-public sealed class FortuneWheel(WheelScreen screen, IReadOnlyList<FortuneSector> sectors, PushButton adsButton, Label powerText)
+public sealed class FortuneWheel(
+    WheelScreen screen, IReadOnlyList<FortuneSector> sectors, PushButton adsButton, Label powerText)
     : PrizeWheel(Name, PrizeKey, screen, [.. sectors.Select(sector => sector.Chance)])
 {
     public const string Name = "FortuneWheelScene";
@@ -18,7 +19,8 @@ public sealed class FortuneWheel(WheelScreen screen, IReadOnlyList<FortuneSector
     public static IReadOnlyList<FortuneSector> LoadSectors() =>
     [
         .. P.Get.Config.Collections.FortuneWheel
-            .Select(row => InitBonus.Get.FindBonusById(row.IdBonus) is { } bonus ? new FortuneSector(bonus, row.Chance) : null)
+            .Select(row =>
+                InitBonus.Get.FindBonusById(row.IdBonus) is { } bonus ? new FortuneSector(bonus, row.Chance) : null)
             .OfType<FortuneSector>(),
     ];
 
@@ -62,7 +64,8 @@ public sealed class FortuneWheel(WheelScreen screen, IReadOnlyList<FortuneSector
     private void Spin(string paidWith)
     {
         Spin();
-        VTGC.Features.Analytics()?.SendEvent(AnalKeys.SpinFortune, new Dictionary<string, object?> { ["fortune"] = paidWith });
+        VTGC.Features.Analytics()?.SendEvent(
+            AnalKeys.SpinFortune, new Dictionary<string, object?> { ["fortune"] = paidWith });
     }
 
     private void UpdateFortuneWheelButton()
@@ -70,7 +73,8 @@ public sealed class FortuneWheel(WheelScreen screen, IReadOnlyList<FortuneSector
         shownTime = P.GetTimeSeconds();
         FortunePowers.CheckRestorePowers();
         var wait = FortunePowers.SecondsToNext;
-        powerText.Text = $"{FortunePowers.Count}/{FortunePowers.Capacity}" + (wait > 0 ? $" ({wait / 60:00}:{wait % 60:00})" : "");
+        powerText.Text = $"{FortunePowers.Count}/{FortunePowers.Capacity}"
+            + (wait > 0 ? $" ({wait / 60:00}:{wait % 60:00})" : "");
         adsButton.Dimmed = FortunePowers.Count == 0 || !AdsStateSwitcher.IsAdReady;
     }
 }

@@ -14,7 +14,8 @@ internal static class FortuneWheelTemplate
         crystalButton.Text = Ui.Term("WHEEL_SPIN_FOR", FortuneWheel.SpinPrice);
         var powerText = Ui.Text(Theme.Body);
         var crystalText = Ui.Text(Theme.Body);
-        var startButtons = Ui.Row(32, Choice(adsButton, "Icons/energy", powerText), Choice(crystalButton, GameArt.Crystal, crystalText));
+        var startButtons = Ui.Row(
+            32, Choice(adsButton, "Icons/energy", powerText), Choice(crystalButton, GameArt.Crystal, crystalText));
 
         var screen = new WheelScreen("WHEEL_TITLE", "WHEEL_HINT", [.. sectors.Select(Icon)], startButtons);
         var wheel = new FortuneWheel(screen, sectors, adsButton, powerText);
@@ -23,7 +24,8 @@ internal static class FortuneWheelTemplate
         return screen.With(
             wheel,
             new CrystalControllerComponent(crystalText),
-            new CurrencyWatcher(CrystalController.Get, () => crystalButton.Dimmed = CrystalController.Get.DirectValue < FortuneWheel.SpinPrice));
+            new CurrencyWatcher(CrystalController.Get, () =>
+                crystalButton.Dimmed = CrystalController.Get.DirectValue < FortuneWheel.SpinPrice));
     }
 
     // A sector is too narrow for the two halves of a short text side by side.

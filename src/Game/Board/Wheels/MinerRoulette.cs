@@ -8,12 +8,17 @@ public sealed class MinerRoulette(WheelScreen screen, IReadOnlyList<int> levels)
     public const string Name = "RouletteMinerScene";
 
     /// <summary>The 0-based level that was won and taken, or -1.</summary>
-    public static int Level { get => Stage.Current.State<Result>().Level; set => Stage.Current.State<Result>().Level = value; }
+    public static int Level
+    {
+        get => Stage.Current.State<Result>().Level;
+        set => Stage.Current.State<Result>().Level = value;
+    }
 
     private static IReadOnlyList<MinerRouletteRow> Rows => P.Get.Config.Collections.MinerRoulette;
 
     /// <summary>The level of each sector, counted down from the record of the board that is shown.</summary>
-    public static IReadOnlyList<int> LoadLevels() => [.. Rows.Select(row => (int)Math.Max(0, BoardKind.Shown.Record - row.Delta))];
+    public static IReadOnlyList<int> LoadLevels() =>
+        [.. Rows.Select(row => (int)Math.Max(0, BoardKind.Shown.Record - row.Delta))];
 
     public void RunWheelAds()
     {
@@ -21,7 +26,17 @@ public sealed class MinerRoulette(WheelScreen screen, IReadOnlyList<int> levels)
             AdsManager.Get.ShowReward(_ => Spin(), Close, (_, _) => Close(), AdsManager.FromView.MinerRoulette);
     }
 
-    protected override Node BuildPrize(int sector, Node takeButton) => MinerRouletteTemplate.Prize(levels[sector], takeButton);
+    // The spawner stands still meanwhile, or it could take the free cell that the prize needs.
+    protected override void OnOpened()
+    {
+        P.Get.Pause = true;
+        base.OnOpened();
+    }
+
+    protected override void OnClosed() => P.Get.Pause = false;
+
+    protected override Node BuildPrize(int sector, Node takeButton) =>
+        MinerRouletteTemplate.Prize(levels[sector], takeButton);
 
     protected override void GivePrize(int sector)
     {

@@ -9,7 +9,8 @@ internal static class MinerRouletteTemplate
     {
         var levels = MinerRoulette.LoadLevels();
         var adsButton = Ui.Button("WHEEL_SPIN_FREE", Theme.Free).WithGlyph("play").Sized(560, Theme.ButtonHeight);
-        var screen = new WheelScreen("ROULETTE_TITLE", "ROULETTE_HINT", [.. levels.Select(level => new SecondFortuneItem(level, 190))], adsButton);
+        Node[] miners = [.. levels.Select(level => new SecondFortuneItem(level, 190))];
+        var screen = new WheelScreen("ROULETTE_TITLE", "ROULETTE_HINT", miners, adsButton);
         var roulette = new MinerRoulette(screen, levels);
         adsButton.Clicked += roulette.RunWheelAds;
         return screen.With(roulette, new AdsStateSwitcher(adsButton, period: 0.5f));

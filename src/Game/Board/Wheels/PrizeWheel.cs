@@ -1,7 +1,9 @@
 namespace Radudi.Game.Board;
 
 /// <summary>A pop-up that draws a sector, turns its wheel there and presents the prize.</summary>
-/// <remarks>A drawn prize stays in the save until it is taken, and is presented again when the wheel next opens.</remarks>
+/// <remarks>
+/// A drawn prize stays in the save until it is taken, and is presented again when the wheel next opens.
+/// </remarks>
 /// <param name="prizeKey">The save key of the sector that was drawn and not yet taken.</param>
 /// <param name="chances">For each sector, how likely it is to be accepted when the draw picks it.</param>
 public abstract class PrizeWheel(string name, string prizeKey, WheelScreen screen, IReadOnlyList<double> chances)
@@ -74,7 +76,8 @@ public abstract class PrizeWheel(string name, string prizeKey, WheelScreen scree
         var wheel = screen.Wheel;
         var turns = Stage.Random.Next(FewestTurns, MostTurns + 1);
         var margin = Math.Min(Jitter, (wheel.AnglePos / 2) - 1);
-        var rotateTo = (-360 * turns) - (wheel.AnglePos * sector) + (Stage.Random.Next(-Jitter, Jitter) * margin / Jitter);
+        var offCentre = Stage.Random.Next(-Jitter, Jitter) * margin / Jitter;
+        var rotateTo = (-360 * turns) - (wheel.AnglePos * sector) + offCentre;
         var startDegrees = ((wheel.Angle % 360) + 360) % 360;
         screen.ShowSpin();
         GameMusic.Get.PlaySound(GameMusic.Get.SpinWheel);

@@ -8,7 +8,8 @@ public sealed class SecondFortuneItem : Node
         MinerLevel = minerLevel;
         Icon = new Image(GameArt.Miner(minerLevel, isMain: !P.Get.InEvents)).Sized(size * 0.9f).At(0, size * 0.07f);
         var levelText = Ui.Text(Theme.Heading.Sized(34), $"{minerLevel + 1}");
-        this.Sized(size).Add(Icon, new Panel(Theme.Outline, Panel.Round).Sized(76, 48).At(Anchor.Bottom).Add(levelText));
+        this.Sized(size)
+            .Add(Icon, new Panel(Theme.Outline, Panel.Round).Sized(76, 48).At(Anchor.Bottom).Add(levelText));
     }
 
     /// <summary>Counted from 0.</summary>

@@ -87,7 +87,8 @@ public sealed class WheelView : Node
     private static Vector2 Polar(float radius, float degrees) =>
         radius * new Vector2(-float.SinPi(degrees / 180), float.CosPi(degrees / 180));
 
-    private static Image Bulb(int index) => new("Wheel/bulb") { Position = Polar(BulbRadius, 360 * (index + 0.5f) / BulbCount) };
+    private static Image Bulb(int index) =>
+        new("Wheel/bulb") { Position = Polar(BulbRadius, 360 * (index + 0.5f) / BulbCount) };
 
     // The last sector touches the first, so it must not come round to the first's colour.
     private Color ColorOf(int sector) =>

@@ -13,5 +13,6 @@ public enum AltCoinType
 /// <summary>Names an <see cref="AltCoinType"/> as the balance file does.</summary>
 public static class AltCoinTypeExtension
 {
-    public static string ToLowercaseString(this AltCoinType type) => Enum.GetName(type)?.ToLowerInvariant() ?? "unknown";
+    public static string ToLowercaseString(this AltCoinType type) =>
+        Enum.GetName(type)?.ToLowerInvariant() ?? "unknown";
 }

@@ -4,8 +4,9 @@ namespace Radudi.Game.Board;
 public sealed class IconChanger(string sprite, IReadOnlyList<(string Name, string Sprite)> sprites) : Image(sprite)
 {
     /// <summary>An icon that knows every alt-coin by the name it has in the balance file.</summary>
-    public static IconChanger ForAltCoins(string sprite = "Icons/alt_coin") =>
-        new(sprite, [.. Enum.GetValues<AltCoinType>().Select(coin => (coin.ToLowercaseString(), $"Icons/coin_{(int)coin}"))]);
+    public static IconChanger ForAltCoins(string sprite = "Icons/alt_coin") => new(
+        sprite,
+        [.. Enum.GetValues<AltCoinType>().Select(coin => (coin.ToLowercaseString(), $"Icons/coin_{(int)coin}"))]);
 
     /// <summary>Shows the last icon whose name contains the text; without one, nothing changes.</summary>
     public void ChangeIcon(string name)

@@ -1,6 +1,8 @@
 namespace Radudi.Game.Board;
 
-/// <summary>Pays what the best miner of the main board earns in a span, in the currency of the board that is shown.</summary>
+/// <summary>
+/// Pays what the best miner of the main board earns in a span, in the currency of the board that is shown.
+/// </summary>
 public sealed class CraftMoneyByLastLevelBonus() : BaseBonus("craft_money_by_last_level")
 {
     private long craftForTime;

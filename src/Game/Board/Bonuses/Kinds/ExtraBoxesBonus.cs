@@ -27,7 +27,8 @@ public sealed class ExtraBoxesBonus() : BaseBonus("extra_boxes")
     protected override void InitConfig(Bonus config) => addBox = config.Boxes ?? 0;
 
     // A board is often full, so the boxes that still wait for room are kept in the save.
-    private static string OwedKey(MergeField board) => board.Kind.IsMain ? "extra_boxes_owed" : "extra_boxes_owed_event";
+    private static string OwedKey(MergeField board) =>
+        board.Kind.IsMain ? "extra_boxes_owed" : "extra_boxes_owed_event";
 
     private static int DrawLevel(BoardKind kind)
     {

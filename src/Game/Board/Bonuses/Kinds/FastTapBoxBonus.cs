@@ -19,7 +19,8 @@ public sealed class FastTapBoxBonus() : DurationBonus("fast_tap_box")
             : Ui.Term("PLURAL_SECONDS", TimeBonus),
     ];
 
-    protected override void InitConfig(Bonus config) => (scale, TimeBonus) = (config.ScaleTapBox ?? 1, config.Time ?? 0);
+    protected override void InitConfig(Bonus config) =>
+        (scale, TimeBonus) = (config.ScaleTapBox ?? 1, config.Time ?? 0);
 
     protected override void TimeRestore(MergeField board) => SetPace(board.TapBox, scale);
 

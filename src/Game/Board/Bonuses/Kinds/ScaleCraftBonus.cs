@@ -11,5 +11,6 @@ public sealed class ScaleCraftBonus() : MultiplierBonus("scale_craft")
 
     public override string ShortDescription() => $"x {ScaleCraft},{ShortLengthText}";
 
-    protected override void InitConfig(Bonus config) => (ScaleCraft, TimeBonus) = (config.ScaleCraft ?? 1, config.Time ?? 0);
+    protected override void InitConfig(Bonus config) =>
+        (ScaleCraft, TimeBonus) = (config.ScaleCraft ?? 1, config.Time ?? 0);
 }

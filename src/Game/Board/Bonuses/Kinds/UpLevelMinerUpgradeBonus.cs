@@ -1,7 +1,8 @@
 namespace Radudi.Game.Board;
 
 /// <summary>Puts better miners into the boxes that the main board's spawner drops.</summary>
-public sealed class UpLevelMinerUpgradeBonus() : UpgradableBonus("up_level_miner_upgrade", "upgrade_bonus_level_miner_up")
+public sealed class UpLevelMinerUpgradeBonus()
+    : UpgradableBonus("up_level_miner_upgrade", "upgrade_bonus_level_miner_up")
 {
     private long levelAddMinerBox;
 
@@ -10,5 +11,6 @@ public sealed class UpLevelMinerUpgradeBonus() : UpgradableBonus("up_level_miner
     public override void StartBonus() =>
         FindMergeField()?.TapBox.AddLevelToMiner = (int)(levelAddMinerBox + P.Get.Location.LevelFromBox - 1);
 
-    protected override void UpgradeInit(Upgrade upgrade) => levelAddMinerBox = upgrade.LevelMinerBox ?? levelAddMinerBox;
+    protected override void UpgradeInit(Upgrade upgrade) =>
+        levelAddMinerBox = upgrade.LevelMinerBox ?? levelAddMinerBox;
 }
