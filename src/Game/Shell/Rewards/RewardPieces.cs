@@ -22,9 +22,17 @@ internal static class RewardPieces
         return Ui.Row(
             Theme.Gap,
             Ui.Pill(Ui.Text(Theme.Body, Ui.Term("MINER_LEVEL", level + 1))),
-            Ui.Pill(Ui.Image(GameArt.Currency(IsMainBoard), 56), Ui.Text(Theme.Body, income)));
+            Ui.Pill(CurrencyIcon().Sized(56), Ui.Text(Theme.Body, income)));
     }
 
     public static PushButton BigButton(string key, ButtonStyle style, Action? clicked) =>
         new PushButton(style, clicked, ButtonHeight) { Text = Ui.Term(key), MinSize = new(ButtonWidth, 0) }.Named(key);
+
+    private static IconChanger CurrencyIcon()
+    {
+        var icon = IconChanger.ForAltCoins(GameArt.Money);
+        if (!IsMainBoard && P.Get.AltCoin is { } coin)
+            icon.ChangeIcon(coin.Name);
+        return icon;
+    }
 }
