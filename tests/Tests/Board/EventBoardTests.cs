@@ -1,0 +1,66 @@
+namespace Radudi.Tests;
+
+public sealed class EventBoardTests
+{
+    [Fact]
+    public void Every_second_away_from_the_event_board_is_paid_once()
+    {
+        using var game = EventGame.Start();
+        game.EnterEvent();
+        game.PutOnEventBoard(4);
+
+        game.Stage.PauseFor(TimeSpan.FromSeconds(41));
+        game.Stage.PauseFor(TimeSpan.FromSeconds(21));
+        Assert.Equal(20 + 10, game.AltCoins);
+
+        game.Restart(TimeSpan.FromSeconds(100));
+        game.Play(70);
+        game.Saves.SaveNow();
+        game.EnterEvent();
+        Assert.Equal(30 + 50 + 35, game.AltCoins);
+
+        game.Back();
+        game.Play(30);
+        EventScene.Show();
+        game.Run(1.5, frame: 0.5);
+        Assert.Equal(115 + 15, game.AltCoins);
+        Assert.Equal(0, game.Money);
+    }
+
+    [Fact]
+    public void The_event_board_merges_without_experience_and_sells_its_three_best_levels()
+    {
+        using var game = EventGame.Start();
+        game.EnterEvent();
+        MinerShop.MaxEventLevelMiner = 9;
+        game.PutOnEventBoard(2, 2);
+
+        game.Drag(game.Cell(0), game.Cell(1));
+        game.Run(1.3);
+        game.Stage.Screenshot("event-board");
+
+        Assert.Equal([-1, 3], game.Levels);
+        Assert.Equal(0, game.Saves.GetFloat(S.ExpPlayer));
+        Assert.Equal(
+            [(5, TypeItem.Normal), (6, TypeItem.ForAds), (7, TypeItem.ForCrystal)],
+            game.Screen.MinerShop.Offers.Select(item => (item.Level, item.Type)));
+    }
+
+    [Fact]
+    public void A_drag_outlived_by_its_board_ends_without_harm()
+    {
+        using var game = EventGame.Start(miners: [1, 1]);
+        game.EnterEvent();
+        game.PutOnEventBoard(2, 2);
+        game.Carry(game.Cell(0), game.Cell(1).GetPositionForMiner());
+
+        game.Back();
+        game.Stage.MoveTo(game.Cell(0).GetPositionForMiner());
+        game.Stage.Release();
+
+        Assert.Equal([1, 1], game.Levels);
+        game.AssertAtRest();
+        game.EnterEvent();
+        Assert.Equal([2, 2], game.Levels);
+    }
+}
