@@ -94,7 +94,7 @@ public sealed class ChatViewTests : IDisposable
         Assert.True(ann.Shows("CLANS_CHAT_REQUEST"));
         ann.Do((ok, fail) => ann.State.Warehouse.RequestResource(SharingGame.Ore, 1000, ok, fail));
         ann.RefreshChat();
-        Assert.Equal("Ann|asks for help|ORE|0 / 1000", ann.ChatRows[^1]);
+        Assert.Equal("Ann|asks for help|ORE|0 / 1k", ann.ChatRows[^1]);
         Assert.Contains(ann.Stage.Labels, label => label.Text.StartsWith("00:59:5", StringComparison.Ordinal));
 
         bob.SharingGame.DependInfo = new(null, [Sprite.Get("Icons/energy"), Sprite.Get("Icons/star")]);
@@ -116,7 +116,7 @@ public sealed class ChatViewTests : IDisposable
         bob.Calm();
         for (var gift = 3; gift <= 5; gift++)
             Give();
-        Assert.Equal((500, "Ann|asks for help|ORE|500 / 1000|Made from|Give 100"),
+        Assert.Equal((500, "Ann|asks for help|ORE|500 / 1k|Made from|Give 100"),
             (bob.SharingGame.OreInStock, bob.ChatRows[^1]));
         Assert.Null(bob.Stage.FindOrNull<Button>(button => button.Name == "Give"));
 
