@@ -78,6 +78,30 @@ public sealed class ClanRegistrationTests : IDisposable
         Assert.Null(player.App.Feature<AlertsFeature>().CurrentAlert);
     }
 
+    [Fact]
+    public void The_games_tab_leads_to_the_registration_once_and_after_a_restart_to_the_landing()
+    {
+        using var game = TestGame.Start(record: 10, server: world.Server);
+        game.Stage.Run(301, frame: 1);
+        Tap("TAB_CLANS");
+        game.Stage.Type("Alice");
+        Tap("CLANS_REGISTER_CONTINUE");
+        Tap(LocalizationKeys.Save);
+        Tap("close_clans");
+        Assert.False(game.Stage.Shows("Alice"));
+
+        game.Restart();
+        game.Stage.Run(1);
+        Tap("TAB_CLANS");
+        Assert.True(game.Stage.Shows("Alice") && game.Stage.Shows("CLANS_NONE_YET_TITLE"));
+
+        void Tap(string name)
+        {
+            game.Stage.Click(name);
+            game.Stage.Run(1);
+        }
+    }
+
     private void Enter(string nickname)
     {
         player.Stage.Type(nickname);
