@@ -41,7 +41,8 @@ public sealed class ChatCommandHandler(
             return;
 
         var role = State.Clan.GetUserClanRole(playerId);
-        contextMenuBuilder.Reset().AddPlayerMenuItem(playerId, () => OpenPlayerProfile(playerId), withDefaultItem: true);
+        contextMenuBuilder.Reset()
+            .AddPlayerMenuItem(playerId, () => OpenPlayerProfile(playerId), withDefaultItem: true);
         if (role.IsClanMember())
             contextMenuBuilder.AddAnswerItem(() => feed.AnswerToPlayer(playerId));
         contextMenuBuilder.AddModerationItems(

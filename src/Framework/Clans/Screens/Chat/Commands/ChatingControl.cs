@@ -35,7 +35,8 @@ public sealed class ChatingControl : Panel
         buttonsContainer = Ui.Row(16, writeMessageButton).Add(otherButtons);
 
         // The send button lies inside the field, so that pressing it does not end the editing.
-        sendButton = Ui.GlyphButton("send", Send, Theme.Free, SendSize).At(Anchor.BottomRight, -12, 12).Add(sendingMark);
+        sendButton = Ui.GlyphButton("send", Send, Theme.Free, SendSize).At(Anchor.BottomRight, -12, 12)
+            .Add(sendingMark);
         var padding = new Insets(FieldPadding, FieldPadding, SendSize + FieldPadding, FieldPadding);
         messageInputField = new TextField(Theme.Body, Theme.Outline, Theme.Blue, Theme.Radius, padding)
         {

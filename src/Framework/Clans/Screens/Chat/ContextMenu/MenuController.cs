@@ -21,18 +21,6 @@ public sealed class MenuController : Panel
             .Add(profileItem, itemsRoot);
     }
 
-    /// <summary>Without a menu the rows stay as they are, so that they can fade out.</summary>
-    public Menu? Menu
-    {
-        get;
-        set
-        {
-            field = value;
-            if (value is not null)
-                Redraw(value.Items);
-        }
-    }
-
     /// <summary>Closes the menu first, so that the item's action may open another.</summary>
     public void OnItemSelected(MenuItem? item)
     {
@@ -43,15 +31,15 @@ public sealed class MenuController : Panel
         item.OnSelect.SafeInvoke();
     }
 
-    private void Redraw(IReadOnlyList<MenuItem> items)
+    public void Show(Menu menu)
     {
-        var player = items.OfType<ProfileMenuItem>().LastOrDefault();
+        var player = menu.Items.OfType<ProfileMenuItem>().LastOrDefault();
         profileItem.Visible = player is not null;
         if (player is not null)
             profileItem.Show(player);
 
         var count = 0;
-        foreach (var item in items.OfType<IconTextMenuItem>())
+        foreach (var item in menu.Items.OfType<IconTextMenuItem>())
         {
             if (count == iconTextControllers.Count)
             {

@@ -53,7 +53,7 @@ internal sealed class FeedView : Node
 
     public void HideContent() => FeedScroll.Visible = EmptyFeedScroll.Visible = false;
 
-    /// <summary>Shows the messages, or a notice when there are none, and answers the scroll view that is used.</summary>
+    /// <summary>Shows the messages, or a notice when there are none, and answers the scroll view in use.</summary>
     public ScrollView ShowContent(bool isComplete, bool hasFailed)
     {
         FeedScroll.Visible = Messages.Messages.Count > 0;

@@ -4,7 +4,7 @@ namespace Radudi.Framework.Clans;
 /// Shows one picture over the whole screen. The wheel or a double click zooms it; a click, Esc, pulling it up or
 /// down, or shrinking it well below its fitted size closes it.
 /// </summary>
-public sealed class PhotoController : Component, IBackPressListener
+public sealed class PhotoController : ScreenOverlay
 {
     private const float Seconds = 0.2f;
 
@@ -21,7 +21,6 @@ public sealed class PhotoController : Component, IBackPressListener
     private readonly Image image = new Image().Named("Photo");
     private readonly WheelPinch pinch = new();
     private readonly ScrollView scroll;
-    private readonly Node overlay;
     private float minScale;
     private float maxScale;
     private bool closeBlocked;
@@ -30,9 +29,10 @@ public sealed class PhotoController : Component, IBackPressListener
     private Tween? pendingClose;
 
     public PhotoController()
+        : base("PhotoViewer")
     {
         scroll = new ScrollView(image, Axes.Both) { CentersContent = true, ScrollsByWheel = false }.Fill().With(pinch);
-        overlay = new Node("PhotoViewer").Fill().Hidden().Add(background, scroll);
+        Overlay.Add(background, scroll);
         scroll.Pointer.Pressed += _ => Press();
         scroll.Pointer.Dragged += Drag;
         scroll.Pointer.Released += Release;
@@ -55,8 +55,10 @@ public sealed class PhotoController : Component, IBackPressListener
         if (Picture is not { Size: { X: > 0, Y: > 0 } size })
             return;
 
-        CancelTweens();
-        var fit = overlay.ActualSize / size;
+        foreach (var node in (Node[])[background, image, scroll])
+            node.CancelTweens();
+
+        var fit = Overlay.ActualSize / size;
         minScale = Math.Min(fit.X, fit.Y);
 
         // A picture zooms up to its own size, but a small one is beyond that already when it is fitted.
@@ -65,35 +67,7 @@ public sealed class PhotoController : Component, IBackPressListener
         ScaleAbout(default, minScale);
         closeBlocked = closesOnRelease = wasClicked = false;
         background.Alpha = 1;
-        overlay.BlocksInput = true;
-        overlay.FadeIn(Seconds);
-        VTGC.Features.BackPress()?.AddListener(this);
-    }
-
-    public bool OnBackPress()
-    {
-        Close();
-        return true;
-    }
-
-    protected override void OnAttached() => Stage[Layer.Menus].Add(overlay);
-
-    protected override void OnHidden() => Close();
-
-    protected override void OnDestroyed() => overlay.Destroy();
-
-    private void Close()
-    {
-        CancelTweens();
-        overlay.BlocksInput = false;
-        overlay.FadeOut(Seconds);
-        VTGC.Features.BackPress()?.RemoveListener(this);
-    }
-
-    private void CancelTweens()
-    {
-        foreach (var node in (Node[])[background, image, scroll])
-            node.CancelTweens();
+        Open();
     }
 
     private void Press()
