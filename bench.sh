@@ -1,0 +1,11 @@
+#!/usr/bin/env bash
+# Measures the game in Release: ./bench.sh [speed | pacing | soak]. Exits 1 when a target is missed.
+set -euo pipefail
+cd "$(dirname "${BASH_SOURCE[0]}")"
+source tools/prerequisites.sh
+
+require_sdk
+install_missing "${game_packages[@]}" "${test_packages[@]}"
+build_quietly bench --configuration Release
+
+exec dotnet artifacts/bin/Bench/release/Radudi.Bench.dll "$@"
