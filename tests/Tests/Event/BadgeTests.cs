@@ -26,9 +26,11 @@ public sealed class BadgeTests
     [InlineData(0, 0, 4, false)]
     [InlineData(0, 0, 5, true)]
     [InlineData(0, 100, 4, true)]
-    public void The_wheel_is_marked_while_a_power_or_crystals_pay_for_a_spin(int powers, int waited, int crystals, bool isMarked)
+    public void The_wheel_is_marked_while_a_power_or_crystals_pay_for_a_spin(
+        int powers, int waited, int crystals, bool isMarked)
     {
-        using var game = TestGame.Start(balance: shipped => shipped.Quiet().WithData(data => data with { FortunePower = new(3, 100) }));
+        using var game = TestGame.Start(
+            balance: shipped => shipped.Quiet().WithData(data => data with { FortunePower = new(3, 100) }));
         game.Saves.PutInt(S.CountFortunePower, powers);
         game.Saves.PutLong(S.TimeStartRestorePower, P.GetTimeSeconds());
         CrystalController.Get.Value = crystals;
@@ -55,7 +57,8 @@ public sealed class BadgeTests
         {
             game.Run(1);
             Assert.Equal((false, true), (badge.Counter.Visible, badge.Timer.Visible));
-            Assert.Contains(badge.Timer.FindAll<Label>().Single().Text, (string[])[P.FormatTime(seconds()), P.FormatTime(seconds() + 1)]);
+            string[] recent = [P.FormatTime(seconds()), P.FormatTime(seconds() + 1)];
+            Assert.Contains(badge.Timer.FindAll<Label>().Single().Text, recent);
         }
     }
 }

@@ -35,7 +35,7 @@ internal static class EventGame
     /// <summary>A game whose first window has just opened, with the start alert closed.</summary>
     public static TestGame Start(int record = FirstCoinRecord, int[]? miners = null, bool knowsTheEvent = true)
     {
-        var game = TestGame.Start(miners, record: record, balance: shipped => Balance(shipped, firstStart: 0), save: saves =>
+        var game = TestGame.Start(miners, record: record, balance: shipped => Balance(shipped, 0), save: saves =>
         {
             saves.PutBoolean(S.EventTutorialRewardShowed, knowsTheEvent);
             saves.PutBoolean(S.EventTutorialExitShowed, knowsTheEvent);
@@ -51,7 +51,10 @@ internal static class EventGame
 
         /// <summary>The ids of the coins whose card offers its button.</summary>
         public long[] PlayableCoins =>
-            [.. game.Stage.Stage.Root.FindAll<AltCoinItem>().Where(card => card.Button.IsShown).Select(card => card.AltCoin.Id)];
+        [
+            .. game.Stage.Stage.Root.FindAll<AltCoinItem>().Where(card => card.Button.IsShown)
+                .Select(card => card.AltCoin.Id),
+        ];
 
         public void AwaitAlert(AlertType type)
         {

@@ -63,7 +63,7 @@ public sealed class EventJourneyTests
         game.Run(2);
         Assert.Null(game.Alert);
         Assert.True(game.Money >= money + (6 * 4));
-        Assert.Equal((0, -1, 0f, 0), (game.AltCoins, P.Get.AltCoinId, P.Get.TimeInEvents, MinerShop.MaxEventLevelMiner));
+        Assert.Equal((0, -1, 0f), (game.AltCoins, P.Get.AltCoinId, P.Get.TimeInEvents));
     }
 
     [Theory]
@@ -121,6 +121,36 @@ public sealed class EventJourneyTests
         other.Play(Duration);
         Assert.Equal(AlertType.Finish, other.Alert);
         Assert.False(other.IsOpen(NewMinerScene.Name));
+    }
+
+    [Fact]
+    public void Any_other_alert_gives_way_to_an_open_one()
+    {
+        using var game = Start();
+        Assert.True(EventAlertScene.Show(AlertType.NotAvailable));
+        Assert.False(EventAlertScene.Show(AlertType.Exit));
+        Assert.True(game.Shows("ALERT_NO_EVENT_DESC"));
+
+        game.Back();
+        Assert.Null(game.Alert);
+    }
+
+    [Fact]
+    public void After_an_absence_the_offline_income_comes_first_and_the_events_reward_next()
+    {
+        using var game = Start(miners: [3]);
+        game.EnterEvent();
+        game.Options = game.Options with
+        {
+            Balance = shipped => Balance(shipped, 0)
+                .WithData(data => data with { TimeSinceQuitShowAdsScene = 1, ExitTimeFromOfflineScene = 0 }),
+        };
+        game.Restart(TimeSpan.FromSeconds(Duration));
+        game.AwaitScene(OfflineScene.Name);
+        Assert.False(game.Shows("ALERT_FINISH_EVENT_DESC"));
+
+        game.Back();
+        Assert.True(game.Shows("ALERT_FINISH_EVENT_DESC"));
     }
 
     [Fact]

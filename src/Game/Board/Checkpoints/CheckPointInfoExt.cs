@@ -19,6 +19,7 @@ public sealed class CheckPointInfoExt : Panel
 
         Bordered(isLast ? Theme.Purple : Theme.Green, isLast || !isLocked ? 4 : 0);
         this.AsRow(24, new Insets(28, 0)).Sized(0, 148)
-            .Add(disc, minerIcon.Sized(132), texts.Growing(), Ui.Image(isLast ? "Icons/crystal_pack" : GameArt.Crystal, 84));
+            .Add(disc, minerIcon.Sized(132), texts.Growing())
+            .Add(Ui.Image(isLast ? "Icons/crystal_pack" : GameArt.Crystal, 84));
     }
 }

@@ -32,7 +32,8 @@ public sealed class CheckPointItem : Node
         var bars = new Node().AsRow(across: Align.Stretch).Fill(new Insets(0, (DiscSize - BarHeight) / 2))
             .Add(Track(leftProgress), Track(rightProgress).Faded(IsLast ? 0 : 1));
         disc.Sized(DiscSize).Add(levelText, checkIcon);
-        this.Sized(0, DiscSize).Growing().Add(bars, shadow, disc, prize.At(Anchor.Bottom, 0, -42), tapArea).With(animator);
+        this.Sized(0, DiscSize).Growing().With(animator)
+            .Add(bars, shadow, disc, prize.At(Anchor.Bottom, 0, -42), tapArea);
     }
 
     public CheckpointData Data { get; }

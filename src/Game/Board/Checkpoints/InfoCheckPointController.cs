@@ -6,7 +6,7 @@ public sealed class InfoCheckPointController(Label title, Node content) : Compon
     protected override void OnAttached()
     {
         title.Text = Ui.Term("EVENT_HINT_TITLE", P.Get.AltCoin?.Title);
-        var checkpoints = P.Get.Config.Collections.EventCheckpoints;
-        content.Add(checkpoints.Select((row, index) => new CheckPointInfoExt(row, isLast: index == checkpoints.Count - 1)));
+        var rows = P.Get.Config.Collections.EventCheckpoints;
+        content.Add(rows.Select((row, index) => new CheckPointInfoExt(row, isLast: index == rows.Count - 1)));
     }
 }

@@ -7,16 +7,17 @@ public sealed class MainCheckPointController : Component
 
     protected override void OnAttached()
     {
-        var checkpoints = P.Get.Config.Collections.EventCheckpoints;
-        items.AddRange(checkpoints.Select((row, index) => new CheckPointItem(row, LevelAt(index - 1), LevelAt(index + 1))));
-        var button = Ui.GlyphButton("question", () => EventAlertScene.Show(EventAlertScene.AlertType.Hint), Theme.Free, 84);
-        Node.AsRow().Add(items).Add(button);
+        var rows = P.Get.Config.Collections.EventCheckpoints;
+        items.AddRange(rows.Select((row, index) => new CheckPointItem(row, LevelAt(index - 1), LevelAt(index + 1))));
+        Node.AsRow().Add(items).Add(Ui.GlyphButton("question", ShowHint, Theme.Free, size: 84));
 
         GameMessage.Subscribe(this, MessageID.UpdateCheckpoint, UpdateItems);
         UpdateItems();
 
-        int LevelAt(int index) => (int)(checkpoints.ElementAtOrDefault(index)?.Level ?? 0);
+        int LevelAt(int index) => (int)(rows.ElementAtOrDefault(index)?.Level ?? 0);
     }
+
+    private static void ShowHint() => EventAlertScene.Show(EventAlertScene.AlertType.Hint);
 
     private void UpdateItems() => items.ForEach(item => item.UpdateItem());
 }

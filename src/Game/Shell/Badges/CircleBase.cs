@@ -1,6 +1,6 @@
 namespace Radudi.Game.Shell;
 
-/// <summary>A badge that refreshes once a second, and stays away while its icon is enlarged, as a selected tab's is.</summary>
+/// <summary>A badge that refreshes once a second, and hides while its icon is enlarged, as on a selected tab.</summary>
 /// <remarks>It sits on the icon's button, not on the badge, so that it goes on while the badge is hidden.</remarks>
 public abstract class CircleBase(Node parentIcon) : Component
 {
@@ -19,8 +19,11 @@ public abstract class CircleBase(Node parentIcon) : Component
     protected virtual void Hide() => Counter.Text = "";
 
     // Beside the icon rather than on it, since an icon may fade out to take turns with another.
-    protected override void OnAttached() =>
-        Node.Add(Counter.At(Anchor.Center, parentIcon.Position.X + (sizeParentIcon.X * 0.45f), parentIcon.Position.Y + (sizeParentIcon.Y * 0.38f)));
+    protected override void OnAttached()
+    {
+        var corner = parentIcon.Position + (sizeParentIcon * new Vector2(0.45f, 0.38f));
+        Node.Add(Counter.At(Anchor.Center, corner.X, corner.Y));
+    }
 
     protected override void OnShown() => Run(Refreshing());
 

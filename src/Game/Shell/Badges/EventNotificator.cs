@@ -1,6 +1,6 @@
 namespace Radudi.Game.Shell;
 
-/// <summary>The event tab's badge: the coins to choose from, the time left to play, or the wait for the next window.</summary>
+/// <summary>The event tab's badge: the coins to choose from, the time left, or the wait for a window.</summary>
 public sealed class EventNotificator(Node parentIcon) : CircleBase(parentIcon)
 {
     private readonly Label timerText = Ui.Text(Theme.Caption);

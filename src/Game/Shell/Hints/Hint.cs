@@ -7,7 +7,8 @@ public sealed class Hint : Panel
 
     /// <param name="offsetTriangle">From the middle of the triangle's side.</param>
     /// <param name="duration">The seconds until it goes by itself; 0 for never.</param>
-    public Hint(string text, TriangleSide triangleSide, Vector2 offsetTriangle, float duration = 0, Block? whenClick = null)
+    public Hint(
+        string text, TriangleSide triangleSide, Vector2 offsetTriangle, float duration = 0, Block? whenClick = null)
         : base(Theme.Text, Theme.Radius)
     {
         var (side, rotation) = triangleSide switch

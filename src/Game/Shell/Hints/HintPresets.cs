@@ -69,8 +69,8 @@ public sealed class HintPresets : Component
     public void HintSameMiners(Vector2 pos)
     {
         hintSame?.Destroy();
-        hintSame = new Hint(GetHighLightText(3), Hint.TriangleSide.Bottom, new(-171, 0)).Sized(480, 0).At(Anchor.BottomLeft);
-        MergeField?.FieldScene.Views.MinersCanvas.Add(hintSame);
+        hintSame = new Hint(GetHighLightText(3), Hint.TriangleSide.Bottom, new(-171, 0));
+        MergeField?.FieldScene.Views.MinersCanvas.Add(hintSame.Sized(480, 0).At(Anchor.BottomLeft));
         hintSame.WorldPosition = pos;
     }
 

@@ -14,13 +14,13 @@ public sealed class FieldViews
     private const float BoardMargin = 28;
     private const float BoardBottom = BottomBarHeight + MinerShopView.StripHeight + 24;
 
-    public FieldViews(BoardKind kind)
+    public FieldViews(BoardKind kind, float topBarHeight = TopBarHeight)
     {
-        var boardArea = new Insets(BoardMargin, TopBarHeight + BandHeight, BoardMargin, BoardBottom);
+        var boardArea = new Insets(BoardMargin, topBarHeight + BandHeight, BoardMargin, BoardBottom);
         Kind = kind;
         Trash = new TrashView(kind.CurrencySprite);
         SpawnerSlot = new Node().Sized(TapBoxView.Side).At(Anchor.Bottom, 0, 8).Add(Spawner, Trash);
-        Band = new Node().AsRow(Theme.Gap, new Insets(Theme.Margin, 0)).AlongTop(BandHeight, 0, TopBarHeight)
+        Band = new Node().AsRow(Theme.Gap, new Insets(Theme.Margin, 0)).AlongTop(BandHeight, 0, topBarHeight)
             .Add(new BonusIndicatorRow(kind), Ui.Spacer());
         Playfield = new Node().Fill().Add(
             Band,

@@ -1,6 +1,6 @@
 namespace Radudi.Game.Shell;
 
-/// <summary>Keeps a padlocked twin in the place of a tab's button until the player has access, and never again after.</summary>
+/// <summary>Keeps a padlocked twin in the place of a tab's button until the player first has access.</summary>
 public abstract class TabGate(Node lockedButton, Node button) : Component
 {
     private bool allRight;

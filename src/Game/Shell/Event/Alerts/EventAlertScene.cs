@@ -1,9 +1,11 @@
 namespace Radudi.Game.Shell;
 
-/// <summary>The event's alerts, one at a time. Only the finish alert waits for its turn; the others are dropped.</summary>
+/// <summary>The event's alerts, one at a time. Only the finish alert waits for its turn.</summary>
 public sealed class EventAlertScene(EventAlertScene.AlertType type) : PopupScene(Name)
 {
     public const string Name = "EventAlertScene";
+
+    private Node? look;
 
     /// <summary>What an alert tells.</summary>
     public enum AlertType
@@ -68,7 +70,15 @@ public sealed class EventAlertScene(EventAlertScene.AlertType type) : PopupScene
         AltCoinRules.CashIn(CraftMoneyForTime);
     }
 
-    internal static Node Build() => EventAlertTemplate.Build(new(Current.Type), Current.AddCrystals);
+    internal static Node Build()
+    {
+        var scene = new EventAlertScene(Current.Type);
+        scene.look = EventAlertTemplate.Build(scene, Current.AddCrystals);
+        return new Node().Fill().Add(scene.look).With(scene);
+    }
+
+    // An absence brings the offline income and the event's news in the same second. They take turns.
+    protected override void OnFrame(float delta) => look?.Visible = !SceneSwitcher.Get.IsSceneAdded(OfflineScene.Name);
 
     protected override void OnOpened()
     {

@@ -7,7 +7,7 @@ internal static class EventAlertTemplate
 {
     private const float PictureSize = 260;
 
-    public static Node Build(EventAlertScene scene, long addCrystals) => (scene.Type switch
+    public static Node Build(EventAlertScene scene, long addCrystals) => scene.Type switch
     {
         AlertType.Hint => Hint(scene),
         AlertType.Locked => Locked(scene),
@@ -16,10 +16,12 @@ internal static class EventAlertTemplate
         AlertType.Start => Start(scene),
         AlertType.Finish => Finish(scene),
         _ => Message(scene, "ALERT_NO_EVENT_TITLE", Ui.Image("Icons/waiting"), Ui.Term("ALERT_NO_EVENT_DESC")),
-    }).With(scene);
+    };
 
     private static Node Message(EventAlertScene scene, string titleKey, Node picture, string text) =>
-        Ui.Popup(titleKey, picture, Ui.Paragraph(Theme.Body, text), Ui.Button("EVENT_GOT_IT", Theme.Confirm, scene.Close));
+        Ui.Popup(titleKey, picture, Ui.Paragraph(Theme.Body, text), GotIt(scene));
+
+    private static PushButton GotIt(EventAlertScene scene) => Ui.Button("EVENT_GOT_IT", Theme.Confirm, scene.Close);
 
     private static Node Locked(EventAlertScene scene)
     {
@@ -38,7 +40,7 @@ internal static class EventAlertTemplate
             title,
             Ui.Paragraph("EVENT_HINT_DESC", Theme.Quiet),
             content,
-            Ui.Button("EVENT_GOT_IT", Theme.Confirm, scene.Close),
+            GotIt(scene),
             Ui.CloseButton(scene.Close));
         return Ui.Scrim().Add(dialog).FadingIn().With(new InfoCheckPointController(title, content));
     }

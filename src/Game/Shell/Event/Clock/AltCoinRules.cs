@@ -32,7 +32,8 @@ public static class AltCoinRules
 
     /// <summary>What the main board's working miners earn in the time that was spent on the event's board.</summary>
     public static BigInteger Reward() => (BaseBonus.MainField?.WorkingMiners ?? [])
-        .Aggregate(BigInteger.Zero, (sum, miner) => sum + Income.CalculateCell(miner.MinersModel, (long)P.Get.TimeInEvents, boosts: []));
+        .Select(miner => Income.CalculateCell(miner.MinersModel, (long)P.Get.TimeInEvents, boosts: []))
+        .Aggregate(BigInteger.Zero, BigInteger.Add);
 
     /// <summary>Pays the reward and lets go of the chosen coin.</summary>
     public static void CashIn(BigInteger reward)

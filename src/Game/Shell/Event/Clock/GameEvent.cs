@@ -1,6 +1,6 @@
 namespace Radudi.Game.Shell;
 
-/// <summary>The event's rhythm in game time: a window opens, runs, ends, and the next one follows after a rest.</summary>
+/// <summary>The event's rhythm in game time: a window opens and ends, and the next follows after a rest.</summary>
 public sealed class GameEvent
 {
     private long startTime;

@@ -1,6 +1,6 @@
 namespace Radudi.Game.Shell;
 
-/// <summary>The screen of the chosen coin's board. It counts the time spent on it, and closes when the window ends.</summary>
+/// <summary>The chosen coin's screen. It counts the time spent on it, and closes when the window ends.</summary>
 public sealed class EventScene(FieldViews views, Label eventTimer) : FieldScene(views), IBackPressListener
 {
     public const string Name = "EventScene";
@@ -86,7 +86,10 @@ public sealed class EventScene(FieldViews views, Label eventTimer) : FieldScene(
     {
         MergeField.Retire();
         ReadOnlySpan<string> popups =
-            [NewMinerScene.Name, RandomMinerScene.Name, X2MinerScene.Name, OfflineScene.Name, MinerRoulette.Name, WalletScene.Name];
+        [
+            NewMinerScene.Name, RandomMinerScene.Name, X2MinerScene.Name,
+            OfflineScene.Name, MinerRoulette.Name, WalletScene.Name,
+        ];
         foreach (var name in popups)
         {
             if (SceneSwitcher.Get.IsSceneAdded(name))

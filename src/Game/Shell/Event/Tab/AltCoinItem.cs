@@ -74,6 +74,7 @@ public sealed class AltCoinItem : Panel
     private Node Face(Image picture, TextStyle nameStyle, params IEnumerable<Node> details)
     {
         var name = Ui.Text(nameStyle, AltCoin.Title.ToUpperInvariant()).Aligned(Anchor.Left);
-        return new Node().AsRow(28, new Insets(32, 0, 40, 0)).Fill().Add(picture, Ui.List(10, name).Add(details).Growing());
+        return new Node().AsRow(28, new Insets(32, 0, 40, 0)).Fill()
+            .Add(picture, Ui.List(10, name).Add(details).Growing());
     }
 }

@@ -28,10 +28,11 @@ internal static class EventTabTemplate
 
     private static List<AltCoinItem> Cards()
     {
+        var rows = P.Get.Config.Collections.AltCoins;
         List<AltCoinItem> cards = [];
         foreach (var type in Enum.GetValues<AltCoinType>())
         {
-            if (P.Get.Config.Collections.AltCoins.LastOrDefault(row => row.Name == type.ToLowercaseString()) is { } coin)
+            if (rows.LastOrDefault(row => row.Name == type.ToLowercaseString()) is { } coin)
                 cards.Add(new(coin, cards.LastOrDefault()));
         }
 
