@@ -15,10 +15,11 @@ public static class DesktopGame
         var logFile = new GameLogFile(options.DataFolder);
         var log = new Log(logFile.Write);
 
-        var ownServer = options.Server is null ? new EmbeddedServer(options.DataFolder, log.Warning) : null;
+        var shell = new SdlShell();
+        var ownServer = options.Server is null ? new EmbeddedServer(options.DataFolder, shell.Country, log.Warning) : null;
         using var services = new DesktopServices(
             options.DataFolder,
-            new SdlShell(),
+            shell,
             options.Server ?? EmbeddedServer.Address,
             ownServer ?? Web.CreateTransport(),
             log.Warning,

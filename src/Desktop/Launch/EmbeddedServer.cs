@@ -4,7 +4,9 @@ namespace Radudi.Desktop;
 
 /// <summary>Runs the local server in this process, and steers the game's requests to it once it listens.</summary>
 /// <remarks>Its port is not known until then, and the window does not wait for that.</remarks>
-public sealed class EmbeddedServer(string dataFolder, Action<string> warn) : DelegatingHandler(Web.CreateTransport())
+/// <param name="country">The device's country code, which the server gives as the player's.</param>
+public sealed class EmbeddedServer(string dataFolder, string country, Action<string> warn)
+    : DelegatingHandler(Web.CreateTransport()), IStartingTransport
 {
     /// <summary>The base address that the game is given. No name server is ever asked for it.</summary>
     public static readonly Uri Address = new("http://radudi.localhost/");
@@ -13,6 +15,8 @@ public sealed class EmbeddedServer(string dataFolder, Action<string> warn) : Del
     private Task<LocalServerHost?>? starting;
 
     public void BeginStart() => _ = Started();
+
+    public Task UntilReady(Uri address) => address.Host == Address.Host ? Started() : Task.CompletedTask;
 
     protected override async Task<HttpResponseMessage> SendAsync(
         HttpRequestMessage request, CancellationToken cancellationToken)
@@ -49,7 +53,12 @@ public sealed class EmbeddedServer(string dataFolder, Action<string> warn) : Del
     {
         try
         {
-            return await LocalServerHost.StartAsync(new LocalServerOptions { DataDirectory = dataFolder, Log = warn });
+            return await LocalServerHost.StartAsync(new LocalServerOptions
+            {
+                DataDirectory = dataFolder,
+                Country = country.ToUpperInvariant(),
+                Log = warn,
+            });
         }
         catch (IOException error)
         {

@@ -7,6 +7,8 @@ internal static class WebExchange
 {
     private const int BufferSize = 16 * 1024;
 
+    private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(1);
+
     public static async Task<WebAnswer> Run(HttpMessageHandler transport, WebCall call, CancellationToken ending)
     {
         if (!TryParse(call.Url, out var address))
@@ -14,10 +16,14 @@ internal static class WebExchange
 
         var seconds = call.TimeoutSeconds > 0 ? call.TimeoutSeconds : WebCall.DefaultTimeoutSeconds;
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(ending);
-        deadline.CancelAfter(TimeSpan.FromSeconds(seconds));
         long status = 0;
         try
         {
+            deadline.CancelAfter(LongestStart);
+            if (transport is IStartingTransport starting)
+                await starting.UntilReady(address).WaitAsync(deadline.Token).ConfigureAwait(false);
+
+            deadline.CancelAfter(TimeSpan.FromSeconds(seconds));
             using var client = new HttpClient(transport, disposeHandler: false) { Timeout = Timeout.InfiniteTimeSpan };
             using var request = new HttpRequestMessage(call.Form is null ? HttpMethod.Get : HttpMethod.Post, address);
             request.Content = call.Form?.ToContent();

@@ -38,6 +38,9 @@ public sealed class Stage : IDisposable
     /// <summary>Raised when the program asks to end. The host answers by calling <see cref="Quit"/>.</summary>
     public event Action? QuitRequested;
 
+    /// <summary>Raised after every component has heard of a pause, and again after they heard of the quit.</summary>
+    public event Action? Suspended;
+
     /// <summary>The stage that this thread last entered.</summary>
     public static Stage Current => current ?? throw new InvalidOperationException("No stage runs on this thread.");
 
@@ -153,6 +156,7 @@ public sealed class Stage : IDisposable
         IsPaused = true;
         Input.Interrupt();
         Broadcast(static component => component.OnPause());
+        Log.Guard(Suspended);
     }
 
     public void Resume()
@@ -181,6 +185,7 @@ public sealed class Stage : IDisposable
         Pause();
         HasQuit = true;
         Broadcast(static component => component.OnQuit());
+        Log.Guard(Suspended);
     }
 
     /// <summary>Lets go of the stage without telling its components, as the end of the process would.</summary>

@@ -78,33 +78,35 @@ public sealed class SaveTests
         VTGC.AppEvents?.AddAppPauseListener(listener);
         VTGC.AppEvents?.AddAppQuitListener(listener);
         app.Stage.Show(new Node().With(new Screen(() => app.Coins++)));
+        app.Stage.Stage.Host("~~Latecomer", new Screen(() => app.Coins += 100));
         app.Game.Saves.TryToSave();
 
         app.Stage.Stage.Pause();
-        Assert.Equal(11, app.SavedCoins);
+        Assert.Equal(111, app.SavedCoins);
         app.Quit();
-        Assert.Equal(21, app.SavedCoins);
+        Assert.Equal(121, app.SavedCoins);
     }
 
     [Fact]
     public void The_game_updates_its_state_before_every_write_and_a_faulty_handler_costs_no_save()
     {
-        using var app = TestApp.Start();
+        using var game = TestGame.Start(balance: balance => balance.Quiet());
         var writes = 0;
-        app.Save.OnExternalSave += _ => writes++;
-        app.Game.Saves.BeforeSave += () => throw new InvalidOperationException();
-        app.Game.Saves.BeforeSave += () =>
+        game.Save.OnExternalSave += _ => writes++;
+        game.Saves.BeforeSave += () => throw new InvalidOperationException();
+        game.Saves.BeforeSave += () =>
         {
-            app.Coins++;
-            app.Game.Saves.Save();
+            game.Saves.PutInt("updates", game.Saves.GetInt("updates") + 1);
+            game.Saves.SaveNow();
         };
-        app.Stage.ExpectsErrors = true;
+        game.Stage.ExpectsErrors = true;
 
-        app.Play(301);
-        app.Game.Saves.Save();
-        app.Stage.Stage.Pause();
+        game.Saves.SaveNow();
+        game.Save.Save();
+        Assert.Equal((2, 2), (writes, game.Stage.TakeErrors().Count));
 
-        Assert.Equal((3, 3, 3), (writes, app.SavedCoins, app.Stage.TakeErrors().Count));
+        game.CrashAndRestart();
+        Assert.Equal(2, game.Saves.GetInt("updates"));
     }
 
     [Fact]

@@ -77,6 +77,26 @@ public sealed class StartupTests
         Assert.Null(app.Feature<AlertsFeature>().CurrentAlert);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_exception_in_a_feature_or_in_the_game_is_a_failure_that_can_be_tried_again(bool inFeature)
+    {
+        var isBroken = true;
+        using var app = new TestApp(new() { Game = () => new CallingGame(inFeature ? null : Throw) });
+        app.Open();
+        app.Stage.ExpectsErrors = true;
+        if (inFeature)
+            app.Save.OnSaveLoadStart += Throw;
+
+        Retry(app, mend: () => isBroken = false);
+        app.RunUntilLaunched();
+
+        Assert.Single(app.Stage.TakeErrors());
+
+        void Throw() => ObjectDisposedException.ThrowIf(isBroken, this);
+    }
+
     [Fact]
     public void A_save_that_cannot_be_opened_holds_start_up_and_is_not_taken_for_damaged()
     {
@@ -218,6 +238,15 @@ public sealed class StartupTests
         public override IReadOnlyList<BundleInfo> GenerateBundleInfoToCacheList() => bundles;
 
         public override void ApplyPatch(JsonNode? patch) => throw new NotSupportedException();
+    }
+
+    private sealed class CallingGame(Action? duringStartUp) : BareGame
+    {
+        protected override void Prepare(Block onSuccess, FailBlock onFail)
+        {
+            duringStartUp?.Invoke();
+            onSuccess();
+        }
     }
 
     /// <summary>A game that needs some art in one step of start-up.</summary>

@@ -120,9 +120,30 @@ public sealed class TimeTests
         app.Save.Save();
         Assert.Equal((1, 1), (app.SavedCoins, failures));
 
+        // Asking again must not void the answer that is already on its way.
+        app.Stage.Stage.WaitForBackgroundWork();
+        app.Network.IsReachable = false;
+        app.Save.Save();
         app.Stage.Step();
         app.Save.Save();
         Assert.Equal(2, app.SavedCoins);
+    }
+
+    [Fact]
+    public void An_answer_that_waited_through_a_long_pause_is_not_believed()
+    {
+        using var app = TestApp.Start();
+        List<long> believed = [];
+        TimeModule.OnChronometerUpdate += (_, _) => believed.Add(TimeModule.ServerTime);
+        TimeModule.Validate();
+        app.Stage.Stage.WaitForBackgroundWork();
+
+        app.Stage.Stage.Pause();
+        app.Clock.Advance(TimeSpan.FromHours(1));
+        app.Stage.Stage.Resume();
+        app.Stage.Step();
+
+        Assert.InRange(app.Clock.GetUtcNow().ToUnixTimeSeconds() - Assert.Single(believed, time => time > 0), 0, 1);
     }
 
     [Fact]

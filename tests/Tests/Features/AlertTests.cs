@@ -128,6 +128,10 @@ public sealed class AlertTests : IDisposable
         Assert.True(Stage.Shows("VTGC_UPDATE_TITLE"));
         Assert.False(app.Game.IsLaunched);
         Stage.Screenshot("alert-update");
+
+        var gate = app.Feature<AppUpdateFeature>();
+        gate.FinishInit(() => heard.Add($"{gate.InitState}"));
+        Assert.Equal(["Initialized"], heard);
     }
 
     private YesNoAlert Question(string name) => new(

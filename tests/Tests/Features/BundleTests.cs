@@ -41,6 +41,16 @@ public sealed class BundleTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_bundle_stays_loaded_and_unloading_it_frees_unused_assets()
+    {
+        var bundle = new EmptyBundleProxy();
+
+        bundle.Unload();
+
+        Assert.Equal((false, 1), (bundle.Unloaded, stage.Stage.AssetReleases));
+    }
+
+    [Fact]
     public void A_failed_load_starts_afresh_and_single_sprites_ignore_letter_case()
     {
         var bundler = stage.Stage.Host("~~Bundler", new BundlerManager());

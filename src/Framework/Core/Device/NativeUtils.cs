@@ -7,7 +7,7 @@ public static class NativeUtils
     private static IOtherApps Apps => Stage.Current.Platform.OtherApps;
 
     /// <summary>The store's web address, or the empty text for a game that is in no store.</summary>
-    private static string StoreUrl => VTGC.Features?.CoreDefaults()?.StoreUrl.TrimEnd('/') ?? "";
+    private static string StoreUrl => VTGC.Features.CoreDefaults()?.StoreUrl.TrimEnd('/') ?? "";
 
     public static string GetOSVersion() => Stage.Current.Platform.Device.OSVersion;
 
@@ -49,23 +49,19 @@ public static class NativeUtils
 
     public static bool OpenRate(RateData rateData) => OpenApplicationStore(rateData.AppId);
 
-    /// <summary>Whether a text is a full http or https address.</summary>
-    public static bool IsWebAddress(string? url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
-
     private static bool Open(string? url) => !string.IsNullOrEmpty(url) && Apps.Open(url);
 
     private static IEnumerable<string> ApplicationPages(string? appId) => appId switch
     {
         null or "" => [],
-        _ when IsWebAddress(appId) => [appId],
+        _ when Web.IsWebAddress(appId) => [appId],
         _ => [WebCall.WithQuery("market://details", ("id", appId)), .. StorePages("details", appId)],
     };
 
     private static IEnumerable<string> DeveloperPages(string? id) => id switch
     {
         null or "" => [],
-        _ when IsWebAddress(id) => [id],
+        _ when Web.IsWebAddress(id) => [id],
         _ => StorePages("dev", id),
     };
 

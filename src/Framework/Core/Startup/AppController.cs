@@ -98,16 +98,6 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
 
     protected override void OnFrame(float delta) => saveFeature?.Tick(delta);
 
-    protected sealed override void OnPause() => SaveIfLaunched();
-
-    protected sealed override void OnQuit() => SaveIfLaunched();
-
-    private void SaveIfLaunched()
-    {
-        if (IsInitialized)
-            saveFeature?.Save();
-    }
-
     private void OnCoreInitializeFinished()
     {
         Features.Notifications()?.Inject(ServiceCanvas.NotificationController);
@@ -147,16 +137,32 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
         if (Features.Localization()?.Get(MultipliersKey) is { } suffixes and not MultipliersKey)
             AmountUtils.SetupMultipliersFromString(suffixes);
 
-        InitGame(OnGameInitialized, (code, message) =>
+        var hasAnswered = false;
+        try
         {
+            InitGame(Succeed, Fail);
+        }
+        catch (Exception error) when (!hasAnswered)
+        {
+            // Or the player would be left on the loading screen for good.
+            Stage.Log.Error(error);
+            Fail(DelegateUtils.CommonError, error.Message);
+        }
+
+        void Succeed(IGameAdapter game)
+        {
+            hasAnswered = true;
+            Features.Require<GDPRFeature>().CheckForGDPR(() => OnGDPRChecked(game), game.PlayerId);
+        }
+
+        void Fail(long code, string? message)
+        {
+            hasAnswered = true;
             Stage.Log.Warning($"GameFullInitialize error. Code - \"{code}\"; Message - \"{message}\"");
             CrashReporter.Record("ErrorAlert. AppController. Error in InitGame.");
             ShowErrorAlert(GameFullInitialize);
-        });
+        }
     }
-
-    private void OnGameInitialized(IGameAdapter game) =>
-        Features.Require<GDPRFeature>().CheckForGDPR(() => OnGDPRChecked(game), game.PlayerId);
 
     private void OnGDPRChecked(IGameAdapter game)
     {
@@ -178,6 +184,7 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
         VTGC.AppEvents?.AddAppPauseListener(this);
         VTGC.AppEvents?.AddAppResumeListener(this);
         VTGC.AppEvents?.AddAppQuitListener(this);
+        Stage.Suspended += () => saveFeature?.Save();
 
         Features.CoreDefaults()?.ConnectWithGame(game, Features.GetFeature<IAnalyticsAdapter>());
         Features.Analytics()?.SetUserProfileID(game.PlayerId);

@@ -12,7 +12,7 @@ public static class FirstScene
         ResourceCache[] caches = [.. controller.CreateCaches().Select(cache => stage.Host("~~ResourceCache", cache))];
 
         // Pause and resume travel through the tree in order. With the root before the layers, the clocks are right
-        // by the time a screen hears of them; with the controller after, it saves what the screens have stored.
+        // by the time a screen hears of them.
         stage.Root.Insert(0, new Node("~~VTGC").With(new GCBehaviour(config ?? GCConfig.Load(stage.Content), caches)));
         stage.Host("~~AppController", controller);
     }

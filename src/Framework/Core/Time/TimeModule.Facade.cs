@@ -21,6 +21,9 @@ public sealed partial class TimeModule
     /// <summary>Whether <see cref="ActualTime"/> is anchored to an answer of the time server.</summary>
     public static bool IsValid => Instance is { valid: true };
 
+    /// <summary>Whether the time server has been asked and has yet to answer.</summary>
+    public static bool IsValidating => Instance?.runningRequest is not null;
+
     /// <summary>Whether playing without trusted time is allowed; it says nothing about the network.</summary>
     public static bool IsOffline => Instance is { settings.WorkWithoutInternet: true };
 

@@ -10,7 +10,7 @@ public sealed partial class TimeModule
     private readonly TimeModuleParams settings;
     private readonly ChronometerBehaviour chronometer;
     private bool valid;
-    private int latestRequest;
+    private object? runningRequest;
     private double timer;
     private long serverTime;
     private long spendedTime;
@@ -43,7 +43,7 @@ public sealed partial class TimeModule
             return;
         }
 
-        var request = ++latestRequest;
+        var request = runningRequest = new object();
         TimeServer.Ask(
             settings,
             time => Finish(ChronometerEventType.Validated, time),
@@ -52,8 +52,9 @@ public sealed partial class TimeModule
         void Finish(ChronometerEventType outcome, long time)
         {
             // The answer to an earlier request may have waited through a whole pause.
-            if (request != latestRequest)
+            if (request != runningRequest)
                 return;
+            runningRequest = null;
             valid = outcome == ChronometerEventType.Validated;
             (serverTime, spendedTime, timer) = (time, 0, 0);
             Raise(outcome);

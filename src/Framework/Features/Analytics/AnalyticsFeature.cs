@@ -76,10 +76,14 @@ public sealed partial class AnalyticsFeature(IReadOnlyList<AnalyticsService> ser
             Stage.Current.Log.Guard(report, service);
     }
 
-    private static IEnumerable<(string, object?)> BasicParameters() =>
-        VTGC.Features.CoreDefaults()?.GameAdapter is { } game
-            ? [("player_id", game.PlayerId), ("config_version", game.ConfigVersion)]
-            : [];
+    private static IEnumerable<(string, object?)> BasicParameters()
+    {
+        if (VTGC.Features.CoreDefaults()?.GameAdapter is not { } game)
+            yield break;
+        yield return ("player_id", game.PlayerId);
+        if (game.ConfigVersion is { } version)
+            yield return ("config_version", version);
+    }
 
     private IEnumerable<(string, object?)> Props(AdditionalProps props)
     {
@@ -89,13 +93,13 @@ public sealed partial class AnalyticsFeature(IReadOnlyList<AnalyticsService> ser
             yield return ("session", SessionCount);
     }
 
-    private void AddUntilClash(Dictionary<string, object?> data, IEnumerable<(string Key, object? Value)> pairs)
+    private static void AddUntilClash(Dictionary<string, object?> data, IEnumerable<(string Key, object? Value)> pairs)
     {
         foreach (var (key, value) in pairs)
         {
             if (data.TryAdd(key, value))
                 continue;
-            Logger.Log(Name, $"The event already has the parameter '{key}'.");
+            SdkLogger.LogMessage($"The event already has the parameter '{key}'.");
             return;
         }
     }

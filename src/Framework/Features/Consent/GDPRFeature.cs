@@ -6,7 +6,7 @@ public sealed class GDPRFeature(GDPRFeatureConfig config) : Feature(FeaturePrior
     /// <summary>The preference that holds the id of the last player who agreed, or did not have to.</summary>
     public const string HandledPlayerKey = "VTGC_GDPR_SHOWED";
 
-    private readonly CountryLookup lookup = new(config);
+    private readonly GDPRBehaviour lookup = new(config);
 
     private static PlatformServices Platform => Stage.Current.Platform;
 

@@ -15,7 +15,7 @@ public sealed class GameIconsLoader
         {
             onLoad.SafeInvoke(icon);
         }
-        else if (!NativeUtils.IsWebAddress(url))
+        else if (!Web.IsWebAddress(url))
         {
             onFail.SafeInvoke();
         }

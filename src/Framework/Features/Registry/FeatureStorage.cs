@@ -46,13 +46,25 @@ public sealed class FeatureStorage(params IEnumerable<Feature> features)
             }
 
             var feature = features[index];
-            feature.Initialize(initData, () => host.Run(InitializeFrom(index + 1)), (code, message) =>
+            try
+            {
+                feature.Initialize(initData, () => host.Run(InitializeFrom(index + 1)), Fail);
+            }
+            catch (Exception error) when (feature.InitState == InitializeState.Initializing)
+            {
+                // Or the chain would wait for this feature for ever.
+                Stage.Current.Log.Error(error);
+                feature.InitState = InitializeState.NotInitialized;
+                Fail(DelegateUtils.CommonError, error.Message);
+            }
+
+            void Fail(long code, string? message)
             {
                 Stage.Current.Platform.CrashReporter.Record(
                     $"Error init feature. Name: {feature.Name}. code:{code} message:{message}");
                 initState = InitializeState.NotInitialized;
                 onFail.SafeInvoke(code, message);
-            });
+            }
         }
     }
 }

@@ -3,12 +3,6 @@ namespace Radudi.Framework.Features;
 /// <summary>The save file as the game sees it. Its times are seconds of game time.</summary>
 public interface ISaveProvider
 {
-    /// <summary>
-    /// Raised before every write of the file, whatever caused it. Put live state into its section here, so that a
-    /// file never pairs new values with old ones. Saves asked for meanwhile are part of this write.
-    /// </summary>
-    event Block? BeforeSave;
-
     /// <summary>Whether no save from this device was loaded.</summary>
     bool IsFirstLaunch { get; }
 

@@ -18,5 +18,6 @@ public sealed record SaveData(string Key, JsonNode? Data)
 /// <summary>The owner of one of the game's sections in the save file.</summary>
 public interface ISaveable
 {
+    /// <summary>Called for every write. A save that is asked for meanwhile is part of that write.</summary>
     SaveData ToSaveData();
 }

@@ -79,8 +79,9 @@ public sealed partial class SaveFeature : Feature, IAppResumeListener
         if (VTGC.Features.Chronometer() is { IsValid: false, IsOffline: false })
         {
             OnSaveFailed.SafeInvoke();
-            // Or one request that failed would block every later save.
-            TimeModule.Validate();
+            // Or one request that failed would block every later save. A new one would void the answer on its way.
+            if (!TimeModule.IsValidating)
+                TimeModule.Validate();
             return false;
         }
 

@@ -11,8 +11,6 @@ internal sealed class SaveManager(SaveFeature saveFeature, SaveState loaded) : I
     private bool initialized;
     private double autosaveTimer;
 
-    public event Block? BeforeSave;
-
     public bool IsFirstLaunch => PrevSessionTime < 0;
 
     public float TimeBetweenSessions => TimeModule.TotalTime - PrevSessionTime;
@@ -70,12 +68,9 @@ internal sealed class SaveManager(SaveFeature saveFeature, SaveState loaded) : I
         TryToSave();
     }
 
-    /// <summary>Lets the game bring its sections up to date, and collects them.</summary>
+    /// <summary>Takes the game's sections as they are now, for a write.</summary>
     public SaveState Collect()
     {
-        // A fault in one handler must not cost the player the save.
-        foreach (var handler in Delegate.EnumerateInvocationList(BeforeSave))
-            Stage.Current.Log.Guard(handler.Invoke);
         SaveTime = TimeModule.TotalTime;
         return new SaveState(SaveTime, [.. saveables.Select(saveable => saveable.ToSaveData())]);
     }

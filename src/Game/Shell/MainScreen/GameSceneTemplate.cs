@@ -47,7 +47,7 @@ internal static class GameSceneTemplate
         var defaults = VTGC.Features.CoreDefaults();
         return Ui.Row(64, Link("TERMS_OF_USE", defaults?.TermsUrl), Link("PRIVACY_POLICY", defaults?.PrivacyUrl));
 
-        static Node? Link(string key, string? url) => NativeUtils.IsWebAddress(url)
+        static Node? Link(string key, string? url) => Web.IsWebAddress(url)
             ? Ui.Pressable(() => NativeUtils.OpenUrl(url), Ui.Text(key, Theme.Quiet)).AsRow(padding: 16)
             : null;
     }

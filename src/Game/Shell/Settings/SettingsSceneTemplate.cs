@@ -16,8 +16,8 @@ internal static class SettingsSceneTemplate
         var links = Ui.Row(
             Theme.Gap,
             Link("SETTINGS_SUPPORT", SettingsScene.CanSendMail, SettingsScene.SendMail),
-            Link("SETTINGS_VK", NativeUtils.IsWebAddress(scene.VkUrl), scene.OpenVk),
-            Link("SETTINGS_FB", NativeUtils.IsWebAddress(scene.FbUrl), scene.OpenFb)).Sized(Width, 0);
+            Link("SETTINGS_VK", Web.IsWebAddress(scene.VkUrl), scene.OpenVk),
+            Link("SETTINGS_FB", Web.IsWebAddress(scene.FbUrl), scene.OpenFb)).Sized(Width, 0);
         links.Visible = links.Children.Count > 0;
         var vibrates = VTGC.Features.Vibration() is { Enable: true };
 

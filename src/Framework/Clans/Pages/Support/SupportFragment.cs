@@ -12,7 +12,7 @@ public sealed class SupportFragment : Fragment
     {
         var device = Stage.Platform.Device;
         var hasMail = MailAddress.TryCreate(SupportMail, out var mail) && mail.Address == SupportMail;
-        var hasGroup = NativeUtils.IsWebAddress(GroupLink);
+        var hasGroup = Web.IsWebAddress(GroupLink);
         var hasCloud = VTGC.Features.GetFeature<SaveFeature>()?.ConnectionStatus == SaveConnectionStatus.Connected;
         Frame.Body.Add(
             Ui.Notice(

@@ -24,7 +24,7 @@ public sealed class GDPRAlertController : AlertController, IBackPressListener
 
     public bool OnBackPress() => true;
 
-    private static PushButton? Link(string key, string? url) => NativeUtils.IsWebAddress(url)
+    private static PushButton? Link(string key, string? url) => Web.IsWebAddress(url)
         ? new PushButton(Theme.Neutral, () => NativeUtils.OpenUrl(url), height: 92) { Text = Ui.Term(key) }
             .WithGlyph("link")
         : null;

@@ -1,10 +1,10 @@
 namespace Radudi.Framework.Features;
 
 /// <summary>Asks a geolocation service which country the player's address is in.</summary>
-public sealed class CountryLookup(GDPRFeatureConfig config)
+public sealed class GDPRBehaviour(GDPRFeatureConfig config)
 {
     private string AccessKey =>
-        NativeUtils.IsWebAddress(config.Url) ? config.ApiKey : Stage.Current.Platform.Server.Secrets.Geo;
+        Web.IsWebAddress(config.Url) ? config.ApiKey : Stage.Current.Platform.Server.Secrets.Geo;
 
     /// <summary>Calls back once, later. An answer that names no country is a failure.</summary>
     public void GetCountry(Block<string> onSuccess, FailBlock onFail) =>
