@@ -42,6 +42,7 @@ public sealed unsafe class GameLoop : IDisposable
     public void Run(CancellationToken quit)
     {
         using var wakeUp = quit.Register(PostQuitEvent);
+        X11Quirks.BeforeLosingDisplay(Quit);
         try
         {
             if (!sound.Open())
@@ -61,8 +62,8 @@ public sealed unsafe class GameLoop : IDisposable
         }
         finally
         {
-            stage.Quit();
-            stage.Log.Info("The game has quit.");
+            X11Quirks.BeforeLosingDisplay(null);
+            Quit();
         }
     }
 
@@ -118,6 +119,13 @@ public sealed unsafe class GameLoop : IDisposable
     {
         var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
+    }
+
+    private void Quit()
+    {
+        stage.Quit();
+        stage.Platform.Preferences.Save();
+        stage.Log.Info("The game has quit.");
     }
 
     private void Idle()

@@ -6,6 +6,11 @@ namespace Radudi.Desktop;
 /// <summary>Steers around the ways in which SDL misbehaves on a Linux desktop.</summary>
 public static unsafe partial class X11Quirks
 {
+    [ThreadStatic]
+    private static Action? onDisplayLost;
+
+    private static bool IsInUse => OperatingSystem.IsLinux() && SDL_GetCurrentVideoDriver() == "x11";
+
     public static void BeforeStart()
     {
         // Merely asking for Wayland where there is none makes its library print complaints.
@@ -19,15 +24,36 @@ public static unsafe partial class X11Quirks
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
     }
 
+    /// <summary>
+    /// When the display goes away, as it does at logout, Xlib ends the process from within whichever call notices.
+    /// This names what to do first, should that be a call of this thread.
+    /// </summary>
+    public static void BeforeLosingDisplay(Action? lastStep)
+    {
+        onDisplayLost = lastStep;
+        if (IsInUse)
+            XSetIOErrorHandler(&RunLastStep);
+    }
+
     public static void BeforeClosing()
     {
         // SDL may ask about a frame that the window manager has just removed. Xlib would end the process over that.
-        if (OperatingSystem.IsLinux() && SDL_GetCurrentVideoDriver() == "x11")
+        if (IsInUse)
             XSetErrorHandler(&IgnoreError);
     }
 
     [UnmanagedCallersOnly]
     private static int IgnoreError(nint display, nint error) => 0;
+
+    [UnmanagedCallersOnly]
+    private static int RunLastStep(nint display)
+    {
+        onDisplayLost?.Invoke();
+        return 0;
+    }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nint XSetIOErrorHandler(delegate* unmanaged<nint, int> handler);
 
     [LibraryImport("libX11.so.6")]
     private static partial nint XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);

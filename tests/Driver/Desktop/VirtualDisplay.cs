@@ -65,13 +65,19 @@ public sealed class VirtualDisplay : IDisposable
         return picture;
     }
 
+    /// <summary>Takes the display away from its programs, as logging out does.</summary>
+    public void End()
+    {
+        // Asked politely, the server removes its socket.
+        if (!server.HasExited)
+            server.Signal("TERM");
+        server.WaitForExit();
+    }
+
     public void Dispose()
     {
         windowManager.Dispose();
-
-        // Asked politely, the server removes its socket.
-        server.Signal("TERM");
-        server.WaitForExit();
+        End();
         server.Dispose();
         folder.Dispose();
     }

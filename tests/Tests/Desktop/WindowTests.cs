@@ -55,6 +55,22 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(Quit, game.Log);
     }
 
+    [Theory]
+    [InlineData("cpu")]
+    [InlineData("gpu")]
+    public void A_game_whose_display_goes_away_still_quits_in_order(string renderer)
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RealGame(display, folder.Path, "--renderer", renderer, "--window", "360x640");
+        game.WaitForPicture(IsDrawn, "the first picture");
+
+        display.End();
+
+        game.Process.WaitForExit();
+        Assert.Contains(Quit, game.Log);
+        Assert.DoesNotContain("[Error]", game.Log);
+    }
+
     [Fact]
     public void A_folder_is_refused_to_a_second_game_until_the_first_is_gone()
     {

@@ -50,6 +50,23 @@ public sealed class BundleTests : IDisposable
         Assert.Equal((false, 1), (bundle.Unloaded, stage.Stage.AssetReleases));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_disposed_warm_up_loads_nothing_further(bool underWay)
+    {
+        var bundler = stage.Stage.Host("~~Bundler", new BundlerManager());
+        var warmUp = new LoadCacheRequest(bundler, [Info("Assets"), Info("Assets")]);
+        if (underWay)
+            warmUp.Load();
+
+        warmUp.Dispose();
+        warmUp.Load();
+        stage.Run(0.5);
+
+        Assert.Equal((0, false, true), (warmUp.Current, warmUp.IsSuccess, warmUp.IsFinished));
+    }
+
     [Fact]
     public void A_failed_load_starts_afresh_and_single_sprites_ignore_letter_case()
     {

@@ -16,7 +16,7 @@ public abstract class BundleRequest(BundlerManager manager)
     /// <summary>Starts the load, once. A routine yields the result to wait for its end.</summary>
     public Wait Load()
     {
-        if (!started)
+        if (!started && !IsFinished)
         {
             started = true;
             manager.Run(Steps());
@@ -62,7 +62,8 @@ public sealed class LoadAssetRequest(BundlerManager manager, BundleInfo info, st
 }
 
 /// <summary>Loads every bundle of a list once, so that later loads find it cached.</summary>
-public sealed class LoadCacheRequest(BundlerManager manager, IReadOnlyList<BundleInfo> bundles) : BundleRequest(manager)
+public sealed class LoadCacheRequest(BundlerManager manager, IReadOnlyList<BundleInfo> bundles)
+    : BundleRequest(manager), IDisposable
 {
     public int Count => bundles.Count;
 
@@ -71,6 +72,9 @@ public sealed class LoadCacheRequest(BundlerManager manager, IReadOnlyList<Bundl
 
     public float CurrentProgress { get; private set; }
 
+    /// <summary>Gives the warm-up up: it loads nothing further, and counts as failed unless it had succeeded.</summary>
+    public void Dispose() => IsFailed = !IsSuccess;
+
     protected override IEnumerator<Wait> Steps()
     {
         foreach (var (index, info) in bundles.Index())
@@ -78,7 +82,7 @@ public sealed class LoadCacheRequest(BundlerManager manager, IReadOnlyList<Bundl
             (Current, CurrentProgress) = (index, 0);
             var request = Manager.LoadAssetBundleAsync(info);
             yield return request.Load();
-            if (request.ProxyBundle is not { } bundle)
+            if (IsFailed || request.ProxyBundle is not { } bundle)
             {
                 IsFailed = true;
                 yield break;
@@ -89,6 +93,6 @@ public sealed class LoadCacheRequest(BundlerManager manager, IReadOnlyList<Bundl
             yield return Wait.Frame;
         }
 
-        IsSuccess = true;
+        IsSuccess = !IsFailed;
     }
 }
