@@ -16,7 +16,9 @@ public static class DesktopGame
         var log = new Log(logFile.Write);
 
         var shell = new SdlShell();
-        var ownServer = options.Server is null ? new EmbeddedServer(options.DataFolder, shell.Country, log.Warning) : null;
+        var ownServer = options.Server is null
+            ? new EmbeddedServer(options.DataFolder, shell.Country, log.Warning)
+            : null;
         using var services = new DesktopServices(
             options.DataFolder,
             shell,
