@@ -1,5 +1,8 @@
+using Radudi.Bench;
+
 return args switch
 {
+    [] or ["speed"] => SpeedBench.Run(),
     _ => Usage(),
 };
 

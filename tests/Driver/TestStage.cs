@@ -25,6 +25,7 @@ public sealed partial class TestStage : IDisposable
         Services = new DesktopServices(DataFolder, Shell, options.Server, http, log.Warning, options.LaunchLink);
         var platform = options.Platform(Services.Platform);
         Stage = new Stage(Clock, new Random(options.Seed), options.Content ?? ShippedContent, platform, log);
+        RunFrame = Stage.Step;
         Stage.QuitRequested += Stage.Quit;
     }
 
@@ -48,6 +49,9 @@ public sealed partial class TestStage : IDisposable
     /// </summary>
     public bool ExpectsErrors { get; set; }
 
+    /// <summary>What a frame is; a bench puts a window's loop here.</summary>
+    public Action RunFrame { get; set; }
+
     public TestStage Enter()
     {
         Stage.Enter();
@@ -68,7 +72,7 @@ public sealed partial class TestStage : IDisposable
     {
         Stage.WaitForBackgroundWork();
         Clock.Advance(seconds);
-        Stage.Step();
+        RunFrame();
         if (!ExpectsErrors)
             FailOnErrors();
     }

@@ -5,6 +5,9 @@ namespace Radudi.Game.Shell;
 /// <summary>The game's start-up controller: it loads the save and the balance, and launches the main screen.</summary>
 public partial class InitCore : AppController
 {
+    /// <summary>What the log says once the board can be played.</summary>
+    public const string LaunchedLine = "The game is launched.";
+
     private const float LaunchDelay = 2;
 
     private Node? loader;
@@ -118,6 +121,7 @@ public partial class InitCore : AppController
     {
         loader?.Destroy();
         IsLaunched = true;
+        After(Wait.Frame, () => Stage.Log.Info(LaunchedLine));
         VTGC.Features.YAXU()?.SubscribeForBonusData(OnBonusDataCome);
         GameMusic.Get.Init();
         GameMusic.Get.PlayMainTheme();

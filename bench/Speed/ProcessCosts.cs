@@ -1,0 +1,65 @@
+using System.Diagnostics;
+
+namespace Radudi.Bench;
+
+/// <summary>Measures the real program in its own process: its start, its memory and its rest.</summary>
+internal static class ProcessCosts
+{
+    private const double FixedWaitSeconds = 2;
+    private const int Starts = 5;
+
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Watching = TimeSpan.FromSeconds(10);
+
+    public static void Measure(Scorecard card, VirtualDisplay display)
+    {
+        using var folder = new TempFolder();
+        var starts = Enumerable.Range(0, Starts).Select(_ => TimeStart(display, folder.Path)).ToList();
+        var usual = starts.Skip(1).Order().ElementAt((Starts - 1) / 2);
+        card.Add(
+            "start to a playable board, beyond the fixed wait",
+            $"{usual:F2} s ({starts[0]:F2} s on a new folder)",
+            "≤ 1.5 s",
+            Math.Max(usual, starts[0]) <= 1.5);
+
+        using var game = new RealGame(display, folder.Path, "--window", "540x960", "--renderer", "cpu");
+        using var process = Process.GetProcessById(game.Process.Id);
+        game.WaitUntil(() => game.Log.Contains(InitCore.LaunchedLine), "the board");
+        Scorecard.Note("processor use on a new player's board", $"{ProcessorShare(process):F1} % of a core");
+        var megabytes = LongRun.Megabytes(process.PeakWorkingSet64);
+        card.Add(
+            "resident memory of the program, at its peak",
+            $"{megabytes:F0} MB",
+            $"≤ {LongRun.MostMegabytes} MB",
+            megabytes <= LongRun.MostMegabytes);
+
+        game.Minimise();
+        var share = ProcessorShare(process);
+        card.Add("processor use while minimised", $"{share:F1} % of a core", "≤ 1 %", share <= 1);
+    }
+
+    // The time comes from the log's own stamp, since watching the window would slow the start down.
+    private static double TimeStart(VirtualDisplay display, string folder)
+    {
+        var started = DateTime.Now;
+        using var game = RealGame.Launch(display, "--data-dir", folder, "--window", "540x960", "--renderer", "cpu");
+        Thread.Sleep(TimeSpan.FromSeconds(FixedWaitSeconds) + Settling);
+        game.Signal("TERM");
+        game.WaitForExit();
+        var launched = File.ReadLines(Path.Combine(folder, "logs", "game.log"))
+            .Where(line => line.EndsWith(InitCore.LaunchedLine, StringComparison.Ordinal))
+            .Select(line => DateTime.Parse(line.Split(" [")[0], CultureInfo.InvariantCulture))
+            .FirstOrDefault(time => time > started, DateTime.MaxValue);
+        return (launched - started).TotalSeconds - FixedWaitSeconds;
+    }
+
+    private static double ProcessorShare(Process process)
+    {
+        Thread.Sleep(Settling);
+        process.Refresh();
+        var before = process.TotalProcessorTime;
+        Thread.Sleep(Watching);
+        process.Refresh();
+        return 100 * ((process.TotalProcessorTime - before) / Watching);
+    }
+}
