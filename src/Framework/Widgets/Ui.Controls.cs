@@ -4,7 +4,6 @@ namespace Radudi.Framework.Widgets;
 public static partial class Ui
 {
     private const float RoundButtonSize = 96;
-    private const float FieldHeight = 104;
 
     /// <summary>A button that is as wide as its text needs, and no narrower than looks good.</summary>
     public static PushButton Button(string key, ButtonStyle style, Action? clicked = null) =>
@@ -80,17 +79,4 @@ public static partial class Ui
 
     public static Panel Tabs(params IEnumerable<Toggle> tabs) =>
         Card().AsRow(8, 8, Align.Stretch).Sized(0, 96).Add(tabs);
-
-    /// <summary>A one-line field whose border lights up while it is edited.</summary>
-    public static TextField Field(string placeholderKey, int maxLength)
-    {
-        var field = new TextField(
-            Theme.Body, Theme.Outline, Theme.Blue, Theme.Radius - 8, new Insets(28, 16))
-        { MaxLength = maxLength };
-        field.Placeholder.Text = Term(placeholderKey);
-        field.EditingStarted += () => field.Bordered(Theme.Blue, 4);
-        field.EditingEnded += _ => field.Bordered(Theme.Line, 4);
-        field.Bordered(Theme.Line, 4);
-        return field.Named(placeholderKey).Sized(0, FieldHeight);
-    }
 }

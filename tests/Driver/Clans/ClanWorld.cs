@@ -11,22 +11,12 @@ public sealed partial class ClanWorld(Func<LocalServerOptions, LocalServerOption
     public TestAppOptions Options { get; set; } = new() { Game = () => new ClansGame() };
 
     /// <summary>A world whose players have a <see cref="SharingGame"/>, with clan battles switched on.</summary>
-    public static ClanWorld WithSharingAndBattles() => new()
+    public static ClanWorld WithSharingAndBattles()
     {
-        Options = new()
-        {
-            Game = () => new SharingGame(),
-            Config = config => config with
-            {
-                Clans = config.Clans is { } clans
-                    ? clans with
-                    {
-                        Configuration = clans.Configuration with { ClanEvents = new() { BattleEventEnabled = true } },
-                    }
-                    : null,
-            },
-        },
-    };
+        var world = new ClanWorld { Options = new() { Game = () => new SharingGame() } };
+        world.Configure(config => config with { ClanEvents = new() { BattleEventEnabled = true } });
+        return world;
+    }
 
     /// <summary>A player whose game is launched, and who has not registered for clans.</summary>
     public ClanPlayer AddNewcomer()

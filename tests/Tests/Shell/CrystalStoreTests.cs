@@ -57,6 +57,7 @@ public sealed class CrystalStoreTests : IDisposable
     [Fact]
     public void A_request_for_crystals_is_answered_once_by_the_purse_a_purchase_or_closing_the_screen()
     {
+        const long Quiet = ClanErrorCodes.QuietErrorCode;
         Request(5.9);
         Assert.Equal([0], answers);
 
@@ -64,16 +65,16 @@ public sealed class CrystalStoreTests : IDisposable
         Request(60);
         game.AwaitScene(ShopScene.Name);
         game.Stage.Screenshot("shortage");
-        Assert.Equal([0, -1], answers);
+        Assert.Equal([0, Quiet], answers);
         game.Stage.PressKey(Key.Escape);
         game.Run(0.1);
-        Assert.Equal([0, -1, -1], answers);
+        Assert.Equal([0, Quiet, Quiet], answers);
 
         Request(5 + PackSize);
         game.AwaitScene(ShopScene.Name);
         Buy("STORE_BUY");
 
-        Assert.Equal([0, -1, -1, 0], answers);
+        Assert.Equal([0, Quiet, Quiet, 0], answers);
         Assert.False(game.IsOpen(ShopScene.Name));
     }
 
@@ -94,7 +95,10 @@ public sealed class CrystalStoreTests : IDisposable
         game.Stage.PressKey(Key.Escape);
         game.Run(1);
         game.Stage.Screenshot("shortage-declined");
-        Press("CLANS_REPEAT");
+        Assert.Null(game.Stage.FindOrNull<FragmentLoaderController>());
+        Assert.False(game.Shows("CLANS_REPEAT") || game.Shows(LocalizationKeys.NotificationErrorCreateClan));
+
+        Press("CLANS_CREATE");
         Buy("STORE_BUY");
         game.Run(2);
 

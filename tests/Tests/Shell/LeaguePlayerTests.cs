@@ -69,6 +69,11 @@ public sealed class LeaguePlayerTests
         game.Stage.Screenshot("clans-locked");
 
         MinerShop.MaxLevelMiner = 2;
+        game.Run(70, frame: 1);
+        game.Click("LockedClans");
+        game.Run(0.5);
+        Assert.True(game.Shows("Keep mining: the clans open in 4 minutes"));
+
         game.Stage.RunUntil(() => TimeModule.TotalTime - P.Get.PlayerCreatedTime == 300, seconds: 310, frame: 0.25);
         game.Stage.Step();
         Assert.False(IsUnlocked(game));

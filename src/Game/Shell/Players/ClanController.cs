@@ -12,8 +12,10 @@ public sealed class ClanController(Node cantUseClanButton, Node clanButton) : Ta
 
     private static bool HasLevel => MinerShop.MaxLevelMiner >= UnlockLevel - 1;
 
-    private static bool IsSettledIn => TimeModule.TotalTime - P.Get.PlayerCreatedTime > NewcomerTime
-        || VTGC.Features.CoreDefaults()?.GameAdapter is { Nickname.Length: > 0 };
+    private static long SecondsToWait => NewcomerTime - (TimeModule.TotalTime - P.Get.PlayerCreatedTime);
+
+    private static bool IsSettledIn =>
+        SecondsToWait < 0 || VTGC.Features.CoreDefaults()?.GameAdapter is { Nickname.Length: > 0 };
 
     /// <summary>The clan button's slot in the tab bar, with a padlocked twin in its place for now.</summary>
     public static Node Guard(TabBtn clanButton)
@@ -24,8 +26,10 @@ public sealed class ClanController(Node cantUseClanButton, Node clanButton) : Ta
 
     private static void ShowLockedNotice()
     {
-        if (!HasLevel)
-            VTGC.Features.Notifications()?.ShowNotification(
-                NotificationType.Warning, Ui.Term("CLAN_LOCKED_NOTIF", UnlockLevel));
+        var minutesLeft = Math.Max(1, Math.Ceiling((double)SecondsToWait / TimeSpan.SecondsPerMinute));
+        var text = HasLevel
+            ? Ui.Term("CLAN_WAIT_NOTIF", ClanTexts.Span(minutesLeft * TimeSpan.SecondsPerMinute))
+            : Ui.Term("CLAN_LOCKED_NOTIF", UnlockLevel);
+        VTGC.Features.Notifications()?.ShowNotification(NotificationType.Warning, text);
     }
 }

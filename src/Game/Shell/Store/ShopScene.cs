@@ -13,6 +13,7 @@ public sealed class ShopScene() : PopupScene(Name)
     }
 
     /// <summary>Succeeds once the player can pay, perhaps after a purchase here. Exactly one callback fires.</summary>
+    /// <remarks>A player who declines knows why nothing happens, so the failure is a quiet one.</remarks>
     public static void Require(PDouble crystals, Block? onSuccess, FailBlock? onFail)
     {
         if (CanPay(crystals) || SceneSwitcher.Get.IsSceneAdded(Name))
@@ -29,7 +30,7 @@ public sealed class ShopScene() : PopupScene(Name)
             if (CanPay(crystals))
                 onSuccess.SafeInvoke();
             else
-                onFail.SafeInvoke();
+                onFail.SafeInvoke(ClanErrorCodes.QuietErrorCode, null);
         }
     }
 

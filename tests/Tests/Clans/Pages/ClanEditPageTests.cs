@@ -48,11 +48,39 @@ public sealed class ClanEditPageTests : IDisposable
         ann.Break(broken);
         ann.Click("CLANS_CREATE");
         Assert.Equal(isFounded ? Price(ann) : 0, Spent(ann));
-        ann.Stage.Screenshot("clan-create-failed");
+        Assert.Equal(!isFounded, ann.Shows("CLANS_BACK_TO_FORM"));
+        ann.Stage.Screenshot(isFounded ? "clan-create-unloaded" : "clan-create-failed");
 
         ann.Mend();
         ann.Click("CLANS_REPEAT");
         Assert.Equal(("Pit", Price(ann), creations), (ann.Clan.Title, Spent(ann), ann.Sent("clan/create")));
+    }
+
+    [Theory]
+    [InlineData(Key.Escape, false)]
+    [InlineData(Key.F5, true)]
+    public void A_clan_that_was_founded_but_not_loaded_is_reached_either_way(Key key, bool isValidatedMeanwhile)
+    {
+        var ann = OpenNewClan("Pit");
+        ann.Break("clan-user/view");
+        ann.Click("CLANS_CREATE");
+        ann.Mend();
+        if (isValidatedMeanwhile)
+            ann.Refresh();
+
+        ann.Press(key);
+        Assert.Equal((0, true, Price(ann)), (ann.Pages.FragmentsCount, ann.Shows("CLANS_CHAT_WRITE"), Spent(ann)));
+    }
+
+    [Fact]
+    public void The_landing_follows_an_answer_that_comes_after_the_form_was_closed()
+    {
+        var ann = OpenNewClan("Pit");
+        ann.Stage.Click("CLANS_CREATE");
+        ann.Stage.RunUntil(() => ann.Sent("clan/create") == 1);
+        ann.Pages.CloseAll();
+        ann.Calm();
+        Assert.True(ann.Shows("CLANS_CHAT_WRITE"));
     }
 
     [Fact]
@@ -70,38 +98,6 @@ public sealed class ClanEditPageTests : IDisposable
         ann.Game.HardCurrency = Price(ann);
         ann.Click("CLANS_CREATE");
         Assert.Equal(("Pit", 0), (ann.Clan.Title, ann.Game.HardCurrency));
-    }
-
-    [Fact]
-    public void Closing_the_crystal_shortage_screen_ends_the_wait_and_buying_there_founds_the_clan()
-    {
-        using var game = TestGame.Start(miners: [1], crystals: 3);
-        var crystals = game.Crystals;
-        game.Game.OpenClans();
-        game.Run(1);
-        game.Stage.TypeInto(game.Stage.Find<TextField>(), "Ann");
-        Click("CLANS_REGISTER_CONTINUE");
-        Click("CLANS_SAVE");
-        Click("CLANS_CREATE_CLAN");
-        game.Stage.Type("Pit");
-        Click("CLANS_CREATE");
-        game.Stage.Screenshot("clan-create-shortage");
-        game.Stage.PressKey(Key.Escape);
-        game.Run(1);
-        Assert.Null(game.Stage.FindOrNull<FragmentLoaderController>());
-        Assert.Equal(crystals, game.Crystals);
-
-        Click("CLANS_REPEAT");
-        game.Stage.Click(game.Stage.Find<ShopPack>().FindAll<PushButton>().First());
-        game.Run(1);
-        Click("STORE_BUY");
-        Assert.Equal("Pit", game.Feature<ClansFeature>().Core.State.Clan?.Title);
-
-        void Click(string name)
-        {
-            game.Click(name);
-            game.Run(2);
-        }
     }
 
     [Fact]

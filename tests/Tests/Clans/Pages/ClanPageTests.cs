@@ -159,8 +159,8 @@ public sealed class ClanPageTests : IDisposable
         Open(bob, ann.Clan);
         bob.Stage.Screenshot("clan-page-long");
 
-        bob.Click(bob.Stage.Find<UserMarkController>());
-        Assert.Null(bob.Stage.FindOrNull<UserMarkController>());
+        bob.Click(bob.Stage.Find<OwnRowMark>());
+        Assert.Null(bob.Stage.FindOrNull<OwnRowMark>());
         Assert.True(bob.Shows("In the clan 1 day") && bob.Shows("Offline 23 hours"));
         bob.Stage.Screenshot("clan-page-end");
         bob.Click(bob.Stage.Find<ClanInfoRollable>().RolldownButton);
@@ -189,16 +189,7 @@ public sealed class ClanPageTests : IDisposable
     [Fact]
     public void The_wide_layout_answers_requests_on_a_tab()
     {
-        world.Options = world.Options with
-        {
-            Config = config => config with
-            {
-                Clans = config.Clans! with
-                {
-                    Configuration = config.Clans.Configuration with { ClanInfoFragmentLandscape = true },
-                },
-            },
-        };
+        world.Configure(config => config with { ClanInfoFragmentLandscape = true });
         var (_, ann) = world.AddStanding(Standing.Applied);
         Open(ann, ann.Clan);
         ann.Stage.Screenshot("clan-page-wide");

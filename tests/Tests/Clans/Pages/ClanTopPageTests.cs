@@ -50,6 +50,10 @@ public sealed class ClanTopPageTests : IDisposable
         ScrollToEnd(ann);
         Assert.Equal(("#46 Clan 45", "#29 Deep Diggers"), (Rows(ann)[^1], EdgeMark(ann)));
 
+        ann.Click(ann.Stage.Find<OwnRowMark>());
+        Assert.Contains("#29 Deep Diggers", Rows(ann));
+
+        ScrollToEnd(ann);
         Search(ann, "Clan 45");
         Assert.Equal(["#46 Clan 45"], Rows(ann));
         Assert.Null(EdgeMark(ann));
@@ -139,7 +143,7 @@ public sealed class ClanTopPageTests : IDisposable
             .Select(row => $"{row.FindAll<Label>().First().Text} {row.Title.Text}"),
     ];
 
-    private static string? EdgeMark(ClanPlayer player) => player.Stage.FindOrNull<TopMarkController>() is { } mark
+    private static string? EdgeMark(ClanPlayer player) => player.Stage.FindOrNull<OwnRowMark>() is { } mark
         ? string.Join(' ', mark.FindAll<Label>().Select(label => label.Text))
         : null;
 

@@ -6,6 +6,9 @@ public sealed partial class ClanCore
     // The server has let the player in, but their record has not been loaded: a repeat must only load it.
     private (Clan Clan, bool Founded)? unloadedEntry;
 
+    /// <summary>Whether the player has founded or joined a clan that the state does not know of yet.</summary>
+    public bool HasUnloadedClan => unloadedEntry is not null;
+
     /// <summary>Reloads the clan into the given object.</summary>
     public void GetClan(Clan? clan, Block<Clan> onSuccess, FailBlock? onFail)
     {

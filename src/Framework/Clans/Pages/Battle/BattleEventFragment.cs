@@ -35,7 +35,7 @@ public abstract class BattleEventFragment : Fragment
             HideLoader();
         }, (code, message) =>
         {
-            ClanUi.LogFailure(nameof(OpenPlayerFragment))(code, message);
+            ClanUi.LogFailure(nameof(OpenPlayerFragment), code, message);
             HideLoader();
         });
     }

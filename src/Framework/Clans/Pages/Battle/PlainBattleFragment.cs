@@ -6,8 +6,10 @@ public sealed class PlainBattleFragment : BattleEventFragment
     private readonly Label statusText = Ui.Text(Theme.Heading.In(Theme.Gold)).Aligned(Anchor.Left);
     private readonly Node clanRows = Ui.List(12);
     private readonly Node leaderRows = Ui.List(12);
-    private readonly Node noBattle = Ui.Notice("Icons/waiting", "CLANS_NO_BATTLE_TITLE", "CLANS_NO_BATTLE_TEXT");
-    private readonly Node noLeaders = Ui.Notice("Icons/empty_list", "CLANS_NO_LEADERS_TITLE", "CLANS_NO_LEADERS_TEXT");
+    private readonly Node noBattle =
+        ClanUi.EmptyList(Ui.Notice("Icons/waiting", "CLANS_NO_BATTLE_TITLE", "CLANS_NO_BATTLE_TEXT"));
+    private readonly Node noLeaders =
+        ClanUi.EmptyList(Ui.Notice("Icons/empty_list", "CLANS_NO_LEADERS_TITLE", "CLANS_NO_LEADERS_TEXT"));
     private readonly List<ClanRow> standings = [];
     private bool isLoading;
 

@@ -49,14 +49,14 @@ public sealed class ClanInfoHeader : Node
         flag.Flag = settings.Configuration.Countries[clan.Country];
         countryText.Text = flag.Flag.Name;
         privacyMarker.Visible = !clan.IsPublic;
-        scoreText.Text = ClanUi.ScoreText(clan.Score);
+        scoreText.Text = ClanTexts.Score(clan.Score);
         userAmountText.Text = $"{clan.Amount}/{clan.Capacity}";
         worldPlaceText.Text = ValidateHelper.PlaceToString(clan.WorldPlace);
         (clanDescText.Text, clanDescText.Visible) = (clan.Description, clan.Description.Length > 0);
         localPlaceCountryText.Text = Ui.Term("CLANS_PLACE_IN_COUNTRY", countryText.Text);
         localPlaceText.Text = ValidateHelper.PlaceToString(clan.LocalPlace);
-        joinRequirementText.Text = ClanUi.ScoreText(clan.JoinRequirement);
-        createDateText.Text = ClanUi.AgoText(TimeModule.ActualTime - clan.CreateUtcDate);
+        joinRequirementText.Text = ClanTexts.Score(clan.JoinRequirement);
+        createDateText.Text = ClanTexts.Ago(TimeModule.ActualTime - clan.CreateUtcDate);
     }
 
     private static Node Line(Node mark, Label text) => new Node().AsRow(12, along: Align.Start).Add(mark, text);

@@ -44,7 +44,7 @@ public sealed class ClanInfoRollable : RollableItem
         pushToggle.Interactable = false;
         core.SwitchPushes(!isMuted, () => Settle(isMuted), (code, message) =>
         {
-            ClanUi.LogFailure("OnPushSwitchFailed")(code, message);
+            ClanUi.LogFailure("OnPushSwitchFailed", code, message);
             Settle(!isMuted);
         });
 

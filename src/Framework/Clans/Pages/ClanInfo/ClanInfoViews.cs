@@ -59,16 +59,14 @@ public sealed class ClanInfoViews
         requestsCount.ShowCount(clan.JoinRequests);
     }
 
-    private Button RequestsButton(Action clicked) =>
-        Ui.CardButton(clicked, Theme.Raised).AsRow(Theme.Gap, new Insets(28, 0)).Sized(0, 120).Add(
-            Ui.Image("Icons/waiting", 80),
-            Ui.Text("CLANS_JOIN_REQUESTS", Theme.Body).Aligned(Anchor.Left).Growing(),
-            new Node().Sized(96, 52).Add(requestsCount.At(Anchor.Right)),
-            Ui.Glyph("chevron_right", 44, Theme.QuietText));
+    private Button RequestsButton(Action clicked) => ClanUi.Link(
+        clicked,
+        Ui.Image("Icons/waiting", 88),
+        Ui.Text("CLANS_JOIN_REQUESTS", Theme.Body).Aligned(Anchor.Left),
+        new Node().Sized(96, 52).Add(requestsCount.At(Anchor.Right)));
 
-    private Button InviteCard(Action clicked) =>
-        Ui.CardButton(clicked).AsRow(Theme.Gap, new Insets(28, 0)).Sized(0, ListRow.RowHeight).Add(
-            Ui.Image("Icons/invite", 96),
-            Ui.List(4, Ui.Text("CLANS_INVITE_WITH_TAG", Theme.Caption).Aligned(Anchor.Left), inviteCodeText).Growing(),
-            Ui.Glyph("chevron_right", 44, Theme.QuietText));
+    private Button InviteCard(Action clicked) => ClanUi.Link(
+        clicked,
+        Ui.Image("Icons/invite", 88),
+        Ui.List(4, Ui.Text("CLANS_INVITE_WITH_TAG", Theme.Caption).Aligned(Anchor.Left), inviteCodeText));
 }

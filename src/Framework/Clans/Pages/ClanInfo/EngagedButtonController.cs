@@ -20,6 +20,6 @@ public sealed class EngagedButtonController : Panel
     public void SetBlockedByScore(double requirement)
     {
         (reason.Text, scoreContainer.Visible) = (Ui.Term("CLANS_SCORE_NEEDED"), true);
-        scoreText.Text = ClanUi.ScoreText(requirement);
+        scoreText.Text = ClanTexts.Score(requirement);
     }
 }

@@ -20,17 +20,15 @@ internal sealed class MemberActions(ClanInfoFragment page, ClanCore core)
         }
     }
 
-    private Menu BuildMenu(Menu.Builder builder, ClanUser member, ClanRole ownRole)
-    {
-        builder.AddPlayerMenuItem(member.Id, () => ShowProfile(member), withDefaultItem: true);
-        if (ownRole.IsAdministrator() && member.Role.IsModerator())
-            builder.AddDemoteItem(() => DemoteUserRequest(member));
-        else if (ownRole.IsAdministrator())
-            builder.AddPromoteItem(() => PromoteUserRequest(member));
-        if (ownRole.IsAdministrator() || !member.Role.IsModerator())
-            builder.AddKickItem(() => ConfirmKick(member));
-        return builder.Build();
-    }
+    private Menu BuildMenu(Menu.Builder builder, ClanUser member, ClanRole ownRole) => builder
+        .AddPlayerMenuItem(member.Id, () => ShowProfile(member), withDefaultItem: true)
+        .AddModerationItems(
+            ownRole,
+            member.Role,
+            () => PromoteUserRequest(member),
+            () => DemoteUserRequest(member),
+            () => ConfirmKick(member))
+        .Build();
 
     private void ShowProfile(ClanUser member) => page.FragmentsController.ShowPlayerInfo(member.Id, member, page.Clan);
 

@@ -18,9 +18,16 @@ internal sealed class MembershipFlow(ClanInfoFragment page, ClanCore core, JoinB
         if (State.IsUserClan(page.Clan))
             page.CloseRequest();
         else if (State.IsUserInClan)
-            ConfirmExit(LeaveOldClanAndJoinCurrent, joinButton.HideLoader);
+            ConfirmExit(LeaveOldClanAndJoinCurrent, StopWaiting);
         else
             core.JoinClan(page.Clan, page.CloseRequest, OnJoinFailed);
+    }
+
+    // The join button has come to rest by now, and must not take a second click.
+    private void JoinAgain()
+    {
+        page.ShowLoader();
+        JoinClan();
     }
 
     private void OnJoinFailed(long code, string? message)
@@ -28,12 +35,12 @@ internal sealed class MembershipFlow(ClanInfoFragment page, ClanCore core, JoinB
         joinButton.HideLoader();
         if (code == ClanErrorCodes.JoinClanNoSlotsErrorCode)
         {
-            ClanUi.LogFailure(nameof(OnJoinFailed))(code, message);
+            ClanUi.LogFailure(nameof(OnJoinFailed), code, message);
             page.ReloadClan();
         }
         else
         {
-            page.OfferRepeat(nameof(OnJoinFailed), JoinClan, LocalizationKeys.NotificationErrorJoinClan)(code, message);
+            page.OfferRepeat(nameof(OnJoinFailed), JoinAgain, LocalizationKeys.NotificationErrorJoinClan)(code, message);
         }
     }
 
@@ -84,7 +91,7 @@ internal sealed class MembershipFlow(ClanInfoFragment page, ClanCore core, JoinB
 
     private void OnValidateFailed(long code, string? message)
     {
-        ClanUi.LogFailure(nameof(OnValidateFailed))(code, message);
+        ClanUi.LogFailure(nameof(OnValidateFailed), code, message);
         Stay();
     }
 
@@ -94,6 +101,11 @@ internal sealed class MembershipFlow(ClanInfoFragment page, ClanCore core, JoinB
             return;
 
         Toast.Show(NotificationType.Warning, LocalizationKeys.NotificationErrorClanExitFailed);
+        StopWaiting();
+    }
+
+    private void StopWaiting()
+    {
         joinButton.HideLoader();
         page.AfterLoaderDelay(page.HideLoader);
     }

@@ -6,18 +6,13 @@ public sealed class UsersListController : Node
     private readonly ClanCore core;
     private readonly ScrollView scroll;
     private readonly List<UserCellController> items = [];
-    private readonly UserMarkController[] marks;
-    private readonly EdgeAnchoredMark userTopMark;
-    private readonly EdgeAnchoredMark userBottomMark;
+    private readonly OwnRowMarks marks;
     private UserCellController? userItem;
 
     public UsersListController(ClanCore core, PageFrame frame)
     {
         (this.core, scroll) = (core, frame.Scroll);
-        marks = [new(core.ProfileIcons, ScrollToCurrentUser), new(core.ProfileIcons, ScrollToCurrentUser)];
-        userTopMark = new EdgeAnchoredMark(anchoredToTop: true, marks[0]);
-        userBottomMark = new EdgeAnchoredMark(anchoredToTop: false, marks[1]);
-        frame.Viewport.Add(userTopMark, userBottomMark);
+        marks = new OwnRowMarks(frame.Viewport, ScrollToCurrentUser);
         this.AsColumn(12, across: Align.Stretch);
 
         // Rolling the header and changing the tab move the row just as scrolling does.
@@ -47,8 +42,7 @@ public sealed class UsersListController : Node
                 continue;
 
             userItem = item;
-            foreach (var mark in marks)
-                mark.Show(profile, index + 1);
+            marks.SetRow(index + 1, profile.Icon, core.ProfileIcons, profile.DisplayName());
         }
     }
 
@@ -80,15 +74,6 @@ public sealed class UsersListController : Node
     {
         var viewport = scroll.WorldBounds;
         float? rowY = userItem is { IsShown: true } ? userItem.WorldBounds.Center.Y : null;
-        Switch(userTopMark, rowY > viewport.Max.Y);
-        Switch(userBottomMark, rowY < viewport.Min.Y);
-
-        static void Switch(EdgeAnchoredMark mark, bool isShown)
-        {
-            if (isShown)
-                mark.Show();
-            else
-                mark.Hide();
-        }
+        marks.Point(isAbove: rowY > viewport.Max.Y, isBelow: rowY < viewport.Min.Y);
     }
 }

@@ -13,13 +13,16 @@ public sealed class ClanEditFragment(
 {
     public override FragmentKind Kind => FragmentKind.ClanEdit;
 
+    protected override bool CanEditAfterError => !IsFounded;
+
+    /// <summary>The server has made the clan, so changes to the form would reach it no more.</summary>
+    private bool IsFounded =>
+        oldEdit is null && (core.HasUnloadedClan || core.State.User?.Role == ClanRole.Administrator);
+
     private string? NameErrorKey => ValidateHelper.GetClanNameValidationError(form.Edit.Title);
 
-    public void CreateClan() => Send(
-        "Create error",
-        (ok, fail) => core.CreateClanRequest(form.Edit, ok, fail),
-        onClanCreateOrUpdate,
-        LocalizationKeys.NotificationErrorCreateClan);
+    public void CreateClan() =>
+        Send("Create error", Found, onClanCreateOrUpdate, LocalizationKeys.NotificationErrorCreateClan);
 
     public void UpdateClan() => Send(
         "Update error",
@@ -47,6 +50,23 @@ public sealed class ClanEditFragment(
 
         if (form.Edit.Title.Length == 0)
             nameInput.BeginEditing();
+    }
+
+    protected override void ReportFailure(Block repeat, string? toastKey, bool isRefusal)
+    {
+        if (IsFounded)
+            ShowError(repeat, "CLANS_FOUNDED_TITLE", "CLANS_FOUNDED_TEXT");
+        else
+            base.ReportFailure(repeat, toastKey, isRefusal);
+    }
+
+    private void Found(Block onSuccess, FailBlock onFail)
+    {
+        // Before a repeat, a validation may have loaded the clan that the first try made.
+        if (IsFounded && !core.HasUnloadedClan)
+            onSuccess();
+        else
+            core.CreateClanRequest(form.Edit, onSuccess, onFail);
     }
 
     private void CheckEditValidity() =>

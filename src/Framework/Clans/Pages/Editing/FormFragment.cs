@@ -7,9 +7,9 @@ public abstract class FormFragment(PageFrame frame, PaidSubmitControl submitCont
 
     protected PaidSubmitControl SubmitControl => submitControl;
 
-    protected override string DismissErrorKey => "CLANS_BACK_TO_FORM";
+    protected override bool CanEditAfterError => true;
 
-    public override bool BackRequest() => HideError();
+    public override bool BackRequest() => CanEditAfterError && HideError();
 
     /// <summary>Runs a request behind the loader, and closes the page when it has succeeded.</summary>
     /// <param name="operation">Names the request in the log.</param>
@@ -35,27 +35,29 @@ public abstract class FormFragment(PageFrame frame, PaidSubmitControl submitCont
 
         void Failed(long code, string? message)
         {
-            ClanUi.LogFailure(operation)(code, message);
-            if (!Disposed)
-                AfterLoaderDelay(() => Report(code, isRefusal: code == DelegateUtils.CommonError && message is null));
+            ClanUi.LogFailure(operation, code, message);
+            AfterLoaderDelay(() =>
+            {
+                isSending = false;
+                submitControl.ShowBalance();
+                HideLoader();
+                if (code != ClanErrorCodes.QuietErrorCode)
+                    ReportFailure(Repeat, toastKey, isRefusal: code == DelegateUtils.CommonError && message is null);
+            });
         }
 
-        void Report(long code, bool isRefusal)
-        {
-            isSending = false;
-            submitControl.ShowBalance();
-            HideLoader();
-            if (code == ClanErrorCodes.QuietErrorCode)
-                return;
+        void Repeat() => Send(operation, request, onSuccess, toastKey);
+    }
 
-            if (toastKey is not null)
-                Toast.Show(NotificationType.Warning, toastKey);
+    /// <param name="isRefusal">The game itself said no, so the player need not check the connection.</param>
+    protected virtual void ReportFailure(Block repeat, string? toastKey, bool isRefusal)
+    {
+        if (toastKey is not null)
+            Toast.Show(NotificationType.Warning, toastKey);
 
-            // A refusal, such as a price that was not met, is no reason to send the player to check the connection.
-            ShowError(
-                () => Send(operation, request, onSuccess, toastKey),
-                isRefusal ? "CLANS_ERROR_REFUSED_TITLE" : LocalizationKeys.ErrorCommonTitle,
-                isRefusal ? "CLANS_ERROR_REFUSED_DESCRIPTION" : LocalizationKeys.ErrorCommonDescription);
-        }
+        if (isRefusal)
+            ShowError(repeat, "CLANS_ERROR_REFUSED_TITLE", "CLANS_ERROR_REFUSED_DESCRIPTION");
+        else
+            ShowError(repeat);
     }
 }

@@ -34,7 +34,7 @@ public sealed class ScoreRequirementEditController : Node
                 return;
 
             field = value;
-            selectedScore.Text = ClanUi.ScoreText(value);
+            selectedScore.Text = ClanTexts.Score(value);
             prevScoreButton.Interactable = value > minScore;
             nextScoreButton.Interactable = value < maxScore;
             OnScoreChanged.SafeInvoke();

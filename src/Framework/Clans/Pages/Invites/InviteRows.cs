@@ -13,10 +13,9 @@ public sealed class UncollectedInviteController : Panel
     public UncollectedInviteController(long timestamp)
         : base(Theme.Surface, Theme.Radius)
     {
-        var time = TimeZoneInfo.ConvertTimeFromUtc(DateUtils.FromUnixTimestamp(timestamp), Stage.Clock.TimeZone);
         this.AsRow(Theme.Gap, new Insets(Theme.Margin, 0)).Sized(0, 104).Add(
             Ui.Glyph("link", 44, Theme.QuietText),
             Ui.Text("CLANS_INVITE_CLICKED", Theme.Quiet).Aligned(Anchor.Left).Growing(),
-            Ui.Text(Theme.Caption, ValidateHelper.ToMessageDate(time)));
+            Ui.Text(Theme.Caption, ClanTexts.Date(timestamp)));
     }
 }

@@ -102,7 +102,7 @@ public sealed class InvitesFragment(ClanCore core, ReferalsModule? referals, Inv
 
         void OnRewardTakeFailed(long code, string? message)
         {
-            ClanUi.LogFailure(nameof(OnRewardTakeFailed))(code, message);
+            ClanUi.LogFailure(nameof(OnRewardTakeFailed), code, message);
             if (Disposed)
                 return;
 

@@ -17,7 +17,7 @@ public sealed class JoinRequestCell : PlayerRow
         (core, this.user) = (stack.Core, user);
         var profile = core.State.ProfileCache.GetCachedPlayer(user.Id);
         var offline = TimeModule.ActualTime - user.OnlineDate;
-        SetPlayer(profile, $"{Ui.Term(LocalizationKeys.Online)} {ClanUi.AgoText(offline)}");
+        SetPlayer(profile, $"{Ui.Term(LocalizationKeys.Online)} {ClanTexts.Ago(offline)}");
         SetScore(user.Score);
         SetWeeklyScore(profile, offline);
 
@@ -48,7 +48,7 @@ public sealed class JoinRequestCell : PlayerRow
 
         void OnRequestFailed(long code, string? message)
         {
-            ClanUi.LogFailure(nameof(OnRequestFailed))(code, message);
+            ClanUi.LogFailure(nameof(OnRequestFailed), code, message);
             Toast.Show(
                 NotificationType.Warning,
                 accepts ? LocalizationKeys.NotificationErrorAcceptPlayer : LocalizationKeys.NotificationErrorKickUser);

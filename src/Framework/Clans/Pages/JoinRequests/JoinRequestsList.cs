@@ -10,12 +10,11 @@ public sealed class JoinRequestsList : Node
     public JoinRequestsList(FragmentsController stack)
     {
         this.stack = stack;
-        emptyNotice = Ui.Notice(
+        emptyNotice = ClanUi.EmptyList(Ui.Notice(
             "Icons/empty_list",
             "CLANS_NO_REQUESTS_TITLE",
             "CLANS_NO_REQUESTS_TEXT",
-            Ui.Button("CLANS_INVITE_FRIENDS", Theme.Confirm, stack.ShowInvites)).Hidden();
-        emptyNotice.Insert(0, new Node().Sized(200));
+            Ui.Button("CLANS_INVITE_FRIENDS", Theme.Confirm, stack.ShowInvites)));
         this.AsColumn(across: Align.Stretch).Add(rows, emptyNotice);
     }
 
@@ -33,7 +32,7 @@ public sealed class JoinRequestsList : Node
             stack.Core.State.ProfileCache.LoadPlayersAsync(users, ShowRows, (code, message) =>
             {
                 // The applications can be answered under stand-in names too.
-                ClanUi.LogFailure("OnProfilesLoadFailed")(code, message);
+                ClanUi.LogFailure("OnProfilesLoadFailed", code, message);
                 ShowRows();
             });
 

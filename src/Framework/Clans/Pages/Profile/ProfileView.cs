@@ -3,7 +3,6 @@ namespace Radudi.Framework.Clans;
 /// <summary>A player's portrait, name and country over their figures. What is not known of them is left out.</summary>
 public sealed class ProfileView : Node
 {
-    private const int DaysInWeek = 7;
     private const float LineHeight = 88;
 
     private readonly ClansConfiguration config;
@@ -43,34 +42,30 @@ public sealed class ProfileView : Node
         var now = TimeModule.ActualTime;
         iconView.SetIcon(profile.Icon, config.ProfileIcons);
         nicknameText.Text = profile.DisplayName();
-        scoreText.Text = ClanUi.ScoreText(user?.Score ?? profile.Score);
+        scoreText.Text = ClanTexts.Score(user?.Score ?? profile.Score);
 
         var country = config.Countries[profile.Country];
         (countryImage.Flag, countryText.Text) = (country, country.Name);
         countryContainer.Visible = !string.IsNullOrEmpty(profile.Country);
 
         // Even a player who has only just come has been in the game for a minute, not "just now".
-        inGameText.Text = ClanUi.SpanText(Math.Max(now - profile.RegisterDate, TimeSpan.SecondsPerMinute));
+        inGameText.Text = ClanTexts.Span(Math.Max(now - profile.RegisterDate, TimeSpan.SecondsPerMinute));
         inGameContainer.Visible = profile.RegisterDate > 0;
 
         onlineContainer.Visible = weeklyContainer.Visible = user is not null;
         if (user is not null)
-            ShowPresence(now - user.OnlineDate, profile.WeeklyScore);
+            ShowPresence(now - user.OnlineDate, profile);
     }
 
     private static Node Line(Image icon, string key, Label value) =>
         Ui.Row(Theme.Gap, icon, Ui.Text(key, Theme.Body.In(Theme.QuietText)).Aligned(Anchor.Left).Growing(), value)
             .Sized(0, LineHeight);
 
-    private void ShowPresence(long secondsAway, double weeklyScore)
+    private void ShowPresence(long secondsAway, IPlayerProfile profile)
     {
-        var isOnline = secondsAway < TimeSpan.SecondsPerMinute;
-        onlineDot.Color = isOnline ? Theme.Green : Theme.Line;
-        onlineText.Text = isOnline
-            ? ClansLocalization.Get(LocalizationKeys.Online)
-            : $"{ClansLocalization.Get(LocalizationKeys.Offline)} {ClanUi.SpanText(secondsAway)}";
-
-        weeklyScoreText.Text = weeklyScore.ToString("+#;-#;0", CultureInfo.InvariantCulture);
-        weeklyContainer.Visible = weeklyScore != 0 && DateUtils.SecondsToFullDays(secondsAway) < DaysInWeek;
+        onlineDot.Color = ClanTexts.IsJustNow(secondsAway) ? Theme.Green : Theme.Line;
+        onlineText.Text = ClanTexts.Presence(secondsAway);
+        weeklyScoreText.Text = ClanTexts.WeeklyScore(profile, secondsAway);
+        weeklyContainer.Visible = weeklyScoreText.Text.Length > 0;
     }
 }

@@ -36,7 +36,7 @@ public sealed class ResourceRequestFragment(PageFrame frame, ClanCore core, Recy
         ShowLoader();
         core.State.Warehouse.RequestResource(item.GameResource, item.Amount, CloseRequest, (code, message) =>
         {
-            ClanUi.LogFailure(nameof(OnResourceSelected))(code, message);
+            ClanUi.LogFailure(nameof(OnResourceSelected), code, message);
             requestsLocked = false;
             HideLoader();
             Toast.Show(NotificationType.Warning, LocalizationKeys.ErrorCommonTitle);

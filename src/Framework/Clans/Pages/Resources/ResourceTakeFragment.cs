@@ -42,7 +42,7 @@ public sealed class ResourceTakeFragment(
                 return;
             }
 
-            ClanUi.LogFailure(FailureName)(code, message);
+            ClanUi.LogFailure(FailureName, code, message);
             LoadDonors();
         });
     }

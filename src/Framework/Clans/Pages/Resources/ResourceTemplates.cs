@@ -31,8 +31,8 @@ internal static class ResourceTemplates
     private static Node AddEmptyNotice(PageFrame frame, FragmentsController stack, string key)
     {
         var backButton = Ui.Button("CLANS_RESOURCES_BACK", Theme.Neutral, stack.BackRequest);
-        var notice = Ui.Notice("Icons/empty_list", $"{key}_TITLE", $"{key}_TEXT", backButton);
-        frame.Viewport.Add(notice.Sized(Theme.PopupWidth, 0).At(0, 80).Hidden());
+        var notice = ClanUi.EmptyList(Ui.Notice("Icons/empty_list", $"{key}_TITLE", $"{key}_TEXT", backButton));
+        frame.Viewport.Add(notice.AlongTop());
         return notice;
     }
 }

@@ -37,8 +37,8 @@ public abstract class Fragment(PageFrame frame) : Component, IBackPressListener
         internal set => stack = value;
     }
 
-    /// <summary>Gives the error overlay a second button, for a page that is still of use after a failure.</summary>
-    protected virtual string? DismissErrorKey => null;
+    /// <summary>Whether the error overlay also leads back to the page, as for a form that can be edited on.</summary>
+    protected virtual bool CanEditAfterError => false;
 
     public bool OnBackPress() => IsShown && ProcessBackPress();
 
@@ -73,8 +73,8 @@ public abstract class Fragment(PageFrame frame) : Component, IBackPressListener
         if (Disposed)
             return;
 
-        error ??= frame.Cover(new FragmentErrorController(DismissErrorKey));
-        error.Show(repeatBlock, titleKey, messageKey);
+        error ??= frame.Cover(new FragmentErrorController());
+        error.Show(repeatBlock, titleKey, messageKey, CanEditAfterError);
     }
 
     /// <summary>Takes the error overlay away without repeating anything; answers whether it was shown.</summary>
@@ -86,7 +86,7 @@ public abstract class Fragment(PageFrame frame) : Component, IBackPressListener
     /// <summary>Handles a failed request: logs it, shows the toast if there is one, and offers to repeat it.</summary>
     public FailBlock OfferRepeat(string operation, Block repeat, string? toastKey = null) => (code, message) =>
     {
-        ClanUi.LogFailure(operation)(code, message);
+        ClanUi.LogFailure(operation, code, message);
         if (toastKey is not null && !Disposed)
             Toast.Show(NotificationType.Warning, toastKey);
         AfterLoaderDelay(() =>

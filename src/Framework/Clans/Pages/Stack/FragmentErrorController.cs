@@ -3,28 +3,27 @@ namespace Radudi.Framework.Clans;
 /// <summary>Covers a page after a failure, and offers to repeat what failed.</summary>
 public sealed class FragmentErrorController : Panel
 {
-    private readonly Label titleText = Ui.Paragraph(Theme.Heading);
-    private readonly Label messageText = Ui.Paragraph(Theme.Quiet);
+    private readonly FailureNotice notice;
     private Block? repeatBlock;
 
-    public FragmentErrorController(string? dismissKey = null)
+    public FragmentErrorController()
         : base(ClanUi.Background)
     {
-        var dismissButton = dismissKey is null ? null : Ui.Button(dismissKey, Theme.Neutral, () => Dismiss());
-        var buttons = Ui.List(Theme.Gap, ClanUi.RepeatButton(Repeat), dismissButton);
-        var notice = Ui.Notice("Icons/no_connection", titleText, messageText, buttons);
-        this.Blocking().Hidden().Add(notice.Sized(Theme.PopupWidth, 0).At(0, PageFrame.TitleBarHeight / 2));
+        notice = new FailureNotice(Repeat, "CLANS_BACK_TO_FORM", () => Dismiss());
+        this.Blocking().Hidden().Add(notice);
     }
 
     /// <summary>While one repeat is on offer, further failures are not shown.</summary>
-    public void Show(Block? repeat, string titleKey, string messageKey)
+    /// <param name="offersForm">Adds a button that goes back to the form under the overlay.</param>
+    public void Show(Block? repeat, string titleKey, string messageKey, bool offersForm)
     {
         if (repeat is null || repeatBlock is not null)
             return;
 
         repeatBlock = repeat;
-        titleText.Text = ClansLocalization.Get(titleKey);
-        messageText.Text = ClansLocalization.Get(messageKey);
+        notice.Title.Text = ClansLocalization.Get(titleKey);
+        notice.Message.Text = ClansLocalization.Get(messageKey);
+        notice.DismissButton.Visible = offersForm;
         BringToFront();
         this.FadeIn(ClanUi.Transition);
     }

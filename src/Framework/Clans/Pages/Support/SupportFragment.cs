@@ -44,10 +44,7 @@ public sealed class SupportFragment : Fragment
         ClanUi.Detail(Ui.Text(key, Theme.Quiet), Ui.Text(Theme.Body, value));
 
     private static Button Link(string glyph, string address, Action clicked) =>
-        Ui.CardButton(clicked).AsRow(Theme.Gap, new Insets(Theme.Margin, 0)).Sized(0, 120).Add(
-            Ui.Glyph(glyph, 56, Theme.Blue),
-            Ui.Text(Theme.Body, address).Aligned(Anchor.Left).Growing(),
-            Ui.Glyph("chevron_right", 44, Theme.QuietText));
+        ClanUi.Link(clicked, Ui.Glyph(glyph, 56, Theme.Blue), Ui.Text(Theme.Body, address).Aligned(Anchor.Left));
 
     private static void WarnUnless(bool wasOpened)
     {

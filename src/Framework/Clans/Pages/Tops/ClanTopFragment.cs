@@ -22,9 +22,9 @@ public sealed class ClanTopFragment : Fragment
 
     public override FragmentKind Kind => FragmentKind.ClanTop;
 
-    public override void OnFocus() => view.UserClanCell?.ShowUserClanMoveMark();
+    public override void OnFocus() => view.UserClanCell?.SlideMarkIn();
 
-    public override void LostFocus() => view.UserClanCell?.HideUserClanMoveMark();
+    public override void LostFocus() => view.UserClanCell?.SlideMarkOut();
 
     public override bool BackRequest() => searching.CloseSearch();
 

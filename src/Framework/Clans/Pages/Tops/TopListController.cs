@@ -99,7 +99,7 @@ public sealed class TopListController
 
         void Failed(long code, string? message)
         {
-            ClanUi.LogFailure(listing.Top is null ? "OnSearchClanLoadFailed" : "OnPageLoadFailed")(code, message);
+            ClanUi.LogFailure(listing.Top is null ? "OnSearchClanLoadFailed" : "OnPageLoadFailed", code, message);
             Later(listing, () => ShowFailure(listing));
         }
     }
@@ -159,7 +159,7 @@ public sealed class TopListController
         Later(listing, () =>
         {
             page.HideLoader();
-            view.UserClanCell?.ShowUserClanMoveMark();
+            view.UserClanCell?.SlideMarkIn();
             CheckForEnd();
         });
     }

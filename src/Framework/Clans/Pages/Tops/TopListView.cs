@@ -31,10 +31,7 @@ public sealed class TopListView : IListAdapter
 
     private readonly Label emptyText = Ui.Paragraph(Theme.Quiet);
     private readonly Node emptyNotice;
-    private readonly TopMarkController topMark = new(isAtTop: true);
-    private readonly TopMarkController bottomMark = new(isAtTop: false);
-    private readonly EdgeAnchoredMark topEdgeMark;
-    private readonly EdgeAnchoredMark bottomEdgeMark;
+    private readonly OwnRowMarks marks;
     private TopNumbering numbering;
     private Clan? userClan;
     private int userClanIndex = -1;
@@ -44,15 +41,13 @@ public sealed class TopListView : IListAdapter
         this.settings = settings;
         this.list = list;
         this.open = open;
-        topEdgeMark = new EdgeAnchoredMark(anchoredToTop: true, topMark);
-        bottomEdgeMark = new EdgeAnchoredMark(anchoredToTop: false, bottomMark);
-        emptyNotice = Ui.Notice("Icons/empty_clans", Ui.Paragraph("CLANS_TOP_EMPTY_TITLE", Theme.Heading), emptyText)
-            .Sized(Theme.PopupWidth, 0).At(0, 80).Hidden();
+        emptyNotice = ClanUi.EmptyList(
+            Ui.Notice("Icons/empty_clans", Ui.Paragraph("CLANS_TOP_EMPTY_TITLE", Theme.Heading), emptyText));
         lead = new Node().AsColumn(0, new Insets(2 * Theme.Margin, 12), Align.Stretch).AlongTop(offset: 12)
             .Add(clansNotFoundedAlert, recomendationsTitle);
 
         list.Content.Add(lead, new Node().AlongBottom(FootHeight, offset: MarkRoom).Add(Loader, MoreButton));
-        viewport.Add(emptyNotice, topEdgeMark, bottomEdgeMark);
+        marks = new OwnRowMarks(viewport.Add(emptyNotice.AlongTop()), ScrollToUserClan);
         list.Changed += CheckMarksForShow;
         list.Adapter = this;
     }
@@ -87,8 +82,7 @@ public sealed class TopListView : IListAdapter
         clans.Clear();
         userClan = null;
         recomendationsTitle.Visible = clansNotFoundedAlert.Visible = emptyNotice.Visible = MoreButton.Visible = false;
-        topEdgeMark.Hide(force: true);
-        bottomEdgeMark.Hide(force: true);
+        marks.HideAtOnce();
         list.Offset = default;
         Append([], allLoaded: true);
     }
@@ -96,8 +90,7 @@ public sealed class TopListView : IListAdapter
     public void SetUserClan(Clan clan, long place)
     {
         userClan = clan;
-        topMark.SetClan(clan, place);
-        bottomMark.SetClan(clan, place);
+        marks.SetRow(place, clan.Icon, settings.Configuration.ClanIcons, clan.Title);
     }
 
     /// <summary>Says above the next rows that a search found nothing, or that they are suggestions.</summary>
@@ -117,12 +110,13 @@ public sealed class TopListView : IListAdapter
         CheckMarksForShow();
     }
 
-    private static void Place(EdgeAnchoredMark mark, bool isShown)
+    /// <summary>For a row that is not loaded yet, that is the end of the list, where the next page loads.</summary>
+    private void ScrollToUserClan()
     {
-        if (isShown)
-            mark.Show();
-        else
-            mark.Hide();
+        var offset = userClanIndex < 0
+            ? list.MaxOffset.Y
+            : list.StartOf(userClanIndex) + ((ListRow.SlotHeight - list.Height) / 2);
+        list.TweenOffset(new(0, Math.Clamp(offset, 0, list.MaxOffset.Y)), ClanUi.Transition).Eased(Ease.OutQuad);
     }
 
     private void CheckMarksForShow()
@@ -132,7 +126,6 @@ public sealed class TopListView : IListAdapter
 
         // A row that is not loaded yet lies somewhere below.
         var top = userClanIndex < 0 ? float.MaxValue : list.StartOf(userClanIndex) - list.Offset.Y;
-        Place(topEdgeMark, top < 0);
-        Place(bottomEdgeMark, top > list.Height - (ListRow.SlotHeight / 2));
+        marks.Point(isAbove: top < 0, isBelow: top > list.Height - (ListRow.SlotHeight / 2));
     }
 }

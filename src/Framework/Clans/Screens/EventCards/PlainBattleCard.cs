@@ -79,7 +79,7 @@ public sealed class PlainBattleCard : BattleEventCard
             Node placeMark = place <= ShownClans
                 ? Ui.Image($"Icons/medal_{place}", 52)
                 : new Label(Theme.Quiet, ValidateHelper.PlaceToString(place)) { MinSize = new(52, 0) };
-            var scoreText = Ui.Text(Theme.Caption.In(Theme.Gold), ClanUi.ScoreText(score)).Aligned(Anchor.Left);
+            var scoreText = Ui.Text(Theme.Caption.In(Theme.Gold), ClanTexts.Score(score)).Aligned(Anchor.Left);
             this.AsRow(10, new Insets(14, 0)).Sized(1, 92).Growing()
                 .Add(placeMark, Ui.List(0, Title, scoreText).Growing());
             if (isOwn)

@@ -9,7 +9,7 @@ public sealed class StateExtendedInputField : TextField
         : base(Theme.Body, Theme.Outline, Theme.Blue, Theme.Radius - 8, new Insets(28, 16))
     {
         MaxLength = maxLength;
-        Placeholder.Text = Ui.Term(placeholderKey);
+        (Placeholder.Text, Placeholder.Color) = (Ui.Term(placeholderKey), Theme.QuietText.WithAlpha(0.7f));
         Changed += _ => UpdateVisualState();
         EditingStarted += UpdateVisualState;
         EditingEnded += _ => UpdateVisualState();

@@ -48,7 +48,7 @@ public sealed partial class LandingClanPanel
 
             Loader.Hide(this);
             Toast.Show(NotificationType.Warning, LocalizationKeys.NotificationErrorClanExitFailed);
-            Stage.Log.Info($"CancelClanRequest: {code}; {message}");
+            ClanUi.LogFailure("CancelClanRequest", code, message);
         });
     }
 

@@ -12,6 +12,7 @@ public sealed partial class LandingClanPanel : ClanPanel
     private readonly NoClanController noClan;
     private readonly GameSection? gameSection;
     private int previousFragmentsCount;
+    private (UserStatus Status, ClanRole? Role)? drawnStanding;
 
     public LandingClanPanel(ClansController controller)
         : base(controller)
@@ -59,6 +60,8 @@ public sealed partial class LandingClanPanel : ClanPanel
 
     private IClansState State => Core.State;
 
+    private (UserStatus Status, ClanRole? Role) Standing => (State.UserStatus, State.User?.Role);
+
     protected override void OnFirstFrame()
     {
         gameSection?.SetData(this);
@@ -68,8 +71,16 @@ public sealed partial class LandingClanPanel : ClanPanel
             ShowErrorNoInternet(Reinitialize);
     }
 
+    // A page may be closed before its request is answered, and the state is also validated in the background.
+    protected override void OnFrame(float delta)
+    {
+        if (drawnStanding is { } drawn && drawn != Standing && Fragments.FragmentsCount == 0)
+            ShowClanActualState();
+    }
+
     private void ShowClanActualState()
     {
+        drawnStanding = Standing;
         cards.UpdateCards();
         gameSection?.UpdateInfo();
         playerInfo.UpdateView();
@@ -100,7 +111,10 @@ public sealed partial class LandingClanPanel : ClanPanel
         else if (hadPages)
         {
             eventCards.UnblockErrors();
-            ShowClanActualState();
+            if (Core.HasUnloadedClan)
+                RevalidateClan(showLoader: true);
+            else
+                ShowClanActualState();
         }
     }
 

@@ -5,7 +5,8 @@ namespace Radudi.Framework.Clans;
 /// </summary>
 public sealed class PlayerRegisterClanPanel : ClanPanel
 {
-    private readonly RegisterForm form;
+    private readonly ProfileForm form;
+    private readonly RegisterView formView;
     private readonly FooterBar buttonBar;
     private readonly PushButton saveButton;
     private readonly PushButton saveButtonInactive;
@@ -15,7 +16,8 @@ public sealed class PlayerRegisterClanPanel : ClanPanel
     public PlayerRegisterClanPanel(ClansController controller)
         : base(controller)
     {
-        form = new RegisterForm(Core.Settings.Configuration);
+        form = new ProfileForm(Core.Settings.Configuration);
+        formView = new RegisterView(form);
         saveButton = Ui.Button(LocalizationKeys.Save, Theme.Confirm, SaveRequest).Growing().Hidden();
 
         // Pressing it ends the editing, and that is all it needs to do.
@@ -24,13 +26,11 @@ public sealed class PlayerRegisterClanPanel : ClanPanel
         buttonBar = new FooterBar(saveButton, saveButtonInactive)
             .AlongBottom(FooterBar.BarHeight, offset: -FooterBar.BarHeight);
         var titleBar = new ScreenBar(() => CloseRequest()).AlongTop(PageFrame.TitleBarHeight);
-        ContentRoot.Add(form, titleBar, buttonBar, loader);
+        ContentRoot.Add(formView, titleBar, buttonBar, loader);
 
-        form.NameInput.Changed += _ => saveButtonInactive.Dimmed = NicknameError is not null;
+        form.NameInput.Changed += _ => saveButtonInactive.Dimmed = form.NameErrorKey is not null;
         form.NameInput.EditingEnded += _ => CheckNickname();
     }
-
-    private string? NicknameError => ValidateHelper.GetPlayerNameValidationError(form.Nickname);
 
     public override bool CloseRequest()
     {
@@ -57,11 +57,11 @@ public sealed class PlayerRegisterClanPanel : ClanPanel
 
     private void CheckNickname()
     {
-        var isValid = NicknameError is null;
-        form.NameError.ShowError(NicknameError);
+        var isValid = form.NameErrorKey is null;
+        form.ShowNameError();
         (saveButton.Visible, saveButtonInactive.Visible) = (isValid, !isValid);
         if (isValid)
-            form.RevealOtherSettings();
+            formView.RevealOtherSettings();
     }
 
     private void SaveRequest()

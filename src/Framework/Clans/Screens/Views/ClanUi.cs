@@ -6,6 +6,8 @@ public static class ClanUi
     /// <summary>The seconds in which screens, pages, bars and marks slide or fade.</summary>
     public const float Transition = 0.2f;
 
+    private const float EmptyListDrop = 200;
+
     /// <summary>Lies behind every clan screen and page: lighter than the bars, darker than the cards.</summary>
     public static readonly Color Background = Theme.Bar.Towards(Theme.Surface, 0.4f);
 
@@ -47,25 +49,19 @@ public static class ClanUi
     public static Image ScoreIcon(ClanFullSettings settings, float size = 48) =>
         new Image(settings.ScoreIconPack?.SmallIcon).Sized(size);
 
-    public static string ScoreText(double score) => score.ToString("0", CultureInfo.InvariantCulture);
+    /// <summary>A card that leads on: a picture, what it is about, perhaps a badge, and an arrow.</summary>
+    public static Button Link(Action clicked, Node picture, Node text, Node? badge = null) =>
+        Ui.CardButton(clicked, Theme.Raised).AsRow(Theme.Gap, new Insets(28, 0)).Sized(0, Theme.ButtonHeight)
+            .Add(picture, text.Growing(), badge, Ui.Glyph("chevron_right", 44, Theme.QuietText));
 
-    /// <summary>The nickname, or a stand-in while the profile has none.</summary>
-    public static string DisplayName(this IPlayerProfile profile) =>
-        profile.Nickname.Length > 0 ? profile.Nickname : ValidateHelper.PlayerIdToTempNick(profile.Id);
+    /// <summary>What a page's list shows while it has no rows. It starts hidden.</summary>
+    public static Node EmptyList(Node notice) =>
+        new Node().AsColumn(padding: new(0, EmptyListDrop, 0, 0)).Hidden().Add(notice.Sized(Theme.PopupWidth, 0));
 
-    /// <summary>A span of time in its largest whole unit.</summary>
-    public static string SpanText(double seconds)
-    {
-        var span = DateUtils.SecondsToTimedMessage(seconds);
-        return ClansLocalization.Get(span.Key, span.ValueCount);
-    }
+    public static void LogFailure(string operation, long code, string? message) =>
+        Stage.Current.Log.Info($"{operation}: {code}; {message}");
 
-    /// <summary>"3 hours ago", or "just now".</summary>
-    public static string AgoText(double seconds) =>
-        seconds < TimeSpan.SecondsPerMinute ? SpanText(seconds) : Ui.Term("CLANS_TIME_AGO", SpanText(seconds));
-
-    public static FailBlock LogFailure(string operation) =>
-        (code, message) => Stage.Current.Log.Info($"{operation}: {code}; {message}");
+    public static FailBlock LogFailure(string operation) => (code, message) => LogFailure(operation, code, message);
 
     /// <summary>Offers a component the back key from now until it is destroyed.</summary>
     public static void ListenToBackKey<T>(this T listener)

@@ -11,11 +11,13 @@ public class ListRow : Node
 
     private const float SlotGap = 12;
     private const int Medals = 3;
+    private const float MarkWidth = 24;
 
     private readonly Label placeText = Ui.Text(Theme.Quiet).Fill();
     private readonly Image medal = new Image().Sized(68);
     private readonly Label scoreText = new(Theme.Body.In(Theme.Gold)) { MaxWidth = 220 };
     private readonly Panel border = Ui.Card(Theme.Blue.WithAlpha(0.1f)).Bordered(Theme.Blue, 4).Fill().Hidden();
+    private readonly Panel moveMark = new Panel(Theme.Blue, Panel.Round).Sized(MarkWidth, 88);
     private readonly Node place;
     private readonly Node score;
 
@@ -26,6 +28,7 @@ public class ListRow : Node
         score = new Node().AsColumn(across: Align.End).Hidden()
             .Add(Ui.Row(10, ClanUi.ScoreIcon(settings), scoreText), ScoreNote);
         Marks = new Node().AsRow(12, along: Align.Start).Add(Title);
+        border.Add(new Node().Fill().Clipped().Add(moveMark.At(Anchor.Left, -MarkWidth / 2)));
         Button = Ui.CardButton(clicked).Fill().AsRow(Theme.Gap, new Insets(20, 0, 28, 0))
             .Add(border, place, Icon, Ui.List(4, Marks, Subtitle).Growing(), score);
         this.Sized(0, RowHeight).Add(Button);
@@ -43,11 +46,16 @@ public class ListRow : Node
 
     public Label Subtitle { get; } = Ui.Text(Theme.Caption).Aligned(Anchor.Left);
 
-    /// <summary>Picks the row out as the player's own.</summary>
+    /// <summary>Picks the row out as the player's own, with a border and a mark at its left edge.</summary>
     public bool IsHighlighted
     {
         get => border.Visible;
-        set => border.Visible = value;
+        set
+        {
+            border.Visible = value;
+            moveMark.CancelTweens();
+            moveMark.Position = new(-MarkWidth / 2, 0);
+        }
     }
 
     protected ClanFullSettings Settings { get; }
@@ -63,7 +71,12 @@ public class ListRow : Node
         placeText.Visible = medal.Sprite is null;
     }
 
-    public void SetScore(double value) => (scoreText.Text, score.Visible) = (ClanUi.ScoreText(value), true);
+    public void SetScore(double value) => (scoreText.Text, score.Visible) = (ClanTexts.Score(value), true);
+
+    public void SlideMarkIn() =>
+        moveMark.At(-MarkWidth, 0).TweenPosition(new(-MarkWidth / 2, 0), ClanUi.Transition).Eased(Ease.OutQuad);
+
+    public void SlideMarkOut() => moveMark.TweenPosition(new(-MarkWidth, 0), ClanUi.Transition).Eased(Ease.InQuad);
 
     /// <summary>Keeps the card off the edges of a slot that a recycling list has given the row.</summary>
     protected void InsetInSlot() => Button.Fill(new Insets(Theme.Margin, SlotGap / 2));

@@ -4,7 +4,6 @@ namespace Radudi.Framework.Clans;
 public class PlayerRow : ListRow
 {
     private const float MarkSize = 44;
-    private const int DaysInWeek = 7;
 
     private readonly Image roleMark = new Image().Sized(MarkSize).Hidden();
     private readonly Image subscriptionIcon = new Image().Sized(MarkSize).Hidden();
@@ -24,10 +23,9 @@ public class PlayerRow : ListRow
         subscriptionIcon.Visible = subscriptionIcon.Sprite is not null;
     }
 
-    /// <summary>Shows what the player gained in the last week, unless they have been away for all of it.</summary>
     public void SetWeeklyScore(IPlayerProfile profile, long offlineSeconds)
     {
-        ScoreNote.Text = profile.WeeklyScore.ToString("+#;-#;0", CultureInfo.InvariantCulture);
-        ScoreNote.Visible = profile.WeeklyScore != 0 && DateUtils.SecondsToFullDays(offlineSeconds) < DaysInWeek;
+        ScoreNote.Text = ClanTexts.WeeklyScore(profile, offlineSeconds);
+        ScoreNote.Visible = ScoreNote.Text.Length > 0;
     }
 }

@@ -137,7 +137,7 @@ public sealed class ChatCommandHandler(
 
         void Failed(long code, string? message)
         {
-            Stage.Current.Log.Info($"{name}: {code}; {message}");
+            ClanUi.LogFailure(name, code, message);
             onFail();
         }
     }

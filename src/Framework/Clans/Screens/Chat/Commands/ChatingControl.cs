@@ -44,6 +44,7 @@ public sealed class ChatingControl : Panel
             Wraps = true,
         };
         messageInputField.Placeholder.Text = Ui.Term(Hint);
+        messageInputField.Placeholder.Color = Theme.QuietText.WithAlpha(0.7f);
         messageInputField.Bordered(Theme.Blue, 4).Add(sendButton).With(new EveryFrame(_ => FitField()));
         messageInputField.Changed += _ => Refresh();
         messageInputField.EditingEnded += _ => EndEditing();

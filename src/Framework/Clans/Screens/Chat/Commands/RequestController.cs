@@ -5,14 +5,11 @@ namespace Radudi.Framework.Clans;
 /// </summary>
 public sealed class RequestController : Component
 {
-    private const float UpdatePeriod = 1;
-
     private readonly Warehouse warehouse;
     private readonly PushButton requestButton;
     private readonly PushButton takeButton;
     private readonly Label timerText = Ui.Text(Theme.Quiet).Sized(170, 0);
     private readonly Node requestLocked;
-    private float updateTimer;
 
     private RequestController(ChatCommandHandler commandHandler)
     {
@@ -26,7 +23,8 @@ public sealed class RequestController : Component
     public static Node Build(ChatCommandHandler commandHandler)
     {
         var footer = new RequestController(commandHandler);
-        return Ui.Row(0, footer.takeButton, footer.requestButton, footer.requestLocked).With(footer);
+        return Ui.Row(0, footer.takeButton, footer.requestButton, footer.requestLocked)
+            .With(footer, new SecondTicker(footer.Tick));
     }
 
     protected override void OnAttached()
@@ -37,13 +35,6 @@ public sealed class RequestController : Component
     }
 
     protected override void OnShown() => Tick();
-
-    protected override void OnFrame(float delta)
-    {
-        updateTimer -= delta;
-        if (updateTimer <= 0)
-            Tick();
-    }
 
     protected override void OnDestroyed()
     {
@@ -64,7 +55,6 @@ public sealed class RequestController : Component
 
     private void RefreshView()
     {
-        updateTimer = UpdatePeriod;
         takeButton.Visible = warehouse.State.HasIncomingDonations;
         requestButton.Visible = !takeButton.Visible && warehouse.IsRequestAvailableByTime();
         requestLocked.Visible = !takeButton.Visible && !requestButton.Visible;

@@ -95,6 +95,8 @@ public sealed class FeedController : Component
         LoadFeed(new PageLoad(1, IsReload: true, showLoader));
     }
 
+    public void LoadNextFeedPage() => LoadFeed(new PageLoad(page + 1, IsReload: false, ShowsLoader: false));
+
     public void AnswerToPlayer(string playerId) =>
         view.ChatingControl.AnswerToPlayer(State.ProfileCache.GetCachedPlayer(playerId));
 
@@ -138,7 +140,7 @@ public sealed class FeedController : Component
         var isAtTop = scroll.MaxOffset.Y <= 0 || scroll.Progress.Y > NextPageFrom;
         failedAtTop &= isAtTop;
         if (isAtTop && !failedAtTop && IsFeedShowed && CanLoadNextPage && !pullToRefresh.OnRefresh)
-            LoadFeed(new PageLoad(page + 1, IsReload: false, ShowsLoader: false));
+            LoadNextFeedPage();
         OnFeedScrolled.SafeInvoke(-scroll.Offset.Y);
     }
 
@@ -160,7 +162,7 @@ public sealed class FeedController : Component
             var players = items.SelectMany(item => new[] { item.PlayerId, item.Info.ModeratorId });
             State.ProfileCache.LoadPlayersAsync(players.Where(id => id.Length > 0).Distinct(), Place, (code, message) =>
             {
-                Stage.Log.Info($"ValidateFeedProfiles: {code}; {message}");
+                ClanUi.LogFailure("ValidateFeedProfiles", code, message);
                 Place();
             });
 
@@ -188,8 +190,10 @@ public sealed class FeedController : Component
                 view.FeedScroll.Offset = default;
         }
 
+        // An older page with nothing new on it would leave the reader at the top, with no way to scroll on.
+        var wanted = load.IsReload ? MinReloadMessagesCount : Messages.Messages.Count + 1;
         Messages.AddOlder(items);
-        if (load.IsReload && !pagesEnded && Messages.Messages.Count < MinReloadMessagesCount)
+        if (!pagesEnded && Messages.Messages.Count < wanted)
         {
             LoadFeed(load with { Page = page + 1 });
             return;
@@ -213,7 +217,7 @@ public sealed class FeedController : Component
         }
 
         Toast.Show(NotificationType.Warning, LocalizationKeys.NotificationErrorLoadFeed);
-        Stage.Log.Info($"OnLoadFeedFailed: {code}; {message}");
+        ClanUi.LogFailure("OnLoadFeedFailed", code, message);
     }
 
     private void EndLoad()
@@ -257,7 +261,7 @@ public sealed class FeedController : Component
     private void OnMessageFailed(long code, string? message)
     {
         Toast.Show(NotificationType.Warning, LocalizationKeys.NotificationErrorSendMessage);
-        Stage.Log.Info($"Send Message Fail: {code}; {message}");
+        ClanUi.LogFailure("Send Message Fail", code, message);
         if (IsDestroyed)
             return;
 

@@ -4,7 +4,6 @@ namespace Radudi.Framework.Clans;
 public abstract class MessageWithHeader : Message
 {
     private const float BubbleWidth = 820;
-    private const long LatestDate = 253_402_000_000;
 
     private readonly Label dateText = Ui.Text(Theme.Caption);
 
@@ -47,7 +46,6 @@ public abstract class MessageWithHeader : Message
     {
         Header.Visible = Gutter.Children[0].Visible = IsGroupHead;
         MessageText.Text = item.Info.Message;
-        var utc = DateUtils.FromUnixTimestamp(Math.Clamp(item.Date, 0, LatestDate));
-        dateText.Text = ValidateHelper.ToMessageDate(TimeZoneInfo.ConvertTimeFromUtc(utc, Stage.Clock.TimeZone));
+        dateText.Text = ClanTexts.Date(item.Date);
     }
 }

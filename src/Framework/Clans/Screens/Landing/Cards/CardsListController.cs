@@ -14,7 +14,7 @@ public sealed class CardsListController : Node
     {
         var padding = new Insets(Theme.Margin, 14, Theme.Margin, Theme.Gap);
         scroll = new ScrollView(new Node().AsRow(Theme.Gap, padding, along: Align.Start), Axes.Horizontal).Fill();
-        scroll.Changed += CheckMoveButtons;
+        scroll.Changed += FullCheckMoveButtons;
         movePrevButton = MoveButton("chevron_left", () => JumpTo(previous)).Named("previous_card").At(Anchor.Left, 8);
         moveNextButton = MoveButton("chevron_right", () => JumpTo(next)).Named("next_card").At(Anchor.Right, -8);
         this.Sized(0, BaseCard.CardHeight + padding.Total.Y).Add(scroll, movePrevButton, moveNextButton);
@@ -29,7 +29,7 @@ public sealed class CardsListController : Node
         {
             cards.Add(card);
             scroll.Content.Add(card);
-            card.Mark.OnActivityChange += CheckMoveButtons;
+            card.Mark.OnActivityChange += FullCheckMoveButtons;
         }
     }
 
@@ -38,7 +38,7 @@ public sealed class CardsListController : Node
     private static PushButton MoveButton(string glyph, Action clicked) =>
         Ui.GlyphButton(glyph, clicked, Theme.Danger, size: 72).Hidden();
 
-    private void CheckMoveButtons()
+    private void FullCheckMoveButtons()
     {
         var view = scroll.WorldBounds;
         (previous, next) = (null, null);

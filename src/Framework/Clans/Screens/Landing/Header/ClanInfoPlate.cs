@@ -18,9 +18,9 @@ public sealed class ClanInfoPlate : Node
     {
         state = core.State;
         requests = new ClanRequestController(openJoinRequests, openClan);
-        data = new Node().AsColumn(6, across: Align.End).Add(
-            Ui.Row(10, scoreText, ClanUi.ScoreIcon(core.Settings, 44)),
-            Ui.Row(10, placeChangeIcon, placeText, Ui.Image("Icons/trophy", 44)));
+        data = new Node().AsColumn(6, across: Align.Start).Add(
+            Ui.Row(10, ClanUi.ScoreIcon(core.Settings, 44), scoreText),
+            Ui.Row(10, Ui.Image("Icons/trophy", 44), placeText, placeChangeIcon));
         var clanButton = Ui.CardButton(openClan).Named("my_clan").AsRow(Theme.Gap, Theme.Gap).Add(
             PlayerClanIconController.Create(core, 112),
             Ui.List(4, nameText, playerPlaceText).Growing(),
@@ -48,7 +48,7 @@ public sealed class ClanInfoPlate : Node
     {
         Visible = true;
         nameText.Text = clan.Title;
-        scoreText.Text = ClanUi.ScoreText(clan.Score);
+        scoreText.Text = ClanTexts.Score(clan.Score);
         placeText.Text = ValidateHelper.PlaceToString(clan.WorldPlace);
         placeChangeIcon.Visible = clan.IsRideHigherInTop;
 

@@ -35,7 +35,7 @@ public sealed class NoClanController : LandingBaseController
         this.Fill().AsColumn(across: Align.Stretch).Add(views, searchButtonsContainer, requestButtonsContainer)
             .With(new EveryFrame(_ =>
             {
-                if (!clanRequestPanel.Visible && IsRefreshKeyPressed)
+                if (!clanRequestPanel.Visible && Stage.Input.WasPressed(Key.F5) && Stage.Input.Reaches(this))
                     panel.RevalidateClan(showLoader: true);
             }));
     }
@@ -102,7 +102,7 @@ public sealed class NoClanController : LandingBaseController
 
     private void CreateRequest()
     {
-        if (!panel.Core.State.UserStatus.InClan())
+        if (!Core.State.UserStatus.InClan())
             panel.Fragments.ShowClanEdit();
     }
 

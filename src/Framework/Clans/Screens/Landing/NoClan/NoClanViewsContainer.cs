@@ -28,9 +28,9 @@ internal sealed class NoClanViewsContainer : Node
         clanIcon.SetIcon(state.ClanIcon, core.Settings.Configuration.ClanIcons);
         ShowKicker(state.ProfileCache.GetCachedPlayer(state.KickerId ?? ""));
         state.ProfileCache.GetPlayerAsync(
-            state.KickerId, ShowKicker, (code, message) => Stage.Log.Info($"SetDataToNoClanViews: {code}; {message}"));
+            state.KickerId, ShowKicker, ClanUi.LogFailure("SetDataToNoClanViews"));
     }
 
     private void ShowKicker(IPlayerProfile kicker) =>
-        sentence.Text = ClansLocalization.Format(sentenceKey, kicker.DisplayName());
+        sentence.Text = Ui.Term(sentenceKey, kicker.IsLocal ? Ui.Term("CLANS_YOU") : kicker.DisplayName());
 }

@@ -10,9 +10,6 @@ public abstract class LandingBaseController : Panel
 
     public bool Showed { get; private set; }
 
-    /// <summary>Whether the player asks for a refresh with the keyboard, and nothing lies over this view.</summary>
-    protected bool IsRefreshKeyPressed => Stage.Input.WasPressed(Key.F5) && Stage.Input.Reaches(this);
-
     protected void RunShowTransition()
     {
         if (Showed)

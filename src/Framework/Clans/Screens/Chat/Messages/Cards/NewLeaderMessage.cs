@@ -27,7 +27,7 @@ public sealed class NewLeaderMessage : Message
             if (!row.Visible)
                 continue;
 
-            score.Text = ClanUi.ScoreText(scores[index].Score);
+            score.Text = ClanTexts.Score(scores[index].Score);
             player.Load(scores[index].Id, Profiles);
         }
     }
@@ -35,15 +35,15 @@ public sealed class NewLeaderMessage : Message
     private (Node, PlayerFigure, Label) BuildRow(int place)
     {
         var player = Figure(64, NameStyle);
-        var score = Ui.Text(NameStyle);
+        var score = Ui.Text(NameStyle.In(Theme.Gold));
         score.MaxWidth = 300;
         var row = Ui.CardButton(() => CommandHandler.OpenPlayerProfile(player.PlayerId), Theme.Raised)
             .AsRow(16, new Insets(20, 0)).Sized(0, 88).Add(
                 Ui.Image($"Icons/medal_{place}", 56),
                 player.Avatar,
                 player.Name.Growing(),
-                score,
-                ClanUi.ScoreIcon(CommandHandler.Core.Settings, 44));
+                ClanUi.ScoreIcon(CommandHandler.Core.Settings, 44),
+                score);
         return (row, player, score);
     }
 }

@@ -105,7 +105,7 @@ public sealed class ResourceRequestMessage : Message
 
         void Failed(long code, string? message)
         {
-            Stage.Log.Info($"SendResource: {code}; {message}");
+            ClanUi.LogFailure("SendResource", code, message);
             this.Delay(StepSeconds, () => StopLoading(item, success: false));
         }
     }
