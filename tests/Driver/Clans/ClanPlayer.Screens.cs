@@ -15,7 +15,7 @@ public sealed partial class ClanPlayer
         Calm();
     }
 
-    /// <summary>Opens a page, as in <c>OpenPage(pages => pages.ShowClanTop())</c>, and the clans first if need be.</summary>
+    /// <summary>Opens a page, and the clans first if need be.</summary>
     public void OpenPage(Action<FragmentsController> open)
     {
         if (!Core.IsClansShowed)
@@ -36,6 +36,13 @@ public sealed partial class ClanPlayer
     {
         Stage.PressKey(key);
         Calm();
+    }
+
+    /// <summary>Lets every command reach the server again, and clicks "Try again".</summary>
+    public void MendAndRepeat()
+    {
+        Mend();
+        Click("CLANS_REPEAT");
     }
 
     public bool Shows(string textOrKey) => Stage.Shows(textOrKey);

@@ -1,7 +1,8 @@
 namespace Radudi.Driver;
 
 /// <summary>One real server and any number of players around it, each in a stage and folder of their own.</summary>
-public sealed partial class ClanWorld(Func<LocalServerOptions, LocalServerOptions>? configureServer = null) : IDisposable
+public sealed partial class ClanWorld(Func<LocalServerOptions, LocalServerOptions>? configureServer = null)
+    : IDisposable
 {
     private readonly List<ClanPlayer> players = [];
 

@@ -86,11 +86,11 @@ public sealed class CrystalStoreTests : IDisposable
         CrystalController.Get.Value = price - 1;
         GameMessage.Publish(MessageID.OpenClans);
         game.Run(1);
-        game.Stage.TypeInto(game.Stage.Find<TextField>(), "Annabel");
-        Press("CLANS_REGISTER_CONTINUE", LocalizationKeys.Save, "CLANS_CREATE_CLAN");
+        game.RegisterForClans("Annabel");
+        game.ClickThrough("CLANS_CREATE_CLAN");
         game.Stage.TypeInto(game.Stage.Find("CLANS_EDIT_NAME_HINT"), "The Pit");
 
-        Press("CLANS_CREATE");
+        game.ClickThrough("CLANS_CREATE");
         Assert.True(game.IsOpen(ShopScene.Name));
         game.Stage.PressKey(Key.Escape);
         game.Run(1);
@@ -98,20 +98,11 @@ public sealed class CrystalStoreTests : IDisposable
         Assert.Null(game.Stage.FindOrNull<FragmentLoaderController>());
         Assert.False(game.Shows("CLANS_REPEAT") || game.Shows(LocalizationKeys.NotificationErrorCreateClan));
 
-        Press("CLANS_CREATE");
+        game.ClickThrough("CLANS_CREATE");
         Buy("STORE_BUY");
         game.Run(2);
 
         Assert.Equal(("The Pit", PackSize - 1), (clans.State.Clan?.Title, (int)game.Crystals));
-
-        void Press(params string[] buttons)
-        {
-            foreach (var button in buttons)
-            {
-                game.Click(button);
-                game.Run(2);
-            }
-        }
     }
 
     [Fact]

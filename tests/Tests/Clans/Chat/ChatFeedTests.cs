@@ -170,8 +170,7 @@ public sealed class ChatFeedTests : IDisposable
         bob.OpenClans();
         Assert.True(bob.Shows("CLANS_CHAT_FAILED_TEXT"));
         bob.Stage.Screenshot("chat-failed");
-        bob.Mend();
-        bob.Click("CLANS_REPEAT");
+        bob.MendAndRepeat();
 
         bob.Break(ClanPlayer.TimelineCommand);
         bob.Landing.Feed.ReloadFeed(hide: true, updateLastFeedId: true, showLoader: true);

@@ -45,6 +45,17 @@ public sealed class ChatMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_player_whose_profile_is_unknown_goes_by_a_stand_in_name()
+    {
+        ann.Landing.Feed.AnswerToPlayer("99");
+        Assert.Equal("Miner#99, ", ann.Draft);
+
+        ann.Landing.Feed.CommandHandler.KickPlayerFromContextMenu("99");
+        ann.Calm();
+        Assert.True(ann.Shows("Miner#99 will no longer be in the clan."));
+    }
+
+    [Fact]
     public void Moderators_may_only_remove_plain_members()
     {
         (ClanRole Own, ClanRole Target, int Items)[] cases =

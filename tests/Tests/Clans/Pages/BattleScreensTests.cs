@@ -84,8 +84,7 @@ public sealed class BattleScreensTests : IDisposable
         Assert.Null(ann.Stage.FindOrNull<ErrorController>());
 
         ann.Press(Key.Escape);
-        ann.Mend();
-        ann.Click("CLANS_REPEAT");
+        ann.MendAndRepeat();
         Assert.True(Battle.IsSynchronizeSuccess);
         Assert.Null(ann.Stage.FindOrNull<ErrorController>());
 

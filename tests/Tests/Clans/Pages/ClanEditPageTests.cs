@@ -51,8 +51,7 @@ public sealed class ClanEditPageTests : IDisposable
         Assert.Equal(!isFounded, ann.Shows("CLANS_BACK_TO_FORM"));
         ann.Stage.Screenshot(isFounded ? "clan-create-unloaded" : "clan-create-failed");
 
-        ann.Mend();
-        ann.Click("CLANS_REPEAT");
+        ann.MendAndRepeat();
         Assert.Equal(("Pit", Price(ann), creations), (ann.Clan.Title, Spent(ann), ann.Sent("clan/create")));
     }
 

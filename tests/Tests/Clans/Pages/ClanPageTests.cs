@@ -63,12 +63,12 @@ public sealed class ClanPageTests : IDisposable
         var (bob, ann) = world.AddStanding(Standing.NoClan);
         Open(bob, ann.Clan, broken: "clan/view");
         bob.Stage.Screenshot("clan-page-failed");
-        Repeat(bob);
+        bob.MendAndRepeat();
 
         bob.Break("clan-user/main-info");
         ClickJoin(bob);
         Assert.True(bob.Shows(LocalizationKeys.NotificationErrorJoinClan));
-        Repeat(bob);
+        bob.MendAndRepeat();
         Assert.Equal((1, 0, true), (bob.Sent(Join), bob.Pages.FragmentsCount, bob.State.IsUserInClan));
     }
 
@@ -124,7 +124,7 @@ public sealed class ClanPageTests : IDisposable
         ann.Click(Row(ann, "Bob"));
         ann.Stage.Screenshot("clan-page-menu");
         ann.Click("CLANS_MENU_PROMOTE");
-        Repeat(ann);
+        ann.MendAndRepeat();
         Assert.Equal(["Ann", "Bob", "Cid"], Names(ann));
 
         Open(bob, ann.Clan);
@@ -219,12 +219,6 @@ public sealed class ClanPageTests : IDisposable
     {
         player.Click(alertButton);
         player.Stage.Run(1);
-    }
-
-    private static void Repeat(ClanPlayer player)
-    {
-        player.Mend();
-        player.Click("CLANS_REPEAT");
     }
 
     private static string[] Names(ClanPlayer player) =>

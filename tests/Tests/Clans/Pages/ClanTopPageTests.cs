@@ -38,8 +38,7 @@ public sealed class ClanTopPageTests : IDisposable
         ScrollToEnd(ann);
         Assert.Equal(("#20 Clan 20", 2), (Rows(ann)[^1], ann.Sent("clan/top")));
         ann.Stage.Screenshot("tops-page-failed");
-        ann.Mend();
-        ann.Click("CLANS_REPEAT");
+        ann.MendAndRepeat();
         ann.Stage.Wheel(List(ann), -7);
         ann.Calm();
         Assert.Contains("#29 Deep Diggers", Rows(ann));
@@ -74,15 +73,13 @@ public sealed class ClanTopPageTests : IDisposable
 
         bob.Click("CLANS_TOP_WORLD");
         bob.Stage.Screenshot("tops-failed");
-        bob.Mend();
-        bob.Click("CLANS_REPEAT");
+        bob.MendAndRepeat();
         Assert.Single(Rows(bob));
 
         bob.Break("clan/search");
         Search(bob, "Deep");
         Assert.Empty(Rows(bob));
-        bob.Mend();
-        bob.Click("CLANS_REPEAT");
+        bob.MendAndRepeat();
         Assert.Single(Rows(bob));
     }
 

@@ -51,8 +51,7 @@ public sealed class InvitesPageTests : IDisposable
             """);
         ann.Break("player/getByIds");
         ann.OpenPage(pages => pages.ShowFragment(FragmentKind.Invites));
-        ann.Mend();
-        ann.Click("CLANS_REPEAT");
+        ann.MendAndRepeat();
         ann.Stage.Screenshot("invites-lists");
 
         var buttons = ann.Pages.FindAll<PushButton>().Where(button => button.Name == "TakeReward");

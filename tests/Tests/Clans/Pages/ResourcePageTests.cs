@@ -62,8 +62,7 @@ public sealed class ResourcePageTests : IDisposable
         Donate(Request());
         ann.Break("clan-user/check-resource");
         ann.OpenPage(pages => pages.ShowResourceTake());
-        ann.Mend();
-        ann.Click("CLANS_REPEAT");
+        ann.MendAndRepeat();
 
         var warehouse = ann.State.Warehouse.State;
         var end = warehouse.IncomingDonations[0].GrabTime + warehouse.Config.IncomeDonationForgetTime;

@@ -16,61 +16,50 @@ public sealed class TwoPlayersJourneyTests : IDisposable
         var prices = ann.Feature<ClansFeature>().Core.Params;
         var (foundingCost, editCost) = ((int)prices.CreateClanCost, (int)prices.UpdateClanCost);
 
-        Click(ann, "CLANS_CREATE_CLAN");
+        ann.ClickThrough("CLANS_CREATE_CLAN");
         Name(ann, "Deep Diggers");
-        Click(ann, "CLANS_EDIT_PRIVATE", LocalizationKeys.CreateClanSubmit);
+        ann.ClickThrough("CLANS_EDIT_PRIVATE", LocalizationKeys.CreateClanSubmit);
         Assert.Equal(Crystals - foundingCost, ann.Crystals);
 
         // Bob's browser opens the link that Ann shared, and then he starts the game.
-        Click(ann, "CLANS_CARD_FRIENDS", "CLANS_SHARE_LINK");
+        ann.ClickThrough("CLANS_CARD_FRIENDS", "CLANS_SHARE_LINK");
         Web.Send(new WebCall(ann.Stage.Shell.Text.Split(' ')[^1]));
         Press(ann, Key.Escape);
         using var bob = Register("Bob", seed: 2);
 
-        Click(bob, "CLANS_FIND_CLAN", "search");
+        bob.ClickThrough("CLANS_FIND_CLAN", "search");
         bob.Stage.TypeInto(Field(bob), "digg");
         Press(bob, Key.Enter);
-        Click(bob, "Deep Diggers");
+        bob.ClickThrough("Deep Diggers");
         bob.Stage.Screenshot("journey-apply");
-        Click(bob, "CLANS_JOIN", "back");
+        bob.ClickThrough("CLANS_JOIN", "back");
         Assert.True(bob.Shows("CLANS_REQUEST_WITHDRAW"));
 
         Reopen(ann);
-        Click(ann, "join_requests", "Accept", "back", "my_clan", "Bob", "CLANS_MENU_PROMOTE", "CLANS_EDIT");
+        ann.ClickThrough("join_requests", "Accept", "back", "my_clan", "Bob", "CLANS_MENU_PROMOTE", "CLANS_EDIT");
         Name(ann, "Deeper Diggers");
-        Click(ann, LocalizationKeys.Save);
+        ann.ClickThrough(LocalizationKeys.Save);
         Assert.Equal(Crystals - foundingCost - editCost, ann.Crystals);
         ann.Stage.Screenshot("journey-edited");
 
-        Click(bob, "CLANS_REQUEST_CHECK");
+        bob.ClickThrough("CLANS_REQUEST_CHECK");
         bob.Run(1);
         bob.Stage.Screenshot("journey-member");
-        Click(bob, "my_clan");
+        bob.ClickThrough("my_clan");
         Assert.True(bob.Shows("Deeper Diggers") && bob.Shows("CLANS_EDIT"));
-        Click(bob, "back");
+        bob.ClickThrough("back");
 
         var crystals = ann.Crystals;
-        Click(ann, "CLANS_INVITE", "TakeReward", "back");
+        ann.ClickThrough("CLANS_INVITE", "TakeReward", "back");
         Assert.Equal(crystals + 25, ann.Crystals);
 
-        Click(ann, "CLANS_EXIT", "AlertAction");
+        ann.ClickThrough("CLANS_EXIT", "AlertAction");
         Assert.True(ann.Shows("CLANS_CREATE_CLAN"));
         Reopen(bob);
         Assert.True(bob.Shows("CLANS_DISBANDED_TITLE"));
 
         ann.Restart();
         Assert.Equal(crystals + 25, ann.Crystals);
-    }
-
-    private static void Click(TestGame game, params string[] targets)
-    {
-        // The game has stood still while the other was played, and takes that for a sleep of the machine.
-        game.Calm();
-        foreach (var target in targets)
-        {
-            game.Click(target);
-            game.Calm();
-        }
     }
 
     private static void Press(TestGame game, Key key)
@@ -94,7 +83,7 @@ public sealed class TwoPlayersJourneyTests : IDisposable
         game.Calm();
         Press(game, Key.Escape);
         game.Run(90, frame: 1);
-        Click(game, "TAB_CLANS");
+        game.ClickThrough("TAB_CLANS");
     }
 
     private TestGame Register(string nickname, int seed)
@@ -104,9 +93,8 @@ public sealed class TwoPlayersJourneyTests : IDisposable
 
         // The clans open only to those who have played for five minutes.
         game.Run(310, frame: 1);
-        Click(game, "TAB_CLANS");
-        game.Stage.TypeInto(game.Stage.Find<TextField>(), nickname);
-        Click(game, "CLANS_REGISTER_CONTINUE", LocalizationKeys.Save);
+        game.ClickThrough("TAB_CLANS");
+        game.RegisterForClans(nickname);
         return game;
     }
 }

@@ -40,7 +40,8 @@ internal sealed class MembershipFlow(ClanInfoFragment page, ClanCore core, JoinB
         }
         else
         {
-            page.OfferRepeat(nameof(OnJoinFailed), JoinAgain, LocalizationKeys.NotificationErrorJoinClan)(code, message);
+            var fail = page.OfferRepeat(nameof(OnJoinFailed), JoinAgain, LocalizationKeys.NotificationErrorJoinClan);
+            fail(code, message);
         }
     }
 
@@ -70,8 +71,9 @@ internal sealed class MembershipFlow(ClanInfoFragment page, ClanCore core, JoinB
             if (State.Validated && State.IsUserInClan)
             {
                 joinButton.HideLoader();
-                page.OfferRepeat(nameof(OnExitFailed), repeat, LocalizationKeys.NotificationErrorClanExitFailed)(
-                    code, message);
+                var fail = page.OfferRepeat(
+                    nameof(OnExitFailed), repeat, LocalizationKeys.NotificationErrorClanExitFailed);
+                fail(code, message);
             }
             else
             {

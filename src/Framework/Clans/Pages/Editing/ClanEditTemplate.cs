@@ -33,6 +33,7 @@ internal static class ClanEditTemplate
     }
 }
 
+// Opening the clan's form.
 public sealed partial class FragmentsController
 {
     public void ShowClanEdit(Block? onCreateOrUpdate = null, Block? onClanDelete = null) =>

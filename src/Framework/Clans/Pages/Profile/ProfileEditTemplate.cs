@@ -17,6 +17,7 @@ internal static class ProfileEditTemplate
     }
 }
 
+// Opening the profile's form.
 public sealed partial class FragmentsController
 {
     public void ShowPlayerEdit() => AddFragment(ProfileEditTemplate.Build(Core));

@@ -17,6 +17,7 @@ internal static class ProfileTemplate
     }
 }
 
+// Opening a profile.
 public sealed partial class FragmentsController
 {
     /// <param name="user">The player's member record; without it, it is looked up in the clan.</param>

@@ -32,7 +32,7 @@ public sealed class ResourceTakeFragment(
 
     private void Validate()
     {
-        ShowLoader();
+        ShowLoader(Frame.Title.Text);
         Warehouse.ValidateWithServer(LoadDonors, (code, message) =>
         {
             // With nothing held, an empty list would claim that nobody has given anything.

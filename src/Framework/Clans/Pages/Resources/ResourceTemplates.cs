@@ -37,6 +37,7 @@ internal static class ResourceTemplates
     }
 }
 
+// Opening the resource pages.
 public sealed partial class FragmentsController
 {
     public void ShowResourceRequests() => AddFragment(ResourceTemplates.BuildRequest(this));

@@ -1,7 +1,7 @@
 namespace Radudi.Framework.Clans;
 
 /// <summary>The stack of clan pages over a clan screen. It holds one page of each kind at most.</summary>
-/// <remarks>The operation that opens a page lies beside that page's template.</remarks>
+/// <remarks>The operation that opens a page lies beside that page.</remarks>
 public sealed partial class FragmentsController : Node
 {
     public const string CoreDataKey = "core";

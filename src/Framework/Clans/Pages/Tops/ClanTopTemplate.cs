@@ -19,6 +19,7 @@ internal static class ClanTopTemplate
     }
 }
 
+// Opening the tops.
 public sealed partial class FragmentsController
 {
     public void ShowClanTop() => AddFragment(ClanTopTemplate.Build(this));

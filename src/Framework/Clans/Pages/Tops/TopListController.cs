@@ -56,7 +56,7 @@ public sealed class TopListController
             _ => TopNumbering.Ranking,
         });
         page.HideError();
-        page.ShowLoader();
+        page.ShowLoader(page.Frame.Title.Text);
         Load(listing);
     }
 

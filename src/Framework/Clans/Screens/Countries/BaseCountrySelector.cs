@@ -43,7 +43,8 @@ public abstract class BaseCountrySelector : Node
     /// <summary>Turns the carousel to a country.</summary>
     public void Select(string? locale) => GoTo(locale, animated: true);
 
-    private PushButton Arrow(string glyph, int step) => Ui.GlyphButton(glyph, () => paginator.GoTo(paginator.Page + step));
+    private PushButton Arrow(string glyph, int step) =>
+        Ui.GlyphButton(glyph, () => paginator.GoTo(paginator.Page + step));
 
     private void GoTo(string? locale, bool animated)
     {
