@@ -6,6 +6,6 @@ source tools/prerequisites.sh
 
 require_sdk
 install_missing "${game_packages[@]}" "${test_packages[@]}"
-build_quietly bench --configuration Release
+publish bench artifacts/bench
 
-exec dotnet artifacts/bin/Bench/release/Radudi.Bench.dll "$@"
+exec dotnet artifacts/bench/Radudi.Bench.dll "$@"

@@ -13,7 +13,7 @@ stamp=$game/.built
 if [[ ! -f $stamp || -n $(find "$root"/{src,content,Directory.*} -newer "$stamp" -print -quit) ]]; then
   [[ ! -t 2 ]] || echo "Building Radudi..." >&2
   mkdir -p "$game" && touch "$stamp.new"
-  build_quietly "$root/src/Desktop" --configuration Release --output "$game" --disable-build-servers
+  publish "$root/src/Desktop" "$game"
   mv "$stamp.new" "$stamp"
 fi
 

@@ -6,7 +6,7 @@ source tools/prerequisites.sh
 
 require_sdk
 install_missing "${game_packages[@]}" "${test_packages[@]}"
-build_quietly Radudi.slnx
+dotnet_quietly build Radudi.slnx
 
 status=0
 dotnet run --project tests/Tests --no-build -- -noLogo -noColor "$@" | tee artifacts/tests.log || status=$?

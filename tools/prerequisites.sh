@@ -39,10 +39,15 @@ install_missing() {
     echo "Going on without them. To install them yourself: sudo apt-get install ${missing[*]}" >&2
 }
 
-# Builds without a word, unless the build fails.
-build_quietly() {
+# Publishes a project in Release, compiled ahead of time so that neither the start nor a new screen waits for the JIT.
+publish() {
+  dotnet_quietly publish "$1" --output "$2" --no-self-contained --disable-build-servers -p:PublishReadyToRun=true
+}
+
+# Runs a dotnet command without a word, unless it fails.
+dotnet_quietly() {
   local output
-  output=$(dotnet build --verbosity quiet "$@" 2>&1) || {
+  output=$(dotnet "$@" --verbosity quiet 2>&1) || {
     echo "$output" >&2
     exit 1
   }

@@ -16,6 +16,8 @@ internal static partial class SpeedBench
         SetEnvironment("WAYLAND_DISPLAY", "", overwrite: 1);
         using var window = SdlWindow.Open(new WindowSize(540, 960), RendererChoice.Cpu);
 
+        TestStage.ShippedContent.Prepare(CancellationToken.None);
+
         // In this order: first openings need a cold process, and memory one that has run nothing else.
         using (var game = WindowedGame.StartLate(window))
         {

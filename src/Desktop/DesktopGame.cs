@@ -16,6 +16,10 @@ public static class DesktopGame
         var log = new Log(logFile.Write);
 
         var shell = new SdlShell();
+        // The fonts and the picture parser take a while to warm up, which can pass while the window opens.
+        var content = new ContentFolder(ContentPath);
+        _ = Task.Run(() => content.Prepare(signals.Token));
+
         var ownServer = options.Server is null
             ? new EmbeddedServer(options.DataFolder, shell.Country, log.Warning)
             : null;
@@ -35,7 +39,7 @@ public static class DesktopGame
         try
         {
             var clock = new SystemClock();
-            using var stage = new Stage(clock, new Random(), new ContentFolder(ContentPath), services.Platform, log);
+            using var stage = new Stage(clock, new Random(), content, services.Platform, log);
             using var loop = new GameLoop(stage, window);
             loop.Idled += () => services.Notifications.Deliver(clock.UtcNow);
             loadFirstScene();
