@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Radudi.LocalServer;
 
 /// <summary>Says where a server keeps its data, where it listens and what it knows of the world.</summary>
@@ -13,6 +15,12 @@ public sealed record LocalServerOptions
 
     /// <summary>The answer of the country lookup.</summary>
     public string Country { get; init; } = MachineRegion.Read();
+
+    /// <summary>
+    /// Where a new database starts to count its players. It is random, because some commands take an id without its
+    /// key, and so no id from another server may name a player here.
+    /// </summary>
+    public long FirstPlayerId { get; init; } = RandomNumberGenerator.GetInt32(100_000_000, 900_000_000);
 
     /// <summary>How many members a clan can hold.</summary>
     public int ClanCapacity { get; init; } = 30;

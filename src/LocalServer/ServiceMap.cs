@@ -6,7 +6,7 @@ internal static class ServiceMap
     public static Router Build(LocalServerOptions options, ServerFolder folder, ServerSecrets secrets, Database db)
     {
         var router = new Router(db, options.Time, options.Log);
-        var players = new PlayerStore(db);
+        var players = new PlayerStore(db, options.FirstPlayerId);
         var invites = new InviteStore(db);
 
         new LookupService(folder, secrets, options.Country).Map(router);

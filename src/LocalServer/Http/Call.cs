@@ -8,6 +8,7 @@ internal sealed class Call
 {
     private const int DefaultMaxLength = 256;
     private const int MaxCountryLength = 8;
+    private const int RandKeyLength = 6;
     private const int MaxListLength = 1000;
 
     // Far above any score in the game, and low enough that no sum of scores overflows.
@@ -99,7 +100,8 @@ internal sealed class Call
     /// <summary>Refuses the call unless its "key" is the digest of the given text.</summary>
     public void RequireSignature(string signedText)
     {
-        if (RandKey.Length == 0 || !Digest.Same(OptionalText("key") ?? "", Digest.Of(signedText)))
+        // The signed text has no separators, so a random key of free length could pass for part of an id or a score.
+        if (RandKey.Length != RandKeyLength || !Digest.Same(OptionalText("key") ?? "", Digest.Of(signedText)))
             throw new Refusal(RefusalCode.WrongSignature, "The signature is wrong.");
     }
 

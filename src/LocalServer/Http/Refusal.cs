@@ -1,6 +1,6 @@
 namespace Radudi.LocalServer;
 
-/// <summary>The "error_code" of a refused request. The game acts on those from 9 up, so they are fixed.</summary>
+/// <summary>The "error_code" of a refused request. The game acts on 2, 3 and those from 9 up.</summary>
 internal enum RefusalCode
 {
     Malformed = 1,

@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 namespace Radudi.LocalServer;
 
 /// <summary>The players' records and keys, which the league, the referrals and the clans share.</summary>
-internal sealed class PlayerStore(Database db)
+internal sealed class PlayerStore(Database db, long firstId)
 {
     private const int KeyLength = 32;
     private const int LeagueSize = 50;
@@ -21,7 +21,9 @@ internal sealed class PlayerStore(Database db)
     public (long Id, string Key) Create(long now)
     {
         var key = RandomNumberGenerator.GetHexString(KeyLength, lowercase: true);
-        return (db.Integer($"INSERT INTO players (private_key, created_at) VALUES ({key}, {now}) RETURNING id"), key);
+        var id = db.Integer($"SELECT coalesce(max(id) + 1, {firstId}) FROM players");
+        db.Execute($"INSERT INTO players (id, private_key, created_at) VALUES ({id}, {key}, {now})");
+        return (id, key);
     }
 
     public string KeyOf(long id) =>

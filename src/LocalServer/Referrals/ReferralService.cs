@@ -22,9 +22,9 @@ internal sealed class ReferralService(PlayerStore players, InviteStore invites, 
         return Reply.Text($"""
             A friend invites you to Radudi!
 
-            Ask them for this server's secrets.json, put it in a new folder, and start the game within a day:
+            Ask them for this server's secrets.json, put it in your data folder, and start the game within a day:
 
-                ./play.sh --data-dir THAT_FOLDER --server {call.BaseAddress}
+                ./play.sh --data-dir YOUR_FOLDER --server {call.BaseAddress}
 
             """);
     }

@@ -28,6 +28,8 @@ internal sealed class SdkService(Database db, ServerFolder folder, DataFileSets 
         info.TryAdd("is_prod", true);
         if (sets.Newest() is { } set)
             info["files"] = sets.Describe(set, $"{call.BaseAddress}{ArchivePath}?version={set.Version}");
+        else
+            info["use_local_files"] = true; // Or a game would keep a set that was withdrawn, or is another server's.
         return new() { ["q"] = info };
     }
 

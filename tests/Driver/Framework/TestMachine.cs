@@ -16,7 +16,7 @@ public abstract class TestMachine : IDisposable
         Server.ShareSecrets(Folder.Path);
     }
 
-    public TestServer Server { get; }
+    public TestServer Server { get; private set; }
 
     public TestNetwork Network { get; } = new();
 
@@ -112,6 +112,17 @@ public abstract class TestMachine : IDisposable
     {
         Quit();
         Clock.Advance(away);
+        Launch();
+    }
+
+    /// <summary>Closes the window, and launches again with another server's address and secrets.</summary>
+    public void MoveTo(TestServer server)
+    {
+        Quit();
+        if (Clock.GetUtcNow() - server.Clock.GetUtcNow() is { Ticks: > 0 } behind)
+            server.Clock.Advance(behind);
+        Server = server;
+        server.ShareSecrets(Folder.Path);
         Launch();
     }
 

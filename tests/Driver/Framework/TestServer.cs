@@ -11,7 +11,7 @@ public sealed class TestServer : IDisposable
     /// <param name="configure">Changes the options; by default the players live where no consent is asked.</param>
     public TestServer(Func<LocalServerOptions, LocalServerOptions>? configure = null)
     {
-        options = new LocalServerOptions { DataDirectory = Folder.Path, Time = Clock, Country = "US" };
+        options = new() { DataDirectory = Folder.Path, Time = Clock, Country = "US", FirstPlayerId = 1 };
         options = configure?.Invoke(options) ?? options;
         host = Start();
     }
@@ -28,9 +28,11 @@ public sealed class TestServer : IDisposable
         File.Copy(Folder[SecretsName], Path.Combine(dataFolder, SecretsName), overwrite: true);
 
     /// <summary>Starts anew on the same folder. The address changes, so the players must be launched again.</summary>
-    public void Restart()
+    public void Restart(bool losingData = false)
     {
         Stop();
+        if (losingData)
+            Directory.Delete(Folder["server"], recursive: true);
         host = Start();
     }
 

@@ -25,6 +25,7 @@ public sealed class ServerRig : IAsyncDisposable
             Time = Clock,
             Country = "DE",
             ClanCapacity = clanCapacity,
+            FirstPlayerId = 1,
             Log = Logged.Enqueue,
         };
         database = new($"Data Source={folder["server/server.db"]};Mode=ReadOnly;Pooling=False");

@@ -37,6 +37,7 @@ public sealed class DataFileSetTests : IDisposable
 
         var stored = app.Folder[$"yaxu/files/3_0/Resources/{Name}"];
         Assert.Equal(encoded, File.ReadAllText(stored) != Served);
+        Assert.Equal((stored, encoded ? Served : null), (YAXU.PathToFile(Name), YAXU.GetDecodeFile(stored)));
         File.AppendAllText(stored, " ");
         app.Restart();
         Assert.Equal((Served, 2), (Text, Downloads));
@@ -54,6 +55,23 @@ public sealed class DataFileSetTests : IDisposable
 
         app.Network.IsReachable = true;
         app.Server.Put("flags.json", """{"use_local_files":true}""");
+        app.Restart();
+        Assert.Equal(Shipped, Text);
+    }
+
+    [Fact]
+    public void A_set_that_the_server_withdraws_gives_way_to_the_older_one_and_then_to_the_shipped_files()
+    {
+        app.Server.Put($"files/3/{Name}", Served);
+        app.Launch();
+        app.Server.Put($"files/4/{Name}", "{}");
+        app.Restart();
+
+        Directory.Delete(app.Server.Folder["server/files/4"], recursive: true);
+        app.Restart();
+        Assert.Equal((Served, 2), (Text, Downloads));
+
+        Directory.Delete(app.Server.Folder["server/files/3"], recursive: true);
         app.Restart();
         Assert.Equal(Shipped, Text);
     }
@@ -79,9 +97,9 @@ public sealed class DataFileSetTests : IDisposable
         var codec = new DataFileCodec("salt");
         // The tag is the MD5 of "e30=salt", worked out with md5sum.
         Assert.Equal("A0303B1EFC63D32720A3F3AC054D4D06e30=", codec.Encode("{}"u8));
-        AtomicFile.Write(content["_YAXUEnycryptFiles/good"], codec.Encode("{}"u8));
         AtomicFile.Write(content["_YAXUEnycryptFiles/forged"], new DataFileCodec("guess").Encode("{}"u8));
         AtomicFile.Write(content["_YAXUEnycryptFiles/short"], "{}");
+        codec.EncryptFile(content["_YAXUEnycryptFiles/short"], newPath: content["_YAXUEnycryptFiles/good"]);
         using var stage = new TestStage(new TestStageOptions { Content = new ContentFolder(content.Path) });
         YAXU.Start(new Configuration { ApiKey = "", FileSalt = "salt" }, null, null);
         stage.RunUntil(() => YAXU.IsStarted);

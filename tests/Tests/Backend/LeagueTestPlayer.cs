@@ -27,7 +27,7 @@ internal sealed class LeagueTestPlayer(JsonNode? record = null) : LocalPlayer(re
 
     public void Rename(string nick) => Nick = nick;
 
-    private sealed class Manager : PlayersManager
+    internal sealed class Manager : PlayersManager
     {
         protected override ServerPlayer CreateInstance() => new();
     }

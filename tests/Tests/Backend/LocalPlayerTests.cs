@@ -63,6 +63,20 @@ public sealed class LocalPlayerTests : IDisposable
     }
 
     [Fact]
+    public void A_server_record_makes_a_player_or_refreshes_the_given_one_with_what_it_holds()
+    {
+        List<IPlayer> read = [];
+        var players = new LeagueTestPlayer.Manager();
+
+        new ServerPlayerDataConverter(players, read.Add).Convert(new JsonObject { ["nick"] = "Ada", ["score"] = 1 });
+        var info = new PlayerFullInfo(read[0]);
+        new ServerPlayerDataConverter(players, read.Add, info.Player).Convert(new JsonObject { ["score"] = 2 });
+
+        Assert.Same(read[0], read[1]);
+        Assert.Equal(("Ada", 2), (info.Player.Nick, info.Player.Score));
+    }
+
+    [Fact]
     public void League_parameters_and_rewards_are_read_back()
     {
         var data = new LeagueData(JsonNode.Parse("""

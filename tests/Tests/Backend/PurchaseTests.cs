@@ -149,7 +149,7 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void A_currency_refuses_negative_changes()
+    public void A_currency_reports_its_changes_and_refuses_negative_ones()
     {
         var gems = Game.Shop.CreateCurrency(1, new PInt(10), "gems", alwaysSendAnalytics: true, isHard: true);
 
@@ -158,6 +158,24 @@ public sealed class PurchaseTests : IDisposable
 
         Assert.Null(gems.SpendValue(new PInt(-100)));
         Assert.Equal(12, Game.Shop.GetCurrency(1)?.GetValue<PInt>().Value);
+        Assert.Equal(20, gems.ReplaceValue(new PInt(20)).Value);
+        string[] events = ["add_gems_currency", "spend_gems_currency", "replace_gems_currency"];
+        Assert.Equal(
+            ["10", "15", "12"],
+            events.Select(name => Assert.Single(app.Events(name)).Text("current_amount_currency")));
+    }
+
+    [Fact]
+    public void Restoring_ends_in_one_callback()
+    {
+        Block succeed = () => callbacks.Add("success");
+        FailBlock fail = (code, _) => callbacks.Add($"fail {code}");
+
+        Game.Shop.RestorePurchases(succeed, fail);
+        new PurchasesRestoreHandler(succeed, fail).CallFail();
+        PurchasesModule.NotInitializedError(fail);
+
+        Assert.Equal(["success", "fail 7", "fail 5"], callbacks);
     }
 
     private void Begin(int item)

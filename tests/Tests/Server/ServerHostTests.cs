@@ -93,6 +93,31 @@ public sealed class ServerHostTests : ServerTest
     }
 
     [Fact]
+    public async Task An_overheard_signature_cannot_be_cut_anew_to_fit_another_score()
+    {
+        var player = await Client.NewPlayer();
+        var report = Client.Sign(player.Request("update-score", ("clan_id", await player.Found()), ("score", 500)));
+
+        var forged = await Client.Post(report.With(("score", 5), ("rand_key", "00" + RawClient.RandKey)));
+
+        Assert.Equal(WrongSignature, (int)forged.Code);
+    }
+
+    [Fact]
+    public async Task A_new_database_does_not_hand_out_the_ids_of_another()
+    {
+        Assert.NotEqual(await FirstId(), await FirstId());
+
+        static async Task<string> FirstId()
+        {
+            using var folder = new TempFolder();
+            await using var host = await LocalServerHost.StartAsync(new() { DataDirectory = folder.Path });
+            using var client = new RawClient(() => host.BaseAddress, folder.Path);
+            return (await client.NewPlayer()).Id;
+        }
+    }
+
+    [Fact]
     public async Task An_oversized_request_is_refused()
     {
         var answer = await Client.Send("sdk/firstcheck", ("axu_version", new string('x', 70_000)));

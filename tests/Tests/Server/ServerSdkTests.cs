@@ -22,10 +22,12 @@ public sealed class ServerSdkTests : ServerTest
     {
         await AssertCode(WrongSignature, Client.Send("sdk/version/check", ("yaxu_key", "guess")));
         Rig.Place("flags.json", """{"need_forced_update": true, "is_prod": false}""");
-        Assert.Equal("""{"need_forced_update":true,"is_prod":false}""", (await CheckVersion())?.ToJsonString());
+        Assert.Equal(
+            """{"need_forced_update":true,"is_prod":false,"use_local_files":true}""",
+            (await CheckVersion())?.ToJsonString());
 
         Rig.Place("flags.json", """{"need_forced_update": tr""");
-        Assert.Equal("""{"is_prod":true}""", (await CheckVersion())?.ToJsonString());
+        Assert.Equal("""{"is_prod":true,"use_local_files":true}""", (await CheckVersion())?.ToJsonString());
         Assert.Contains("flags.json", Assert.Single(Rig.Logged));
     }
 

@@ -48,7 +48,20 @@ public abstract class LocalPlayer : IPlayer
     /// <summary>Signs the player's commands; null while there is none that opens on this device.</summary>
     public string? PrivateKey { get; protected set; }
 
+    /// <summary>Who the player is to a server. Changing it leaves the profile and the score as they are.</summary>
+    public PlayerIdentity Identity
+    {
+        get => new(Id ?? "", SealedKey);
+        set
+        {
+            Id = value.Id;
+            OpenKey(value.SealedKey);
+        }
+    }
+
     private static IKeyStore KeyStore => Stage.Current.Platform.KeyStore;
+
+    private string SealedKey => string.IsNullOrEmpty(PrivateKey) ? unopenedKey ?? "" : KeyStore.Seal(PrivateKey);
 
     /// <summary>Records the current score for the UTC day of a Unix time.</summary>
     public void UpdateWeeklyScore(long currentTimestamp) => week.Record(currentTimestamp, Score);
@@ -62,7 +75,7 @@ public abstract class LocalPlayer : IPlayer
             ["lp_nick"] = Nick ?? "",
             ["lp_country"] = Country ?? "",
             ["lp_icon"] = Icon ?? "",
-            ["lp_privk"] = string.IsNullOrEmpty(PrivateKey) ? unopenedKey ?? "" : KeyStore.Seal(PrivateKey),
+            ["lp_privk"] = SealedKey,
             ["lp_league"] = league.ToString(),
             ["lp_league_place"] = leaguePlace.ToString(),
             ["lp_register"] = registerDate.ToString(),

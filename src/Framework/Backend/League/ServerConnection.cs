@@ -4,6 +4,8 @@ namespace Radudi.Framework.Backend;
 public sealed class ServerConnection : IDisposable
 {
     private const string NoPlayer = "Player is 'null'";
+    private const long WrongSignatureCode = 2;
+    private const long UnknownPlayerCode = 3;
 
     private readonly RequestHost host = RequestHost.Create("~~GameServer");
     private readonly GameServerConfiguration configuration;
@@ -21,6 +23,9 @@ public sealed class ServerConnection : IDisposable
     /// <summary>Makes the connection, or answers null when there already is one.</summary>
     public static ServerConnection? Init(GameServerConfiguration configuration, GameServerParams parameters) =>
         Current.Instance is null ? Current.Instance = new ServerConnection(configuration, parameters) : null;
+
+    /// <summary>Whether an update failed because this server did not issue the player's id and key.</summary>
+    public static bool IsIdentityRefused(long code) => code is WrongSignatureCode or UnknownPlayerCode;
 
     public void Dispose() => Current.Instance = null;
 

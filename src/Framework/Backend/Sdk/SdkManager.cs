@@ -23,6 +23,7 @@ internal sealed class SdkManager : Component
         PurchasesModule = new PurchasesModule(Stage.Platform);
         CodesModule = new CodesModule(network, State.NativeDataAdapter);
         GDPRModule = new GDPRModule(network);
+        SdkLogger.LogMessage("GDPR module created.");
         modules = [FilesModule, PurchasesModule, CodesModule, GDPRModule];
         SdkLogger.LogMessage("Modules loaded.");
         SdkLogger.LogMessage("General State loaded");

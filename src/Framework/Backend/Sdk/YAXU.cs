@@ -82,10 +82,15 @@ public static class YAXU
     /// <summary>The path of a file of the downloaded set, or null when the set has none of that name.</summary>
     public static string? GetFilePath(string fileName) => Manager?.FilesModule.GetFilePath(fileName);
 
+    /// <inheritdoc cref="GetFilePath"/>
+    public static string? PathToFile(string fileName) => GetFilePath(fileName);
+
     /// <summary>The text of a file of the downloaded set, or null when it is absent or damaged.</summary>
     public static string? GetFile(string fileName) => Manager?.FilesModule.GetFile(fileName);
 
     public static string? DecodeFileByPath(string path) => DecodeFile(SdkStorage.TryReadText(path));
+
+    public static string? GetDecodeFile(string path) => DecodeFileByPath(path);
 
     public static string? DecodeFile(string? fileText) => Manager?.FilesModule.Codec.DecodeFile(fileText);
 

@@ -3,7 +3,7 @@ namespace Radudi.Game.Shell;
 /// <summary>
 /// Keeps the player's league record: creates it on the server, reports profile and score, and saves it.
 /// </summary>
-public sealed class GamePlayersManager : PlayersManager
+public sealed partial class GamePlayersManager : PlayersManager
 {
     private const string PlayerKey = "player";
     private const string RecalcIdKey = "rclc_id";
@@ -18,6 +18,7 @@ public sealed class GamePlayersManager : PlayersManager
         var saved = Saves.Get.GetObject(S.PlayerData);
         (recalcId, updateId) = (saved.Text(RecalcIdKey), saved.Text(UpdateIdKey));
         player = new LocalGamePlayer(saved.Get(PlayerKey)) is { Id.Length: > 0 } known ? known : new();
+        otherIdentities = [.. saved.Items(OtherIdentitiesKey).Select(PlayerIdentity.Read)];
     }
 
     /// <summary>Whether the server knows the player. One who has never been online plays on without.</summary>
@@ -47,22 +48,29 @@ public sealed class GamePlayersManager : PlayersManager
 
         player.UpdateScore(CalculateTotalExp());
         IsPlayerValidated = !string.IsNullOrEmpty(player.Id);
-        Save();
-        if (IsPlayerValidated || YAXU.NoInternetConection)
+        Store();
+        Saves.Get.Save();
+        if (YAXU.NoInternetConection)
         {
+            UpdatePlayer();
             onSuccess.SafeInvoke();
-            return;
+        }
+        else if (IsPlayerValidated)
+        {
+            ChooseIdentity(onSuccess);
+        }
+        else
+        {
+            League.CreatePlayer(player, Created, onFail);
         }
 
-        League.CreatePlayer(player, _ =>
+        void Created(LocalPlayer _)
         {
             IsPlayerValidated = true;
             P.Get.PlayerCreatedTime = TimeModule.TotalTime;
-            Store();
-            // The key is given out only once, and this early the game's own requests to save are still held back.
-            VTGC.Features.Require<SaveFeature>().Save();
+            SaveIdentity();
             onSuccess.SafeInvoke();
-        }, onFail);
+        }
     }
 
     /// <summary>
@@ -118,8 +126,9 @@ public sealed class GamePlayersManager : PlayersManager
     private void Store()
     {
         Saves.Get.PutLong(S.PlayerCreatedTime, P.Get.PlayerCreatedTime);
-        Saves.Get.PutObject(
-            S.PlayerData,
-            new JsonObject { [PlayerKey] = player.ToJson(), [RecalcIdKey] = recalcId, [UpdateIdKey] = updateId });
+        var data = new JsonObject { [PlayerKey] = player.ToJson(), [RecalcIdKey] = recalcId, [UpdateIdKey] = updateId };
+        if (otherIdentities.Length > 0)
+            data[OtherIdentitiesKey] = new JsonArray([.. otherIdentities.Select(identity => identity.ToJson())]);
+        Saves.Get.PutObject(S.PlayerData, data);
     }
 }

@@ -28,8 +28,9 @@ public sealed class DataFileCodec(string salt)
     public string? DecodeFile(string? fileText) =>
         Decode(fileText) is { } content ? Encoding.UTF8.GetString(content).TrimStart('\uFEFF') : null;
 
-    /// <summary>Replaces a file by its encoded form.</summary>
-    public void EncryptFile(string path) => AtomicFile.Write(path, Encode(File.ReadAllBytes(path)), path + "_crypt");
+    /// <summary>Writes a file's encoded form to a new path, or else in the file's own place.</summary>
+    public void EncryptFile(string path, string? newPath = null) => AtomicFile.Write(
+        string.IsNullOrEmpty(newPath) ? path : newPath, Encode(File.ReadAllBytes(path)), path + "_crypt");
 
     private string TagOf(string body) => Security.GetMD5Hash(body + salt, MD5Format.Upper);
 }

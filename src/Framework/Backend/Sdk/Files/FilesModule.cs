@@ -27,6 +27,7 @@ internal sealed class FilesModule : Module, ISavable
             activeVersion = FilesVersion.DecodeData(record.Get(ActiveVersionKey));
         else
             SdkStorage.DeleteFolder(FilesVersion.RootDirectory);
+        SdkLogger.LogMessage($"Files State created {(record is null ? "clean" : "with state")}");
         SdkLogger.LogMessage("Files module created.");
     }
 
@@ -72,6 +73,8 @@ internal sealed class FilesModule : Module, ISavable
         {
             if (installer.ValidateResources(files.Items("resources_list"), newest))
             {
+                // It differs when the back end has gone back to an older set that is still here.
+                activeVersion = newest;
                 onSuccess.SafeInvoke();
                 return;
             }

@@ -1,7 +1,7 @@
 namespace Radudi.Framework.Backend;
 
 /// <summary>One ability of the SDK. The version check tells the back end the letters of the active ones.</summary>
-internal abstract class Module(char abbrevation)
+public abstract class Module(char abbrevation)
 {
     protected const string ActiveKey = "active";
 

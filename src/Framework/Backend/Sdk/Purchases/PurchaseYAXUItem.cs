@@ -25,6 +25,9 @@ public class PurchaseYAXUItem(JsonNode data)
 
     public string AndroidIapName => androidIapName.Length > 0 ? androidIapName : IapName;
 
+    /// <summary>The product's id in the store of the platform that the back end knows this game by.</summary>
+    public string PlatformInAppName => AndroidIapName;
+
     /// <summary>The price in US dollars, for analytics.</summary>
     public double DollarEquivalent { get; } = data.Double("equivalent");
 

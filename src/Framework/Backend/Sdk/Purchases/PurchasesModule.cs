@@ -1,7 +1,7 @@
 namespace Radudi.Framework.Backend;
 
 /// <summary>Sells the catalogue through the store. A purchase is credited, saved, and only then confirmed.</summary>
-internal sealed class PurchasesModule : Module, ISavable, IStoreListener
+public sealed class PurchasesModule : Module, ISavable, IStoreListener
 {
     private readonly IStore store;
     private readonly IReachability reachability;
@@ -17,12 +17,16 @@ internal sealed class PurchasesModule : Module, ISavable, IStoreListener
     public PurchasesModule(PlatformServices platform)
         : base('i')
     {
+        SdkLogger.LogMessage("Creating Purchases module...");
         (store, reachability) = (platform.Store, platform.Reachability);
         Activate();
         SdkLogger.LogMessage("Purchases module created.");
     }
 
     public bool Initialized { get; private set; }
+
+    public static void NotInitializedError(FailBlock? onFail) => onFail.SafeInvoke(
+        FailCode.PurchasesModuleNotInitialized, "Need to call Initialize() before calling another methods");
 
     public SdkSave ToSave() => new("purchases_state", new JsonObject { [ActiveKey] = IsActive });
 
@@ -135,18 +139,22 @@ internal sealed class PurchasesModule : Module, ISavable, IStoreListener
         var handler = TakeHandler(productId);
         if (reason == StoreFailure.Cancelled)
         {
+            SdkLogger.LogMessage($"Global cancel {productId}");
             observer?.OnPurchaseCanceled(productId);
             handler?.OnCancel.SafeInvoke();
         }
         else
         {
-            observer?.OnPurchaseFailed(productId, (long)FailCode.FailedPurchase, $"Failed with reason {reason}");
+            var message = $"Failed with reason {reason}";
+            SdkLogger.LogMessage($"Global failed {productId} {message}");
+            observer?.OnPurchaseFailed(productId, (long)FailCode.FailedPurchase, message);
             handler?.OnFail.SafeInvoke(FailCode.FailedPurchase, $"Failed with reason: {reason}");
         }
     }
 
     private void DeliverPurchase(StorePurchase purchase, PurchaseItemHandler? handler)
     {
+        SdkLogger.LogMessage($"Global success {purchase.ProductId}");
         observer?.OnPurchaseSucceeded(purchase.ProductId, purchase.TransactionId);
         handler?.OnSuccess(AndroidPurchaseAnswer.FromReceipt(purchase.Receipt));
         if (observer?.SavePurchases() ?? true)

@@ -3,9 +3,10 @@ using Extras = System.Collections.Generic.IReadOnlyDictionary<string, object?>;
 namespace Radudi.Framework.Backend;
 
 /// <summary>A balance in the shop's registry, whose changes can be reported to analytics.</summary>
-public sealed class ShopCurrency(IProtectedVariable value, string nameForAnalytics, bool alwaysSendAnalytics)
+public sealed class ShopCurrency(
+    YAXUShoppingManager manager, IProtectedVariable value, string nameForAnalytics, bool alwaysSendAnalytics)
 {
-    private AnalyticsFeature? Analytics => alwaysSendAnalytics ? VTGC.Features.Analytics() : null;
+    private YAXUShoppingManager? Reporter => alwaysSendAnalytics ? manager : null;
 
     public T GetValue<T>()
         where T : struct, IProtectedVariable => (T)value;
@@ -19,7 +20,8 @@ public sealed class ShopCurrency(IProtectedVariable value, string nameForAnalyti
         if (IsRefused(amount))
             return null;
 
-        Analytics?.AddCurrency(nameForAnalytics, ToValueString(), amount.ToValueString(), additionalInformation);
+        Reporter?.SendAddCurrencyEvent(
+            nameForAnalytics, ToValueString(), amount.ToValueString(), additionalInformation);
         return (T)(value = value.AddValue(amount));
     }
 
@@ -30,14 +32,16 @@ public sealed class ShopCurrency(IProtectedVariable value, string nameForAnalyti
         if (IsRefused(amount))
             return null;
 
-        Analytics?.SpendCurrency(nameForAnalytics, ToValueString(), amount.ToValueString(), additionalInformation);
+        Reporter?.SendSpendCurrencyEvent(
+            nameForAnalytics, ToValueString(), amount.ToValueString(), additionalInformation);
         return (T)(value = value.SpendValue(amount));
     }
 
     public T ReplaceValue<T>(T newValue, Extras? additionalInformation = null)
         where T : struct, IProtectedVariable
     {
-        Analytics?.ReplaceCurrency(nameForAnalytics, ToValueString(), newValue.ToValueString(), additionalInformation);
+        Reporter?.SendReplaceCurrencyEvent(
+            nameForAnalytics, ToValueString(), newValue.ToValueString(), additionalInformation);
         value = newValue;
         return newValue;
     }

@@ -78,13 +78,22 @@ public abstract class YAXUShoppingManager : ISaveable, IPurchaseObserver
         if (isHard && hardCurrency is not null)
             Stage.Current.Log.Warning("Hard currency already exists!");
 
-        var currency = currencies[id] = new ShopCurrency(value, nameForAnalytics, alwaysSendAnalytics);
+        var currency = currencies[id] = new ShopCurrency(this, value, nameForAnalytics, alwaysSendAnalytics);
         if (isHard)
             hardCurrency ??= currency;
         return currency;
     }
 
     public ShopCurrency? GetCurrency(int id) => currencies.GetValueOrDefault(id);
+
+    public void SendAddCurrencyEvent(string name, string currentAmount, string amount, Extras? information) =>
+        Analytics?.AddCurrency(name, currentAmount, amount, information);
+
+    public void SendSpendCurrencyEvent(string name, string currentAmount, string amount, Extras? information) =>
+        Analytics?.SpendCurrency(name, currentAmount, amount, information);
+
+    public void SendReplaceCurrencyEvent(string name, string currentAmount, string amount, Extras? information) =>
+        Analytics?.ReplaceCurrency(name, currentAmount, amount, information);
 
     void IPurchaseObserver.OnPurchaseSucceeded(string iapName, string transactionId)
     {

@@ -7,4 +7,4 @@ internal interface ISavable
 }
 
 /// <summary>One record of the SDK's state file.</summary>
-internal sealed record SdkSave(string Key, JsonNode? Data);
+public sealed record SdkSave(string Key, JsonNode? Data);

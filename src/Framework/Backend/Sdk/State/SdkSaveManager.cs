@@ -33,6 +33,7 @@ internal sealed class SdkSaveManager
 
         void Finish(SdkSave[]? saves, string outcome)
         {
+            SdkLogger.LogMessage(saves is null ? "Save State initialized" : "Save State deserialized");
             SdkLogger.LogMessage(outcome);
             SdkLogger.LogMessage("SaveManager initialized.");
             onLoaded(new SdkSaveManager(stateFile, saves ?? []));

@@ -1,0 +1,112 @@
+using System.Net;
+
+namespace Radudi.Tests;
+
+/// <summary>A save that meets a server other than the one it was made with. Both servers count players from 1.</summary>
+public sealed class ServerChangeTests : IDisposable
+{
+    private readonly TestServer home = new();
+    private readonly TestServer shared = new();
+
+    public void Dispose()
+    {
+        home.Dispose();
+        shared.Dispose();
+    }
+
+    [Fact]
+    public void A_visitor_leaves_the_player_with_their_id_alone_and_keeps_a_clan_on_each_server()
+    {
+        using var ann = Founder("Ann", "Home Diggers", home);
+        using var bob = Founder("Bob", "Deep Diggers", shared);
+        Assert.Equal(ann.Game.PlayerId, bob.Game.PlayerId);
+        var crystals = ann.Crystals;
+
+        ann.MoveTo(shared);
+        ann.CrashAndRestart();
+        Assert.Equal(("2", "Ann", crystals), (ann.Game.PlayerId, ann.Game.Nickname, ann.Crystals));
+        Assert.Equal(UserStatus.NoClan, Clans(ann).State.UserStatus);
+        Clans(ann).JoinClan(new Clan("1"), null, null);
+        ann.Calm();
+
+        bob.Restart();
+        var state = Clans(bob).State;
+        Assert.Equal(
+            [("Bob", ClanRole.Administrator), ("Ann", ClanRole.Member)],
+            state.Clan?.Users.Select(user => (state.ProfileCache.GetCachedPlayer(user.Id).Nickname, user.Role)));
+
+        ann.MoveTo(home);
+        Assert.Equal(("1", "Home Diggers"), Standing(ann));
+        ann.MoveTo(shared);
+        Assert.Equal(("2", "Deep Diggers"), Standing(ann));
+        Assert.Equal(2, Creations(ann));
+    }
+
+    [Fact]
+    public void A_server_that_lost_its_data_takes_the_player_anew()
+    {
+        using var ann = Founder("Ann", "Home Diggers", home);
+        ann.Quit();
+        home.Restart(losingData: true);
+
+        ann.Launch();
+
+        Assert.True(Clans(ann).State is { Registered: true, Validated: true, Clan: null });
+    }
+
+    [Fact]
+    public void A_key_that_does_not_open_on_this_device_is_replaced_but_kept()
+    {
+        using var ann = Founder("Ann", "Home Diggers", home);
+        ann.Quit();
+        var deviceKey = File.ReadAllBytes(ann.Folder["device.key"]);
+        File.Delete(ann.Folder["device.key"]);
+
+        ann.Launch();
+        Assert.Equal(("2", null), Standing(ann));
+
+        ann.Quit();
+        File.WriteAllBytes(ann.Folder["device.key"], deviceKey);
+        ann.Launch();
+        Assert.Equal(("1", "Home Diggers"), Standing(ann));
+    }
+
+    [Theory]
+    [InlineData("player/update", true)]
+    [InlineData("player/create", false)]
+    public void A_server_in_trouble_neither_stops_the_game_nor_costs_the_identity(string failing, bool isValidated)
+    {
+        using var ann = Founder("Ann", "Home Diggers", home);
+        using var bob = Founder("Bob", "Deep Diggers", shared);
+        ann.Network.Intercept = request =>
+            $"{request.RequestUri}".EndsWith(failing) ? new(HttpStatusCode.InternalServerError) : null;
+
+        ann.MoveTo(shared);
+        Assert.Equal((("1", null), isValidated), (Standing(ann), ann.Game.Players.IsPlayerValidated));
+
+        ann.Network.Intercept = null;
+        ann.MoveTo(home);
+        Assert.Equal(("1", "Home Diggers"), Standing(ann));
+    }
+
+    private static ClanCore Clans(TestGame game)
+    {
+        game.Calm();
+        return game.Feature<ClansFeature>().Core;
+    }
+
+    private static (string PlayerId, string? Clan) Standing(TestGame game) =>
+        (game.Game.PlayerId, Clans(game).State.Clan?.Title);
+
+    private static int Creations(TestGame game) =>
+        game.Network.Requests.Count(url => $"{url}".EndsWith("player/create"));
+
+    private static TestGame Founder(string nickname, string clan, TestServer server)
+    {
+        var game = TestGame.Start(crystals: 1000, balance: balance => balance.Quiet(), server: server);
+        Clans(game).RegisterPlayer(nickname, null, "de", null, null);
+        Clans(game).CreateClanRequest(new ClanEdit(game.Game.PlayerId) { Title = clan }, null, null);
+        game.Calm();
+        return game;
+    }
+}
