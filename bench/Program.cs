@@ -3,11 +3,13 @@ using Radudi.Bench;
 return args switch
 {
     [] or ["speed"] => SpeedBench.Run(),
+    ["pacing"] => PacingBench.Run([1, 2, 3]),
+    ["pacing", var seed] when int.TryParse(seed, out var number) => PacingBench.Run([number]),
     _ => Usage(),
 };
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: ./bench.sh [speed | pacing | soak]");
+    Console.Error.WriteLine("usage: ./bench.sh [speed | pacing [SEED] | soak]");
     return 2;
 }

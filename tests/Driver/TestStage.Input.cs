@@ -124,7 +124,8 @@ public sealed partial class TestStage
         return Labels.Where(label => label.Text == text);
     }
 
-    private void ScrollTo(Node node)
+    /// <summary>Scrolls the lists around a node until it is in sight.</summary>
+    public void ScrollTo(Node node)
     {
         for (var ancestor = node.Parent; ancestor is not null; ancestor = ancestor.Parent)
         {

@@ -46,6 +46,23 @@ public sealed class EventBoardTests
             game.Screen.MinerShop.Offers.Select(item => (item.Level, item.Type)));
     }
 
+    [Theory]
+    [InlineData(4, 6, true)]
+    [InlineData(5, 6, false)]
+    [InlineData(10, 11, false)]
+    public void The_upgrade_offer_stops_at_the_event_boards_own_record_and_top(int pair, int record, bool isOffered)
+    {
+        using var game = EventGame.Start(record: 20);
+        game.EnterEvent();
+        P.Get.Config = P.Get.Config.WithOffers();
+        MinerShop.MaxEventLevelMiner = record;
+        game.PutOnEventBoard(pair, pair);
+
+        game.Drag(game.Cell(0), game.Cell(1));
+
+        Assert.Equal(isOffered, game.IsOpen(X2MinerScene.Name));
+    }
+
     [Fact]
     public void A_drag_outlived_by_its_board_ends_without_harm()
     {

@@ -23,6 +23,7 @@ internal static class EventGame
         .WithData(data => data with
         {
             EventSettings = new(FirstCoinRecord + 1, MaxMinerLevel: 12, firstStart, Duration, Rest),
+            OpenShopLevel = FirstCoinRecord + 1,
             TimeSinceQuitShowAdsScene = long.MaxValue,
             MaxOfflineCraftTime = 100_000,
         })

@@ -65,7 +65,7 @@ public sealed class LeaguePlayerTests
             balance: balance => balance.Quiet().WithData(data => data with { Clan = new(UnlockMinerLevel: 3) }));
         game.Click("LockedClans");
         game.Run(0.5);
-        Assert.True(game.Shows("Merge a level 3 miner to unlock the clans"));
+        Assert.True(game.Shows("Reach miner level 3 to unlock clans"));
         game.Stage.Screenshot("clans-locked");
 
         MinerShop.MaxLevelMiner = 2;

@@ -131,7 +131,7 @@ public sealed class RewardScreenTests
     [Fact]
     public void The_upgrade_offer_keeps_to_its_levels_and_to_a_cool_down_for_each_kind()
     {
-        using var game = TestGame.Start(record: 12, balance: Calm);
+        using var game = TestGame.Start(location: 2, record: 12, balance: Calm);
         var rule = new X2MinerSceneModel(Chance: 1, Kd: 30, AddLevel: 2, MinLevel: 3);
         game.Run(30, frame: 1);
 

@@ -18,6 +18,10 @@ public sealed class X2MinerScene(Node crystalButton) : PopupScene(Name)
         private set => SceneInput<X2MinerScene, (int, int)>.Value = value;
     }
 
+    // Only a merge sets a record, so a miner that was raised past its own board's would count for no checkpoint.
+    private static int HighestOnOffer =>
+        Math.Min(MinerShop.MaxLevelMiner - BelowRecord, Math.Min(BoardKind.Shown.Record, BoardKind.Shown.TopLevel));
+
     /// <summary>Makes the offer if it is due. When it is merely not due, neither callback runs.</summary>
     /// <param name="key">Names the kind of offer; each kind has its own cool-down.</param>
     /// <param name="unload">
@@ -63,7 +67,7 @@ public sealed class X2MinerScene(Node crystalButton) : PopupScene(Name)
     private static bool IsDue(int level, X2MinerSceneModel rule, long lastShown) =>
         TimeModule.TotalTime - lastShown >= rule.Kd
         && level > rule.MinLevel
-        && level + rule.AddLevel <= MinerShop.MaxLevelMiner - BelowRecord
+        && level + rule.AddLevel <= HighestOnOffer
         && Stage.Current.Random.NextDouble() < rule.Chance;
 
     private void TakeOffer()

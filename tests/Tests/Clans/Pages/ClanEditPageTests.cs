@@ -33,7 +33,7 @@ public sealed class ClanEditPageTests : IDisposable
 
         var clan = ann.View(ann.Clan);
         Assert.Equal(("Шахтёры of the deep", "uy"), (clan.Title, clan.Country));
-        Assert.Equal((false, 250), (clan.IsPublic, clan.JoinRequirement));
+        Assert.Equal((false, 5000), (clan.IsPublic, clan.JoinRequirement));
         Assert.Equal(new PredefinedIcon(1), clan.Icon);
         Assert.StartsWith("We dig", clan.Description);
         Assert.Equal((1, Price(ann), 0), (ann.Sent("clan/create"), Spent(ann), ann.Pages.FragmentsCount));
@@ -114,7 +114,7 @@ public sealed class ClanEditPageTests : IDisposable
         bob.Stage.Screenshot("clan-edit-moderator");
         bob.Click("CLANS_SAVE");
         var clan = ann.View(ann.Clan);
-        Assert.Equal((ClanWorld.ClanTitle, "us", 250), (clan.Title, clan.Country, clan.JoinRequirement));
+        Assert.Equal((ClanWorld.ClanTitle, "us", 5000), (clan.Title, clan.Country, clan.JoinRequirement));
         Assert.Equal(bob.Core.Params.UpdateClanCost.Value, Spent(bob));
     }
 

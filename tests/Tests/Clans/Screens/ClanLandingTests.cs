@@ -13,7 +13,7 @@ public sealed class ClanLandingTests : IDisposable
     [InlineData(Standing.Applied, "CLANS_REQUEST_TITLE")]
     [InlineData(
         Standing.Kicked, "Ann removed you from this clan or turned down your request. There are others to join!")]
-    [InlineData(Standing.Disbanded, "Ann disbanded this clan.\nFind a new one, or start your own.")]
+    [InlineData(Standing.Disbanded, "Ann disbanded this clan.\nFind a new one, or create your own.")]
     [InlineData(Standing.Member, "You are #2 of 2")]
     public void Each_standing_has_its_view(Standing standing, string text)
     {
