@@ -9,7 +9,7 @@ internal static class Career
     /// <summary>The hours from the start of one sitting to the next: evening, morning, noon, evening.</summary>
     private static readonly int[] Intervals = [12, 5, 7];
 
-    /// <summary>Plays until the last miner is reached or the days are over. The game is closed between visits.</summary>
+    /// <summary>Plays until the last miner or the last day. The game is closed between visits.</summary>
     public static Diary Play(Habits habits, int days)
     {
         using var game = new TestGame(new TestGameOptions { Seed = habits.Seed });

@@ -7,7 +7,7 @@ internal enum Move
     Purchase,
 }
 
-/// <summary>What one simulated player reached, and how long after the first launch. Levels are the shown ones.</summary>
+/// <summary>What one bot reached, and how long after the first launch. Levels are the shown ones.</summary>
 internal sealed class Diary(Habits habits, TimeProvider clock)
 {
     private readonly DateTimeOffset start = clock.GetUtcNow();

@@ -3,7 +3,8 @@ namespace Radudi.Bench;
 /// <summary>How one simulated player plays.</summary>
 /// <param name="ActionSeconds">The time from one action to the next.</param>
 /// <param name="IsKeen">
-/// Whether the player also compares prices, hurries the boxes, plays the event, catches every wallet and spends crystals.
+/// Whether the player also compares prices, hurries the boxes, plays the event,
+/// catches every wallet and spends crystals.
 /// </param>
 internal sealed record Habits(string Name, int Seed, double ActionSeconds, bool IsKeen)
 {

@@ -1,6 +1,6 @@
 namespace Radudi.Bench;
 
-/// <summary>One stay of the bot in the game: it does the most pressing thing, over and over, until time is up.</summary>
+/// <summary>One stay of the bot in the game: it keeps doing the most pressing thing until time is up.</summary>
 internal sealed class Sitting
 {
     // The main board comes first; the event gets the rest of a visit, and no more than that of a long sitting.
