@@ -9,6 +9,9 @@ public sealed unsafe class CpuPresenter : IPresenter
 {
     private const SDL_PixelFormat SkiaFormat = SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
 
+    /// <summary>Each area is a message to the window system; beyond a few, one large one is cheaper.</summary>
+    private const int MostAreas = 6;
+
     private readonly SDL_Window* window;
     private SDL_Surface* screen;
 
@@ -41,6 +44,15 @@ public sealed unsafe class CpuPresenter : IPresenter
 
     public void Present(ReadOnlySpan<SKRectI> changed)
     {
+        if (changed.Length > MostAreas)
+        {
+            var whole = changed[0];
+            foreach (var area in changed)
+                whole.Union(area);
+            Present([whole]);
+            return;
+        }
+
         var areas = stackalloc SDL_Rect[changed.Length];
         for (var index = 0; index < changed.Length; index++)
         {

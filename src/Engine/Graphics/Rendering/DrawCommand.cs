@@ -5,16 +5,18 @@ namespace Radudi.Engine.Graphics;
 /// <param name="Sweep">The part of a full turn that is shown, clockwise from the top.</param>
 internal readonly record struct DrawCommand(RasterKey Key, Matrix3x2 Transform, Rect Clip, float Alpha, float Sweep)
 {
-    public Rect Extent => new Rect(default, Key.Pixels).Transform(Transform);
-
-    public bool IsPixelAligned => Transform is { M11: 1, M12: 0, M21: 0, M22: 1 };
-
-    public bool IsTurned => Transform is not { M12: 0, M21: 0 };
+    public bool IsPixelAligned => IsAligned(Transform);
 
     public bool IsPlainRectangle => Key.Painter is PanelStyle { IsPlain: true };
 
+    public Color PlainColor => Key.Color.WithAlpha(Key.Color.A * Alpha);
+
     /// <summary>The pixels that the command can touch.</summary>
-    public Rect Reach => Extent.Inflate(IsPixelAligned ? 0 : 1).Intersect(Clip);
+    public Rect Reach { get; } =
+        new Rect(default, Key.Pixels).Transform(Transform).Inflate(IsAligned(Transform) ? 0 : 1).Intersect(Clip);
+
+    private static bool IsAligned(in Matrix3x2 matrix) =>
+        matrix is { M11: 1, M12: 0, M21: 0, M22: 1 } && matrix.Translation == Vector2.Round(matrix.Translation);
 }
 
 /// <summary>What a node inherits from its ancestors while the tree is walked for drawing.</summary>

@@ -75,39 +75,62 @@ public sealed class Renderer(Stage stage) : IDisposable
 
     private void Repaint(SKCanvas canvas, ReadOnlySpan<SKRectI> rectangles)
     {
+        var isInMemory = canvas.Surface?.PeekPixels(targetPixels) == true && Compositor.Suits(targetPixels);
+        var compositor = isInMemory ? new Compositor(targetPixels, rectangles) : default;
+        var saved = canvas.SaveCount;
+        if (isInMemory)
+        {
+            compositor.Fill(SKRectI.Create(drawnFor.Width, drawnFor.Height), Bars);
+        }
+        else
+        {
+            ClipTo(rectangles, canvas);
+            canvas.Clear(Bars);
+        }
+
+        foreach (var entry in list.Entries)
+        {
+            var command = entry.Command;
+            if (!damage.Touches(command.Reach))
+                continue;
+
+            var isVector = entry.IsChanging && command.Key.Painter.IsQuick && !cache.Has(command.Key);
+            if (isInMemory && TryComposite(compositor, command, isVector))
+                continue;
+
+            if (canvas.SaveCount == saved)
+                ClipTo(rectangles, canvas);
+            Execute(canvas, command, isVector);
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    private void ClipTo(ReadOnlySpan<SKRectI> rectangles, SKCanvas canvas)
+    {
         region.SetRects(rectangles);
         canvas.Save();
         canvas.ClipRegion(region);
-        canvas.Clear(Bars);
-        var isInMemory = canvas.Surface?.PeekPixels(targetPixels) == true
-            && targetPixels.ColorType == SKImageInfo.PlatformColorType;
-        foreach (var entry in list.Entries)
-        {
-            if (!damage.Touches(entry.Command.Reach))
-                continue;
-
-            if (isInMemory && entry is { Command: { IsTurned: true, Sweep: 1 }, IsChanging: false })
-                BlitTurned(entry.Command, rectangles);
-            else
-                Execute(canvas, entry.Command, entry.IsChanging);
-        }
-
-        canvas.Restore();
     }
 
-    private void BlitTurned(in DrawCommand command, ReadOnlySpan<SKRectI> rectangles)
+    private bool TryComposite(in Compositor compositor, in DrawCommand command, bool isVector)
     {
-        cache.Get(command.Key).Image.PeekPixels(rasterPixels);
-        var blit = new TurnedBlit(rasterPixels, command.Transform, command.Alpha);
         var reach = SKRectI.Round(ToSkia(command.Reach));
-        foreach (var rectangle in rectangles)
+        if (command is { IsPlainRectangle: true, IsPixelAligned: true })
         {
-            if (rectangle.IntersectsWith(reach))
-                blit.Into(targetPixels, SKRectI.Intersect(rectangle, reach));
+            compositor.Fill(reach, command.PlainColor.ToSkia());
+            return true;
         }
+
+        if (isVector || command.IsPlainRectangle || command.Sweep < 1)
+            return false;
+
+        cache.Get(command.Key).Image.PeekPixels(rasterPixels);
+        compositor.Draw(reach, rasterPixels, command);
+        return true;
     }
 
-    private void Execute(SKCanvas canvas, in DrawCommand command, bool isChanging)
+    private void Execute(SKCanvas canvas, in DrawCommand command, bool isVector)
     {
         var key = command.Key;
         var matrix = command.Transform;
@@ -118,10 +141,10 @@ public sealed class Renderer(Stage stage) : IDisposable
         paint.Color = Color.White.WithAlpha(command.Alpha).ToSkia();
         if (command.IsPlainRectangle)
         {
-            paint.Color = key.Color.WithAlpha(key.Color.A * command.Alpha).ToSkia();
+            paint.Color = command.PlainColor.ToSkia();
             canvas.DrawRect(area, paint);
         }
-        else if (isChanging && key.Painter.IsQuick && !cache.Has(key))
+        else if (isVector)
         {
             cache.Paint(canvas, key, command.Alpha);
         }

@@ -1,15 +1,10 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
-using SkiaSharp;
 
 namespace Radudi.Engine.Graphics;
 
-/// <summary>
-/// Blends a turned raster into pixels in memory, with bilinear sampling. Skia has quick paths for moved and scaled
-/// pictures only; its general one takes several times as long, which a spinning wheel would feel.
-/// </summary>
-internal readonly ref struct TurnedBlit
+/// <summary>Blends a scaled or turned raster into rows of pixels, with bilinear sampling.</summary>
+internal readonly ref struct SampledBlit
 {
     private const int FractionBits = 16;
     private const float One = 1 << FractionBits;
@@ -20,12 +15,13 @@ internal readonly ref struct TurnedBlit
     private readonly Matrix3x2 toSource;
     private readonly ushort opacity;
 
-    /// <param name="raster">Premultiplied, in the target's channel order, with no gap between its rows.</param>
-    public TurnedBlit(SKPixmap raster, Matrix3x2 transform, float alpha)
+    /// <param name="opacity">In 256ths.</param>
+    public SampledBlit(ReadOnlySpan<uint> source, int width, Matrix3x2 transform, int opacity)
     {
-        source = MemoryMarshal.Cast<byte, uint>(raster.GetPixelSpan());
-        (width, height) = (raster.Width, raster.Height);
-        opacity = (ushort)(alpha * 256);
+        this.source = source;
+        this.width = width;
+        this.opacity = (ushort)opacity;
+        height = source.Length / width;
 
         // A pixel's value lies at its centre, in the target and in the source.
         Matrix3x2.Invert(transform, out var inverse);
@@ -33,24 +29,19 @@ internal readonly ref struct TurnedBlit
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Into(SKPixmap target, SKRectI area)
+    public void Into(Span<uint> pixels, int left, int y)
     {
-        var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
-        var stride = target.RowBytes / sizeof(uint);
+        var start = Vector2.Transform(new(0, y), toSource) * One;
         var (stepU, stepV) = ((long)(toSource.M11 * One), (long)(toSource.M12 * One));
-        for (var y = area.Top; y < area.Bottom; y++)
+        var (u, v) = ((long)start.X + (stepU * left), (long)start.Y + (stepV * left));
+        foreach (ref var pixel in pixels)
         {
-            var start = Vector2.Transform(new(0, y), toSource) * One;
-            var (u, v) = ((long)start.X + (stepU * area.Left), (long)start.Y + (stepV * area.Left));
-            foreach (ref var pixel in pixels.Slice((y * stride) + area.Left, area.Width))
-            {
-                var (column, row) = ((int)(u >> FractionBits), (int)(v >> FractionBits));
-                var (upper, lower) = (PairAt(column, row), PairAt(column, row + 1));
-                if ((upper | lower) != 0)
-                    pixel = Blend(pixel, upper, lower, (byte)(u >> 8), (byte)(v >> 8));
-                u += stepU;
-                v += stepV;
-            }
+            var (column, row) = ((int)(u >> FractionBits), (int)(v >> FractionBits));
+            var (upper, lower) = (PairAt(column, row), PairAt(column, row + 1));
+            if ((upper | lower) != 0)
+                pixel = Blend(pixel, upper, lower, (byte)(u >> 8), (byte)(v >> 8));
+            u += stepU;
+            v += stepV;
         }
     }
 

@@ -1,0 +1,92 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Radudi.Engine.Graphics;
+
+/// <summary>
+/// Blends rasters into the damaged rectangles of a canvas that lies in memory. Skia can do the same, but hundreds of
+/// small pictures under a ragged clip take it about twice as long, and turned ones several times.
+/// </summary>
+internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> damage)
+{
+    private const uint EvenChannels = 0x00FF00FF;
+    private const int Opaque = 256;
+
+    private readonly Span<uint> pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
+    private readonly int stride = target.RowBytes / sizeof(uint);
+    private readonly ReadOnlySpan<SKRectI> damage = damage;
+
+    /// <summary>Whether the pixels are premultiplied words with the alpha on top, as the rasters' are.</summary>
+    public static bool Suits(SKPixmap target) =>
+        BitConverter.IsLittleEndian && target.ColorType == SKImageInfo.PlatformColorType;
+
+    public void Fill(SKRectI reach, SKColor color)
+    {
+        var (first, third) = SKImageInfo.PlatformColorType == SKColorType.Bgra8888
+            ? (color.Blue, color.Red)
+            : (color.Red, color.Blue);
+        Span<uint> line = stackalloc uint[reach.Width];
+        line.Fill((uint)new SKColor(third, color.Green, first));
+        foreach (var rectangle in damage)
+        {
+            var area = SKRectI.Intersect(rectangle, reach);
+            for (var y = area.Top; y < area.Bottom; y++)
+                Blend(Row(area, y), line, color.Alpha + (color.Alpha >> 7));
+        }
+    }
+
+    public void Draw(SKRectI reach, SKPixmap raster, in DrawCommand command)
+    {
+        var source = MemoryMarshal.Cast<byte, uint>(raster.GetPixelSpan());
+        var (width, opacity) = (raster.Width, (int)(command.Alpha * Opaque));
+        var (left, top) = ((int)command.Transform.M31, (int)command.Transform.M32);
+        var isCopy = command.IsPixelAligned;
+        var sampled = isCopy ? default : new SampledBlit(source, width, command.Transform, opacity);
+        foreach (var rectangle in damage)
+        {
+            var area = SKRectI.Intersect(rectangle, reach);
+            for (var y = area.Top; y < area.Bottom; y++)
+            {
+                if (isCopy)
+                    Blend(Row(area, y), source[(((y - top) * width) + area.Left - left)..], opacity);
+                else
+                    sampled.Into(Row(area, y), area.Left, y);
+            }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Blend(Span<uint> below, ReadOnlySpan<uint> above, int opacity)
+    {
+        var belowMany = MemoryMarshal.Cast<uint, Vector<uint>>(below);
+        var aboveMany = MemoryMarshal.Cast<uint, Vector<uint>>(above);
+        for (var index = 0; index < belowMany.Length; index++)
+        {
+            var source = opacity == Opaque ? aboveMany[index] : Scale(aboveMany[index], new((uint)opacity));
+            belowMany[index] = source + Scale(belowMany[index], new Vector<uint>(Opaque) - (source >> 24));
+        }
+
+        for (var index = belowMany.Length * Vector<uint>.Count; index < below.Length; index++)
+        {
+            var source = Scale(above[index], (uint)opacity);
+            below[index] = source + Scale(below[index], Opaque - (source >> 24));
+        }
+    }
+
+    /// <summary>Multiplies all four channels by a factor in 256ths, two channels at a time.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Scale(uint pixel, uint factor) =>
+        ((((pixel & EvenChannels) * factor) >> 8) & EvenChannels)
+        | ((((pixel >> 8) & EvenChannels) * factor) & ~EvenChannels);
+
+    /// <inheritdoc cref="Scale(uint, uint)"/>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector<uint> Scale(Vector<uint> pixels, Vector<uint> factors)
+    {
+        var even = new Vector<uint>(EvenChannels);
+        return ((((pixels & even) * factors) >> 8) & even) | ((((pixels >> 8) & even) * factors) & ~even);
+    }
+
+    private Span<uint> Row(SKRectI area, int y) => pixels.Slice((y * stride) + area.Left, area.Width);
+}
