@@ -13,7 +13,17 @@ public sealed unsafe class AudioOutput : IDisposable
     private GCHandle<AudioMixer> mixer;
     private SDL_AudioStream* stream;
 
-    public AudioOutput(AudioMixer source) => mixer = new GCHandle<AudioMixer>(source);
+    public AudioOutput(AudioMixer source)
+    {
+        mixer = new GCHandle<AudioMixer>(source);
+
+        // On a machine without a sound card, ALSA would print a screenful of complaints at every start.
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreComplaint);
+        }
+    }
 
     /// <summary>Answers false where there is no device, and the game plays on in silence.</summary>
     public bool Open()
@@ -45,6 +55,11 @@ public sealed unsafe class AudioOutput : IDisposable
     {
         Close();
         mixer.Dispose();
+    }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreComplaint()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
