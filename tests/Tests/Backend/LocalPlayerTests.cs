@@ -63,6 +63,16 @@ public sealed class LocalPlayerTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_keeps_the_identity_and_the_nickname_but_not_the_country()
+    {
+        var record = JsonNode.Parse("""{"lp_pid":"7","lp_privk":"key","lp_nick":"Ada","lp_country":"de"}""");
+
+        var copy = new LocalGamePlayer(new LocalGamePlayer(record));
+
+        Assert.Equal(("7", "key", "Ada", null), (copy.Id, copy.PrivateKey, copy.Nick, copy.Country));
+    }
+
+    [Fact]
     public void A_server_record_makes_a_player_or_refreshes_the_given_one_with_what_it_holds()
     {
         List<IPlayer> read = [];

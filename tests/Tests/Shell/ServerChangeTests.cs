@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Radudi.Tests;
 
-/// <summary>A save that meets a server other than the one it was made with. Both servers count players from 1.</summary>
+/// <summary>A save that meets a server other than its own. Both servers count players from 1.</summary>
 public sealed class ServerChangeTests : IDisposable
 {
     private readonly TestServer home = new();

@@ -1,9 +1,20 @@
 namespace Radudi.Game.Shell;
 
 /// <summary>The league record of the player at this device.</summary>
-/// <param name="record">A saved record, or null for a new player.</param>
-public sealed class LocalGamePlayer(JsonNode? record = null) : LocalPlayer(record)
+public sealed class LocalGamePlayer : LocalPlayer
 {
+    /// <param name="record">A saved record, or null for a new player.</param>
+    public LocalGamePlayer(JsonNode? record = null)
+        : base(record)
+    {
+    }
+
+    /// <inheritdoc cref="LocalPlayer(LocalPlayer)"/>
+    public LocalGamePlayer(LocalGamePlayer other)
+        : base(other)
+    {
+    }
+
     public void UpdateProfile(string? nick, string? icon, string? country) =>
         (Nick, Icon, Country) = (nick, icon, country);
 
