@@ -2,58 +2,52 @@ using SkiaSharp;
 
 namespace Radudi.Tests;
 
-/// <summary>A new player's first minute in the real window, with real mouse events.</summary>
+/// <summary>The game in the real window, played with real mouse events.</summary>
 public sealed class WindowPlayTests
 {
-    private const int TapsForABox = 10;
-
     private static readonly Viewport Window = new(540, 960);
 
     [Fact]
     public void A_merge_made_with_the_mouse_is_in_the_save_file()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual display needs Linux.");
-        var (spawner, first, second) = MeasureScreen();
-        using var folder = new TempFolder();
-        using var display = new VirtualDisplay();
-        using var game = new RealGame(display, folder.Path, "--window", "540x960");
 
-        // Boxes land in random cells, so they are called and opened until both cells hold a miner.
-        game.WaitForPicture(
-            picture => (HoldsMiner(picture, first) && HoldsMiner(picture, second)) || CallAndOpenBoxes(),
-            "miners in the first two cells");
-        var (from, to) = (PixelAt(first.Center), PixelAt(second.Center));
-        game.Drag(from.X, from.Y, to.X, to.Y);
-        game.WaitForPicture(picture => !HoldsMiner(picture, first), "the merge");
+        // The board is laid without a window, and left just now so that no offline income covers it.
+        using var server = new TestServer();
+        server.Clock.Advance(DateTimeOffset.UtcNow - server.Clock.UtcNow);
+        using var twin = TestGame.Start(miners: [0, 0], server: server);
+        var (from, to) = (PixelAt(twin.Cell(0).Node), PixelAt(twin.Cell(1).Node));
+        twin.Quit();
+
+        using var display = new VirtualDisplay();
+        using var game = new RealGame(display, twin.Folder.Path, "--window", "540x960");
+        game.WaitUntil(() => game.Log.Contains(InitCore.LaunchedLine), "the board");
+        game.WaitForPicture(ShowsTopBar, "the board's picture");
+        game.WaitForPicture(picture => !ShowsTopBar(picture) || DragAgain(), "the new miner's pop-up");
         Assert.Equal(0, game.Close());
 
-        var section = ReadSection(folder.Path);
+        var section = ReadSection(twin.Folder.Path);
         var merged = Assert.Single(section.Items(S.Cell), cell => cell.Int("num") == 1);
         Assert.Equal((1, 1, false), (section.Int(S.MaxLevel), merged.Int("miner_level"), merged.Bool("is_box_add")));
         Assert.DoesNotContain("[Error]", game.Log);
 
-        bool CallAndOpenBoxes()
+        // The miners come back a moment after the board, and a drag before that takes hold of nothing.
+        bool DragAgain()
         {
-            foreach (var target in Enumerable.Repeat(spawner, TapsForABox).Append(first).Append(second))
-                game.Click(PixelAt(target.Center).X, PixelAt(target.Center).Y);
+            game.Drag(from.X, from.Y, to.X, to.Y);
             return false;
         }
     }
 
-    private static (Rect Spawner, Rect First, Rect Second) MeasureScreen()
+    private static SKPointI PixelAt(Node node)
     {
-        using var twin = TestGame.Start();
-        return (twin.Screen.Views.Spawner.WorldBounds, twin.Cell(0).Node.WorldBounds, twin.Cell(1).Node.WorldBounds);
+        var pixel = Window.ToPixels(node.WorldBounds.Center);
+        return new((int)pixel.X, (int)pixel.Y);
     }
 
-    private static SKPointI PixelAt(Vector2 point) => new((int)Window.ToPixels(point).X, (int)Window.ToPixels(point).Y);
-
-    /// <summary>A cell in which a miner works has a golden border.</summary>
-    private static bool HoldsMiner(SKBitmap picture, Rect cell)
-    {
-        var edge = PixelAt(new(cell.Min.X + 2.5f, cell.Center.Y));
-        return picture.GetPixel(edge.X, edge.Y) is { Red: > 200, Green: > 140, Blue: < 90 };
-    }
+    /// <summary>The golden coin in the corner is there, and no pop-up dims it.</summary>
+    private static bool ShowsTopBar(SKBitmap picture) =>
+        Enumerable.Range(0, 60).Any(x => picture.GetPixel(x, 32) is { Red: > 200, Green: > 140, Blue: < 90 });
 
     private static JsonNode? ReadSection(string folder)
     {
