@@ -20,7 +20,13 @@ INCOME_STEPS = (4, 10, 25, 60, 150)
 SHOP_GAP = 5
 
 # Shown level: its price, in seconds of what the record miner earns while it is the best that money buys.
-PRICE_SECONDS = {1: 10, 2: 25, 3: 50, 5: 90, 9: 420, 16: 9_000, 19: 18_000, 45: 22_000}
+# The late ones sink towards the end of each location, where the boxes no longer help.
+PRICE_SECONDS = {
+    1: 10, 2: 25, 3: 50, 5: 90, 9: 420, 16: 9_000, 19: 15_000,
+    21: 21_000, 25: 14_000,
+    27: 23_000, 32: 15_000,
+    34: 25_000, 39: 16_000, 45: 16_000,
+}
 
 # Shown level: the crystals that the shop charges.
 CRYSTAL_PRICES = {1: 2, 5: 5, 10: 20, 15: 50, 22: 120, 45: 200}
