@@ -7,6 +7,8 @@ public sealed partial class TestStage
     public IEnumerable<Label> Labels =>
         Enter().Stage.Root.FindAll<Label>().Where(label => label is { IsShown: true, Text.Length: > 0 });
 
+    public string ShownTexts => string.Join(" | ", Labels.Select(label => label.Text));
+
     /// <summary>Whether some label shows exactly this text, or the text of this key.</summary>
     public bool Shows(string textOrKey) => LabelsOf(textOrKey).Any();
 
@@ -109,8 +111,6 @@ public sealed partial class TestStage
         PressKey(Key.A, KeyModifiers.Command);
         Type(text);
     }
-
-    private string ShownTexts => string.Join(" | ", Labels.Select(label => label.Text));
 
     private Vector2 CenterOf(Node node)
     {

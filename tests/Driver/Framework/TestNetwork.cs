@@ -11,6 +11,9 @@ public sealed class TestNetwork : IReachability
     /// <summary>Answers in the server's place, or with null to let the request through. Called on any thread.</summary>
     public Func<HttpRequestMessage, HttpResponseMessage?>? Intercept { get; set; }
 
+    /// <summary>Changes the server's answer before the game gets it. Called on any thread.</summary>
+    public Func<HttpRequestMessage, HttpResponseMessage, Task>? Tamper { get; set; }
+
     /// <summary>The addresses of all requests, failed ones included.</summary>
     public ConcurrentQueue<Uri?> Requests { get; } = new();
 
@@ -24,7 +27,11 @@ public sealed class TestNetwork : IReachability
             network.Requests.Enqueue(request.RequestUri);
             if (!network.IsReachable)
                 throw new HttpRequestException("The network is unreachable");
-            return network.Intercept?.Invoke(request) ?? await base.SendAsync(request, token).ConfigureAwait(false);
+            var answer = network.Intercept?.Invoke(request)
+                ?? await base.SendAsync(request, token).ConfigureAwait(false);
+            if (network.Tamper is { } tamper)
+                await tamper(request, answer).ConfigureAwait(false);
+            return answer;
         }
     }
 }

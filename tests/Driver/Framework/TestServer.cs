@@ -13,7 +13,7 @@ public sealed class TestServer : IDisposable
     {
         options = new() { DataDirectory = Folder.Path, Time = Clock, Country = "US", FirstPlayerId = 1 };
         options = configure?.Invoke(options) ?? options;
-        host = Start();
+        host = Start(options);
     }
 
     /// <summary>Holds secrets.json, and the server's own files below server/.</summary>
@@ -22,6 +22,8 @@ public sealed class TestServer : IDisposable
     public ManualClock Clock { get; } = new();
 
     public Uri Address => new(host.BaseAddress);
+
+    public bool IsRunning { get; private set; }
 
     /// <summary>Gives a player's data folder the secrets that this server expects.</summary>
     public void ShareSecrets(string dataFolder) =>
@@ -33,8 +35,17 @@ public sealed class TestServer : IDisposable
         Stop();
         if (losingData)
             Directory.Delete(Folder["server"], recursive: true);
-        host = Start();
+        host = Start(options);
     }
+
+    public void Stop()
+    {
+        IsRunning = false;
+        Task.Run(() => host.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+    }
+
+    /// <summary>Starts a stopped server again where the running players look for it.</summary>
+    public void Resume() => host = Start(options with { Urls = host.BaseAddress });
 
     public void Dispose()
     {
@@ -42,7 +53,10 @@ public sealed class TestServer : IDisposable
         Folder.Dispose();
     }
 
-    private LocalServerHost Start() => Task.Run(() => LocalServerHost.StartAsync(options)).GetAwaiter().GetResult();
-
-    private void Stop() => Task.Run(() => host.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+    private LocalServerHost Start(LocalServerOptions startWith)
+    {
+        var started = Task.Run(() => LocalServerHost.StartAsync(startWith)).GetAwaiter().GetResult();
+        IsRunning = true;
+        return started;
+    }
 }

@@ -1,0 +1,132 @@
+namespace Radudi.Driver;
+
+// What happens to the machine and the server: time, pauses, restarts and the network.
+public sealed partial class Monkey
+{
+    private const double LaunchFrame = 0.3;
+    private const int LaunchFrames = 400;
+
+    private AnswerSpoiler? spoiler;
+
+    private TimeSpan SomeTime => random.SpanUpTo(TimeSpan.FromDays(random.OneIn(20) ? 60 : 2));
+
+    private void Wait()
+    {
+        var seconds = random.SpanUpTo(TimeSpan.FromSeconds(40)).TotalSeconds;
+        report.Step("wait", seconds);
+        Frames(seconds, frame: Math.Max(0.25, seconds / 10));
+    }
+
+    private void Pause()
+    {
+        var (span, sleeps) = (SomeTime, random.OneIn(3));
+        report.Step("pause", $"{span}{(sleeps ? " asleep" : "")}");
+        ledger.CheckAbsence(() =>
+        {
+            if (!sleeps)
+                Screen.Stage.Pause();
+            game.Clock.Advance(span);
+            Screen.Stage.Resume();
+            Frame();
+        });
+    }
+
+    private void JumpClock()
+    {
+        game.Clock.Skew = random.SpanUpTo(TimeSpan.FromDays(4000)) * random.Next(-1, 2);
+        report.Step("clock jump", game.Clock.Skew);
+        ledger.CheckAbsence(() => Frame(1));
+    }
+
+    private void Restart()
+    {
+        if (random.OneIn(4))
+        {
+            report.Step("minimise");
+            Screen.Stage.Pause();
+            game.Clock.Advance(SomeTime);
+        }
+
+        End();
+        if (random.OneIn(4))
+        {
+            report.Step("launch broken off");
+            game.Open();
+            Screen.Run(LaunchFrame * random.Next(20), LaunchFrame);
+            End();
+        }
+
+        Launch();
+    }
+
+    private void End()
+    {
+        var (crashes, reboots, away) = (random.OneIn(2), random.OneIn(5), SomeTime);
+        report.Step(crashes ? "crash" : "quit", $"for {away}{(reboots ? " with a reboot" : "")}");
+        if (crashes)
+            game.Crash();
+        else
+            game.Quit();
+        game.Clock.Advance(away / 2);
+        if (reboots)
+            game.Clock.Reboot();
+        game.Clock.Advance(away / 2);
+    }
+
+    private void Launch()
+    {
+        Open();
+        for (var frames = 0; !game.Game.IsLaunched; frames++)
+        {
+            SoakFault.ThrowUnless(frames < LaunchFrames, () => $"Start-up does not end. Shown: {Screen.ShownTexts}");
+            if (frames == LaunchFrames / 4)
+                MendNetwork();
+            if (aim.Next<Button>() is { } button)
+            {
+                ScreenSurvey.Take(Screen.Stage, report);
+                Click(button);
+            }
+
+            Screen.Step(LaunchFrame);
+            if (Screen.Stage.HasQuit)
+                Open();
+        }
+
+        Frames(0.2, 0.05);
+        ledger.CheckLaunch();
+    }
+
+    private void Open()
+    {
+        game.Options = game.Options with { Seed = random.Next() };
+        game.Open();
+    }
+
+    private void LetNeighboursAct()
+    {
+        report.Step("neighbours");
+        if (game.Server.IsRunning)
+            neighbours.Act(game.Game.Players.Player.Id ?? "", VTGC.Features.Clans()?.Core?.State.Clan?.Id);
+    }
+
+    private void CutNetwork()
+    {
+        if (spoiler is not null && random.OneIn(2))
+        {
+            report.Step("server stopped");
+            game.Server.Stop();
+        }
+        else
+        {
+            report.Step("network cut");
+            game.Network.IsReachable = false;
+        }
+    }
+
+    private void MendNetwork()
+    {
+        game.Network.IsReachable = true;
+        if (!game.Server.IsRunning)
+            game.Server.Resume();
+    }
+}
