@@ -5,7 +5,7 @@ return args switch
     [] or ["speed"] => SpeedBench.Run(),
     ["pacing"] => PacingBench.Run([1, 2, 3]),
     ["pacing", var seed] when int.TryParse(seed, out var number) => PacingBench.Run([number]),
-    ["soak", .. var rest] => Radudi.Bench.SoakBench.Run(rest),
+    ["soak", .. var rest] => SoakBench.Run(rest),
     _ => Usage(),
 };
 

@@ -7,7 +7,36 @@ internal sealed record Proof(string Name, int Runs, Func<int, SoakReport> Run, F
     [
         new("monkey", 250, seed => Monkey.Run(seed, actions: 4000), tally => tally.List(
             Monkey.Actions, "launches checked", "absences checked", "event openings checked", "ways back checked")),
-        new("answers", 48, seed => Monkey.Run(seed, actions: 3000, spoilAnswers: true), tally =>
-            $"{tally.Family(AnswerSpoiler.CountPrefix, "damaged answers", "commands")}, {tally.List("server stopped")}"),
+        new("saves", 2, CutSaveRun.Run, tally => tally.List(CutSaveRun.Failures)),
+        new("kills", 20, seed => KillRun.Run(seed, kills: 5), tally =>
+            tally.List(KillRun.Kills, KillRun.InWrites, KillRun.BeforeConfirming))
+        {
+            IsPossible = OperatingSystem.IsLinux,
+        },
+        new("files", 400, seed => DamagedFilesRun.Run(seed, actions: 60), tally =>
+            $"{tally.Family(DamagedFilesRun.CountPrefix, "files", "kinds")}, {tally.List(DamagedFilesRun.Alerts)}"),
+        new("answers", 40, seed => Monkey.Run(seed, actions: 3000, Hazard.Answers), tally =>
+            $"{tally.Family(AnswerSpoiler.CountPrefix, "answers", "commands")}, {tally.List("server stopped")}"),
+        new("disk", 12, seed => Monkey.Run(seed, actions: 2000, Hazard.Disk), tally =>
+            tally.List("disk filled", "writes refused", "launches checked"))
+        {
+            IsPossible = () => SmallDisk.IsAvailable,
+        },
+        OfServer("requests", seed => ServerFuzzer.Run(seed, requests: 10_000)),
+        OfServer("crowd", seed => ServerCrowd.Run(seed, clients: 50, stepsEach: 200)),
     ];
+
+    /// <summary>Whether this machine has what the runs need.</summary>
+    public Func<bool> IsPossible { get; init; } = () => true;
+
+    private static Proof OfServer(string name, Func<int, Task<ServerRunReport>> run) => new(
+        name,
+        Runs: 1,
+        seed => SoakReport.Of($"{name} {seed}", report =>
+        {
+            var outcome = run(seed).GetAwaiter().GetResult();
+            (report.Counts["sent"], report.Counts["refused"]) = (outcome.Sent, outcome.Refused);
+            SoakFault.ThrowUnless(outcome.Faults.Count == 0, () => string.Join('\n', outcome.Faults));
+        }),
+        tally => tally.List("sent", "refused"));
 }

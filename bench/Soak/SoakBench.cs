@@ -23,6 +23,12 @@ internal static class SoakBench
         List<SoakReport> all = [];
         foreach (var proof in proofs)
         {
+            if (!proof.IsPossible())
+            {
+                Scorecard.Note(proof.Name, "not possible on this machine");
+                continue;
+            }
+
             // A seed by itself repeats the one run that a fault has named.
             var seeds = Enumerable.Range(
                 numbers.FirstOrDefault(1), numbers switch { [] => proof.Runs, [_] => 1, _ => numbers[1] });

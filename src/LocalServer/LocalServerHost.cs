@@ -40,7 +40,7 @@ public sealed class LocalServerHost : IAsyncDisposable
         {
             var folder = new ServerFolder(Path.Combine(options.DataDirectory, "server"), options.Log);
             var secrets = ServerSecrets.LoadOrCreate(Path.Combine(options.DataDirectory, "secrets.json"));
-            database = Database.Open(folder.PathOf("server.db"));
+            database = OpenDatabase(folder.PathOf("server.db"), options);
             app = BuildApp(options.Urls);
             app.Run(ServiceMap.Build(options, folder, secrets, database).Serve);
             await app.StartAsync().ConfigureAwait(false);
@@ -68,6 +68,19 @@ public sealed class LocalServerHost : IAsyncDisposable
         await app.StopAsync(patience.Token).ConfigureAwait(false);
         await app.DisposeAsync().ConfigureAwait(false);
         database.Dispose();
+    }
+
+    private static Database OpenDatabase(string path, LocalServerOptions options)
+    {
+        try
+        {
+            return Database.Open(path);
+        }
+        catch (SqliteException error) when (options.ReplacesDamagedDatabase && Database.IsDamage(error))
+        {
+            options.Log($"The server's database is damaged; it is kept as {Path.GetFileName(Database.SetAside(path))}.");
+            return Database.Open(path);
+        }
     }
 
     private static WebApplication BuildApp(string urls)

@@ -25,6 +25,11 @@ public sealed record LocalServerOptions
     /// <summary>How many members a clan can hold.</summary>
     public int ClanCapacity { get; init; } = 30;
 
+    /// <summary>
+    /// Whether a database that can't be read is set aside for an empty one. For a server that has no keeper to mend it.
+    /// </summary>
+    public bool ReplacesDamagedDatabase { get; init; }
+
     /// <summary>Takes a line for each thing that the server's keeper should mend. Called on any thread.</summary>
     public Action<string> Log { get; init; } = _ => { };
 }

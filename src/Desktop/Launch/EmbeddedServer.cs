@@ -56,6 +56,8 @@ public sealed class EmbeddedServer(string dataFolder, string country, Action<str
             return await LocalServerHost.StartAsync(new LocalServerOptions
             {
                 DataDirectory = dataFolder,
+                // Without its time service the game would refuse to start after two days.
+                ReplacesDamagedDatabase = true,
                 Country = country.ToUpperInvariant(),
                 Log = warn,
             });

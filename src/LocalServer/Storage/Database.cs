@@ -30,6 +30,20 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>Whether the file itself is at fault, rather than a lock or a full disk.</summary>
+    public static bool IsDamage(SqliteException error) =>
+        error.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB;
+
+    /// <summary>Renames a closed database, with its journal, to a free name beside it, and answers that.</summary>
+    public static string SetAside(string path)
+    {
+        var target = path + ".damaged";
+        for (var number = 2; File.Exists(target); number++) target = $"{path}.damaged{number}";
+        foreach (var suffix in ((string[])["-wal", "-shm", ""]).Where(suffix => File.Exists(path + suffix)))
+            File.Move(path + suffix, target + suffix, overwrite: true);
+        return target;
+    }
+
     /// <summary>Runs the work alone, and keeps its changes only when it returns.</summary>
     public async Task<T> InTransaction<T>(Func<T> work)
     {

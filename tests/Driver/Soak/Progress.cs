@@ -31,5 +31,14 @@ internal static class StartingSave
         saves.PutLong(S.EventStart, 0);
         MoneyController.Get.Add(balance.MinerAt(record).Price * random.Next(20));
         CrystalController.Get.Add(random.Pick(0, 60, 5000));
+        if (random.OneIn(2))
+            JoinEvent(saves, random.Next(4, balance.Data.EventSettings.MaxMinerLevel));
+    }
+
+    private static void JoinEvent(Saves saves, int record)
+    {
+        saves.PutInt(S.AltCoinId, 1);
+        saves.PutInt(S.MaxEventLevel, record);
+        saves.PutObject(S.AltCell, TestGame.Cells(record, record, record - 1, record - 1));
     }
 }

@@ -3,8 +3,8 @@ namespace Radudi.Tests;
 /// <summary>Reads and forges the save files of a test app.</summary>
 internal static class SaveFixture
 {
-    public const string Main = "main.state";
-    public const string Backup = "main.state.backup";
+    public const string Main = SaveOnDisk.Main;
+    public const string Backup = SaveOnDisk.Backup;
 
     public static SaveFeatureConfig Settings => GCConfig.Load(TestStage.ShippedContent)?.Save ?? new();
 
@@ -20,7 +20,7 @@ internal static class SaveFixture
 
     extension(TestApp app)
     {
-        public string CloudFile => Path.Combine(app.Folder["cloud"], "saveName");
+        public string CloudFile => app.Folder[SaveOnDisk.Cloud];
 
         /// <summary>The one value by which the tests tell saves apart.</summary>
         public int Coins

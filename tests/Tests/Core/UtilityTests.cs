@@ -22,6 +22,15 @@ public sealed class UtilityTests
     }
 
     [Fact]
+    public void Times_beyond_the_calendar_stop_at_its_ends()
+    {
+        Assert.Equal(9999, DateUtils.FromUnixTimestamp(long.MaxValue).Year);
+        Assert.Equal(DateTime.UnixEpoch, DateUtils.FromUnixTimestamp(long.MinValue));
+        Assert.InRange(DateUtils.SecondsToTimedMessage(1e308).ValueCount, 8000, 9000);
+        Assert.Equal("00:00:00", DateUtils.SecondsToHHMMSS(double.NaN));
+    }
+
+    [Fact]
     public void Days_begin_at_midnight_UTC_and_clock_texts_do_not_wrap_their_hours()
     {
         Assert.Equal((0, Day), (DateUtils.GetDayStartTimestamp(Day - 1), DateUtils.GetDayStartTimestamp(Day)));

@@ -21,6 +21,20 @@ public sealed class EmbeddedServerTests
     }
 
     [Fact]
+    public async Task A_damaged_database_is_kept_aside_and_does_not_keep_the_server_from_starting()
+    {
+        const string damaged = "This is no database, however long it goes on.";
+        using var folder = new TempFolder();
+        AtomicFile.Write(folder["server/server.db"], damaged);
+        using var client = new HttpClient(new EmbeddedServer(folder.Path, "", _ => { }));
+
+        var answer = await client.GetAsync(new Uri(EmbeddedServer.Address, "banners"));
+
+        Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
+        Assert.Equal(damaged, await File.ReadAllTextAsync(folder["server/server.db.damaged"]));
+    }
+
+    [Fact]
     public async Task The_player_lives_in_the_country_of_the_device()
     {
         using var folder = new TempFolder();

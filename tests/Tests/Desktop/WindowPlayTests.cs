@@ -26,7 +26,7 @@ public sealed class WindowPlayTests
         game.WaitForPicture(picture => !ShowsTopBar(picture) || DragAgain(), "the new miner's pop-up");
         Assert.Equal(0, game.Close());
 
-        var section = ReadSection(twin.Folder.Path);
+        var section = SaveOnDisk.Section(twin.Folder.Path);
         var merged = Assert.Single(section.Items(S.Cell), cell => cell.Int("num") == 1);
         Assert.Equal((1, 1, false), (section.Int(S.MaxLevel), merged.Int("miner_level"), merged.Bool("is_box_add")));
         Assert.DoesNotContain("[Error]", game.Log);
@@ -48,12 +48,4 @@ public sealed class WindowPlayTests
     /// <summary>The golden coin in the corner is there, and no pop-up dims it.</summary>
     private static bool ShowsTopBar(SKBitmap picture) =>
         Enumerable.Range(0, 60).Any(x => picture.GetPixel(x, 32) is { Red: > 200, Green: > 140, Blue: < 90 });
-
-    private static JsonNode? ReadSection(string folder)
-    {
-        var codec = new SaveCodec(GCConfig.Load(TestStage.ShippedContent)?.Save ?? new());
-        var state = codec.Decode(File.ReadAllText(Path.Combine(folder, "main.state")));
-        return state.Get("gm").Items("save").Select(node => new SaveData(node))
-            .Single(data => data.Key == Saves.MainKey).Data;
-    }
 }

@@ -9,9 +9,13 @@ public static class DateUtils
     public const int DaysInYear = 365;
     private const int SecondsInMinute = 60;
 
+    /// <summary>A few days before the end of the calendar. Times that come from a server can be anything.</summary>
+    private const long LatestTimestamp = 253_402_000_000;
+
     public static long UnixTimestamp(DateTime utc) => (utc - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
 
-    public static DateTime FromUnixTimestamp(long timestamp) => DateTime.UnixEpoch + TimeSpan.FromSeconds(timestamp);
+    public static DateTime FromUnixTimestamp(long timestamp) =>
+        DateTime.UnixEpoch + TimeSpan.FromSeconds(Math.Clamp(timestamp, 0, LatestTimestamp));
 
     public static long GetDayStartTimestamp(long timestamp) => AddDays(timestamp, 0);
 
@@ -27,16 +31,16 @@ public static class DateUtils
 
     public static long SecondsToFullMinutes(long seconds) => seconds / SecondsInMinute;
 
-    public static string SecondsToHHMMSS(double seconds) => SecondsToHHMMSS(TimeSpan.FromSeconds(seconds));
+    public static string SecondsToHHMMSS(double seconds) => SecondsToHHMMSS(ToSpan(seconds));
 
     public static string SecondsToHHMMSS(TimeSpan ts) => $"{(long)ts.TotalHours:D2}:{SecondsToMMSS(ts)}";
 
-    public static string SecondsToMMSS(double seconds) => SecondsToMMSS(TimeSpan.FromSeconds(seconds));
+    public static string SecondsToMMSS(double seconds) => SecondsToMMSS(ToSpan(seconds));
 
     public static string SecondsToMMSS(TimeSpan ts) => $"{ts.Minutes:D2}:{ts.Seconds:D2}";
 
     public static TimedMessage SecondsToTimedMessage(double seconds, bool withSeconds = false) =>
-        ToTimedMessage(TimeSpan.FromSeconds(seconds), withSeconds);
+        ToTimedMessage(ToSpan(seconds), withSeconds);
 
     /// <summary>
     /// The span in its largest whole unit; under a minute it is "just now" unless seconds are wanted.
@@ -53,7 +57,7 @@ public static class DateUtils
     };
 
     /// <summary>The span as "for so long", in days at most.</summary>
-    public static TimedMessage SecondsToTimedMessageWithPrefix(double seconds) => TimeSpan.FromSeconds(seconds) switch
+    public static TimedMessage SecondsToTimedMessageWithPrefix(double seconds) => ToSpan(seconds) switch
     {
         { Days: > 0 and var days } => TimedMessage.BuildDaysMessageWithPrefix(days),
         { Hours: > 0 and var hours } => TimedMessage.BuildHoursMessageWithPrefix(hours),
@@ -66,4 +70,7 @@ public static class DateUtils
 
     public static TimedMessage SecondsToSecondsTimedMessage(double seconds) =>
         TimedMessage.BuildSecondsMessage((long)seconds);
+
+    private static TimeSpan ToSpan(double seconds) =>
+        TimeSpan.FromSeconds(double.IsNaN(seconds) ? 0 : Math.Clamp(seconds, -LatestTimestamp, LatestTimestamp));
 }

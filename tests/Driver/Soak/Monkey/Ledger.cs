@@ -1,13 +1,13 @@
 namespace Radudi.Driver;
 
 /// <summary>
-/// Keeps its own books on the true clock, and checks the game's against them: no second is counted or paid twice, and
-/// a launch brings back what was last written.
+/// Keeps its own books on the true clock, and checks the game's against them: every second is counted and paid once,
+/// and a launch brings back what was last written.
 /// </summary>
 internal sealed class Ledger(TestGame game, SoakReport report)
 {
-    /// <summary>The game's clocks count whole seconds, so each stretch that they measure may be one too long.</summary>
-    private const double RoundingSeconds = 2;
+    /// <summary>The game's clocks count whole seconds, at both ends of a stretch and in the server's answer.</summary>
+    private const double RoundingSeconds = 3;
 
     private Entry? written;
     private Entry? absentSince;
@@ -16,6 +16,8 @@ internal sealed class Ledger(TestGame game, SoakReport report)
 
     /// <summary>The true time of the game's latest frame, or of the start of its pause.</summary>
     private DateTimeOffset Now => game.Clock.GetUtcNow() - (game.Clock.Uptime - game.Stage.Stage.Clock.Uptime);
+
+    private long LongestCycle => game.Balance.Collections.MinersModel.Max(miner => miner.TimeCraft);
 
     private static MergeField? EventBoard => P.Get.InEvents ? BaseBonus.EventField : null;
 
@@ -43,7 +45,13 @@ internal sealed class Ledger(TestGame game, SoakReport report)
             report.Count("launches checked");
         }
 
-        game.Save.OnExternalSave += _ => written = absentSince ?? Read();
+        game.Save.OnExternalSave += _ =>
+        {
+            if (File.Exists(game.Save.FilePath) && File.ReadAllText(game.Save.FilePath) == game.Save.GameSaveFileText)
+                written = absentSince ?? Read();
+            else
+                report.Count("writes refused");
+        };
         game.Save.Save();
     }
 
@@ -56,6 +64,8 @@ internal sealed class Ledger(TestGame game, SoakReport report)
         absentSince = null;
         var after = Read();
         CheckIncome(before, after);
+        SoakFault.ThrowUnless(
+            after.Owned.Crystals >= before.Owned.Crystals, () => $"Had {before.Owned}, but now {after.Owned}.");
         if (before.EventRate > 0)
         {
             eventPaidUpTo = Now;
@@ -77,6 +87,9 @@ internal sealed class Ledger(TestGame game, SoakReport report)
         if (!wasOpen)
         {
             settle();
+            if (EventBoard is null)
+                return;
+
             CheckPayment("alt-coins", game.AltCoins - before, RateOf(EventBoard) * eventMultiplier, paidUpTo);
             report.Count("event openings checked");
         }
@@ -89,31 +102,52 @@ internal sealed class Ledger(TestGame game, SoakReport report)
         .Where(cell => cell.IsActive).Select(cell => cell.Level).OfType<int>().Select(P.Get.Config.MinerAt)
         .Sum(miner => (double)miner.Craft / miner.TimeCraft);
 
+    /// <summary>The income of a second that needs neither a bonus nor a box to open.</summary>
+    private static double SureRateOf(MergeField? board) => (board?.Cells ?? [])
+        .Take(P.Get.Location.WorkingCells()).Select(cell => cell.Miner?.MinersModel).OfType<MinersModel>()
+        .Sum(miner => (double)miner.Craft / miner.TimeCraft);
+
     private Entry Read() => new(
         Holdings.Of(game), Now, TimeModule.TotalTime,
+        Booted: game.Clock.GetUtcNow() - game.Clock.Uptime,
+        SureRateOf(GameScene.Current?.MergeField),
         RateOf(GameScene.Current?.MergeField) * MoneyController.Get.ScaleCurrency,
         RateOf(EventBoard) * AltCoinController.Get.ScaleCurrency,
         eventPaidUpTo);
 
     private void CheckIncome(Entry before, Entry after)
     {
+        // Across a reboot without trusted time, the game can only know that the new uptime has passed.
         var (counted, passed) = (after.GameTime - before.GameTime, (after.At - before.At).TotalSeconds);
+        var least = after.Booted == before.Booted ? Math.Max(passed - (2 * RoundingSeconds), 0) : 0;
         SoakFault.ThrowUnless(
-            counted >= 0 && counted <= passed + RoundingSeconds,
+            counted >= least && counted <= passed + RoundingSeconds,
             () => $"The game counted {counted} s while {passed:F1} s passed.");
-        CheckPayment("money", after.Owned.Money - before.Owned.Money, Math.Max(before.Rate, after.Rate), before.At);
+
+        var paid = after.Owned.Money - before.Owned.Money;
+        var owed = Math.Min(counted, game.Balance.Data.MaxOfflineCraftTime) - (2 * (LongestCycle + RoundingSeconds));
+        SoakFault.ThrowUnless(
+            (double)paid >= before.SureRate * owed,
+            () => $"Only {paid} money was paid for {counted} s, at {before.SureRate:G4} a second.");
+        CheckPayment("money", paid, Math.Max(before.Rate, after.Rate), before.At);
     }
 
     private void CheckPayment(string currency, BigInteger paid, double rate, DateTimeOffset since)
     {
         // A miner's cycle may have been all but over when the stretch began.
-        var cycle = game.Balance.Collections.MinersModel.Max(miner => miner.TimeCraft);
         var passed = (Now - since).TotalSeconds;
         SoakFault.ThrowUnless(
-            paid >= 0 && (double)paid <= rate * (passed + cycle + RoundingSeconds),
+            paid >= 0 && (double)paid <= rate * (passed + LongestCycle + RoundingSeconds),
             () => $"{paid} {currency} were paid for {passed:F1} s, at {rate:G4} a second.");
     }
 
     private sealed record Entry(
-        Holdings Owned, DateTimeOffset At, long GameTime, double Rate, double EventRate, DateTimeOffset EventPaidUpTo);
+        Holdings Owned,
+        DateTimeOffset At,
+        long GameTime,
+        DateTimeOffset Booted,
+        double SureRate,
+        double Rate,
+        double EventRate,
+        DateTimeOffset EventPaidUpTo);
 }

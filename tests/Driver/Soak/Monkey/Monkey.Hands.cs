@@ -19,6 +19,8 @@ public sealed partial class Monkey
 
     private void ClickBlindly() => Click(null);
 
+    private void CatchWallet() => Click(Screen.FindOrNull<Wallet>()?.Node ?? aim.Next<Button>());
+
     private void Click(Node? target)
     {
         var point = target?.WorldBounds.Center ?? Anywhere;
@@ -126,5 +128,8 @@ public sealed partial class Monkey
             Input.TypeText(text);
         if (random.OneIn(2))
             Input.PressKey(Key.Enter);
+
+        // A key that no field takes has a frame to itself, and the next move must not wait behind it.
+        Frame();
     }
 }

@@ -6,8 +6,6 @@ public sealed partial class Monkey
     private const double LaunchFrame = 0.3;
     private const int LaunchFrames = 400;
 
-    private AnswerSpoiler? spoiler;
-
     private TimeSpan SomeTime => random.SpanUpTo(TimeSpan.FromDays(random.OneIn(20) ? 60 : 2));
 
     private void Wait()
@@ -81,7 +79,7 @@ public sealed partial class Monkey
             SoakFault.ThrowUnless(frames < LaunchFrames, () => $"Start-up does not end. Shown: {Screen.ShownTexts}");
             if (frames == LaunchFrames / 4)
                 MendNetwork();
-            if (aim.Next<Button>() is { } button)
+            if (VTGC.Features.Alerts()?.CurrentAlert is not null && aim.Next<Button>() is { } button)
             {
                 ScreenSurvey.Take(Screen.Stage, report);
                 Click(button);
@@ -94,24 +92,38 @@ public sealed partial class Monkey
 
         Frames(0.2, 0.05);
         ledger.CheckLaunch();
+        ScreenSurvey.Take(Screen.Stage, report);
     }
 
     private void Open()
     {
-        game.Options = game.Options with { Seed = random.Next() };
         game.Open();
+        game.Options = game.Options with { Seed = random.Next(), LaunchLink = null };
     }
 
     private void LetNeighboursAct()
     {
         report.Step("neighbours");
         if (game.Server.IsRunning)
-            neighbours.Act(game.Game.Players.Player.Id ?? "", VTGC.Features.Clans()?.Core?.State.Clan?.Id);
+            Neighbours?.Act(game.Game.Players.Player.Id ?? "", VTGC.Features.Clans()?.Core?.State.Clan?.Id);
+    }
+
+    private void FillOrFreeDisk()
+    {
+        if (Disk is null)
+            return;
+
+        var sparePages = random.Pick(0, 0, 1, 2, 3);
+        report.Step(Disk.IsFull ? "disk freed" : "disk filled", Disk.IsFull ? null : $"but for {sparePages} pages");
+        if (Disk.IsFull)
+            Disk.Free();
+        else
+            Disk.Fill(sparePages);
     }
 
     private void CutNetwork()
     {
-        if (spoiler is not null && random.OneIn(2))
+        if (Spoiler is not null && random.OneIn(2))
         {
             report.Step("server stopped");
             game.Server.Stop();

@@ -27,11 +27,12 @@ public sealed partial class Monkey
         report.Count("ways back checked");
     }
 
+    /// <summary>Never says yes to a question: leaving the game would clear away whatever is stuck.</summary>
     private void StepBack(bool clicks)
     {
         if (GameScene.Current?.Tabs.GameBtn is { } tab && Input.Reaches(tab))
             Click(tab);
-        else if (clicks)
+        else if (clicks && VTGC.Features.Alerts()?.CurrentAlert is not YesNoAlert)
             ClickButton();
         else if (!game.Board.Cells.All(cell => Input.Reaches(cell.Node)))
             Input.PressKey(Key.Escape);
@@ -43,13 +44,31 @@ public sealed partial class Monkey
         var cells = game.Board.Cells;
         if (cells.Count == 0 || !cells.All(cell => Input.Reaches(cell.Node)))
             return false;
-        if (cells.FirstOrDefault(cell => cell.Miner is not null) is not { Miner: { } miner } from)
+
+        var from = cells.FirstOrDefault(cell => cell.Miner is not null);
+        var to = cells.Where(cell => cell != from && cell.CellBox is null).MinBy(cell => cell.Level == from?.Level);
+        if (from?.Miner is not { } miner || to is null)
             return false;
 
-        var to = cells.FirstOrDefault(cell => cell.Level != miner.Level) ?? cells.First(cell => cell != from);
+        CheckBoardAtRest();
         Carry(from.Node.WorldBounds.Center, to.Node.WorldBounds.Center);
         Input.ReleasePointer();
         Frame();
         return to.Miner == miner;
+    }
+
+    /// <summary>What the pop-ups and the drags have changed for their own time must be back.</summary>
+    private void CheckBoardAtRest()
+    {
+        var (board, views) = (game.Board, game.Screen.Views);
+        var inCells = board.Cells.Select(cell => cell.Miner).OfType<Miner>().ToHashSet();
+        SoakFault.ThrowUnless(
+            inCells.SetEquals(views.MinersContainer.FindAll<Miner>()),
+            () => "The miners on the screen are not those in the cells.");
+        SoakFault.ThrowUnless(
+            inCells.All(miner => miner.IsShown && miner.ParentCell.Node.WorldBounds.Contains(miner.View.WorldPosition)),
+            () => "A miner is hidden, or away from its cell.");
+        SoakFault.ThrowUnless(
+            !P.Get.Pause || SceneSwitcher.Get.IsSceneAdded(TripScene.Name), () => "The spawner stands still.");
     }
 }

@@ -1,5 +1,17 @@
 namespace Radudi.Driver;
 
+/// <summary>What else goes wrong while the monkey plays.</summary>
+public enum Hazard
+{
+    None,
+
+    /// <summary>The server's answers are damaged on the way, and the server stops now and then.</summary>
+    Answers,
+
+    /// <summary>The disk is full for half of the time. It needs a <see cref="SmallDisk"/>.</summary>
+    Disk,
+}
+
 /// <summary>Plays the real game at random, and checks as it goes that nothing is lost, doubled or stuck.</summary>
 public sealed partial class Monkey
 {
@@ -12,22 +24,22 @@ public sealed partial class Monkey
     private readonly TestGame game;
     private readonly Random random;
     private readonly SoakReport report;
-    private readonly Neighbours neighbours;
     private readonly Ledger ledger;
     private readonly Aim aim;
     private readonly (int Weight, Action Choice)[] moves;
 
-    private Monkey(TestGame game, Random random, SoakReport report, Neighbours neighbours)
+    private Monkey(TestGame game, Random random, SoakReport report)
     {
-        (this.game, this.random, this.report, this.neighbours) = (game, random, report, neighbours);
+        (this.game, this.random, this.report) = (game, random, report);
         ledger = new Ledger(game, report);
         aim = new Aim(random);
         moves =
         [
-            (1000, ClickButton), (300, ClickAnything), (60, ClickBlindly), (40, ClickInHaste),
+            (1000, ClickButton), (300, ClickAnything), (60, ClickBlindly), (40, ClickInHaste), (30, CatchWallet),
             (300, DragMiner), (80, DragAnything), (25, HoldPointer), (100, TurnWheel),
             (70, PressKey), (100, TypeText), (80, Wait),
-            (16, Pause), (8, JumpClock), (4, Restart), (12, LetNeighboursAct), (2, CutNetwork),
+            (16, Pause), (8, JumpClock), (4, Restart), (20, LetNeighboursAct), (2, CutNetwork),
+            (8, FillOrFreeDisk),
         ];
     }
 
@@ -35,45 +47,54 @@ public sealed partial class Monkey
 
     private InputRouter Input => Screen.Stage.Input;
 
-    /// <param name="spoilAnswers">Whether the server's answers are damaged on the way, and the server stops.</param>
-    public static SoakReport Run(int seed, int actions, bool spoilAnswers = false)
-    {
-        var progress = (Progress)(seed % Enum.GetValues<Progress>().Length);
-        return SoakReport.Of($"{(spoilAnswers ? "answers" : "monkey")} {seed}", report =>
-        {
-            var random = new Random(seed);
-            var country = random.OneIn(4) ? "DE" : "US";
-            using var server = new TestServer(options => options with { Country = country });
-            OperatorFiles.Write(server, random);
-            using var neighbours = new Neighbours(server, random);
-            using var game = new TestGame(new()
-            {
-                Server = server,
-                Seed = seed,
-                Save = saves => StartingSave.Fill(saves, progress, new Random(seed)),
-            });
-            var monkey = new Monkey(game, random, report, neighbours);
-            if (spoilAnswers)
-                monkey.spoiler = new AnswerSpoiler(game.Network, seed);
-            try
-            {
-                monkey.Play(actions);
-            }
-            catch (Exception error)
-            {
-                if (monkey.spoiler is { } spoiler)
-                    report.Step("after the answers", spoiler.Latest);
-                report.Fail(error);
-                game.Stage.Screenshot($"fault-{seed}");
-            }
+    private Neighbours? Neighbours { get; init; }
 
-            foreach (var command in monkey.spoiler?.Spoiled ?? [])
-                report.Count(AnswerSpoiler.CountPrefix + command);
+    private AnswerSpoiler? Spoiler { get; init; }
+
+    private SmallDisk? Disk { get; init; }
+
+    public static SoakReport Run(int seed, int actions, Hazard hazard = Hazard.None) => SoakReport.Of(
+        $"{(hazard == Hazard.None ? "monkey" : $"{hazard}".ToLowerInvariant())} {seed}", report =>
+    {
+        var random = new Random(seed);
+        var progress = (Progress)(seed % Enum.GetValues<Progress>().Length);
+        var country = random.OneIn(4) ? "DE" : "US";
+        using var server = new TestServer(options => options with { Country = country });
+        OperatorFiles.Write(server, random);
+        using var neighbours = new Neighbours(server, random);
+        using var disk = hazard == Hazard.Disk ? new SmallDisk() : null;
+        using var game = new TestGame(new()
+        {
+            Server = server,
+            LaunchLink = new Uri($"radudi://open?code={OperatorFiles.Code}"),
+            Save = saves => StartingSave.Fill(saves, progress, new Random(seed)),
         });
-    }
+        disk?.TakeIn(game.Folder.Path);
+        var spoiler = hazard == Hazard.Answers ? new AnswerSpoiler(game.Network, seed) : null;
+        try
+        {
+            new Monkey(game, random, report) { Neighbours = neighbours, Spoiler = spoiler, Disk = disk }.Play(actions);
+        }
+        catch (Exception error)
+        {
+            if (spoiler is not null)
+                report.Step("after the answers", spoiler.Latest);
+            report.Fail(error);
+            game.Stage.Screenshot(report.Name);
+        }
+
+        foreach (var command in spoiler?.Spoiled ?? [])
+            report.Count(AnswerSpoiler.CountPrefix + command);
+    });
+
+    /// <summary>Launches a game that another run has prepared, and plays it.</summary>
+    internal static void PlayOn(TestGame game, Random random, SoakReport report, int actions) =>
+        new Monkey(game, random, report).Play(actions);
 
     private void Play(int actions)
     {
+        if (random.OneIn(4))
+            FillOrFreeDisk();
         Launch();
         for (var action = 1; action <= actions; action++)
         {

@@ -27,7 +27,7 @@ internal sealed class Neighbours : IDisposable
             var target = random.OneIn(2) ? player : random.Pick(players);
             await (random.Next(12) switch
             {
-                < 3 when playersClan is not null => other.Join(playersClan, random.Next(100_000)),
+                < 3 when playersClan is not null => Move(other, own, playersClan),
                 < 6 => other.Say(Typing.Next(random)),
                 < 8 => other.Moderate("promote", target, own),
                 8 => other.Moderate(random.Pick("demote", "kick"), target, own),
@@ -43,6 +43,13 @@ internal sealed class Neighbours : IDisposable
     private (string, object) Title => ("clan[title]", $"{ScreenSurvey.PlayersMark} pit {random.Next(1000)}");
 
     private static void Await(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
+
+    private async Task Move(RawPlayer player, string from, string to)
+    {
+        if (from != to)
+            await player.Leave(from);
+        await player.Join(to, random.Next(100_000));
+    }
 
     private async Task Settle()
     {

@@ -1,0 +1,72 @@
+namespace Radudi.Driver;
+
+/// <summary>Merges, buys and quits on a disk that fails at one operation, and looks at what the next launch finds.</summary>
+public static class CutSaveRun
+{
+    public const string Failures = "operations failed or cut off";
+
+    private const int StartingCrystals = 7;
+
+    /// <summary>Fails each operation of the session in turn. An odd seed also cuts off all that follows it.</summary>
+    public static SoakReport Run(int seed) => SoakReport.Of($"saves {seed}", report =>
+    {
+        using var server = new TestServer();
+        var (failAt, cutOff) = (1, seed % 2 == 1);
+        while (Survives(server, new FaultyFiles(failAt, cutOff), report))
+            report.Step(Failures, failAt++);
+    });
+
+    /// <returns>False when the session was over before the operation that was to fail.</returns>
+    private static bool Survives(TestServer server, FaultyFiles files, SoakReport report)
+    {
+        using var game = TestGame.Start(
+            miners: [1, 1, 1, 1], record: 4, crystals: StartingCrystals, server: server, balance: b => b.Quiet());
+        var history = new SaveHistory();
+        history.Follow(game);
+        game.Quit();
+
+        var sound = game.Options;
+        game.Options = sound with { Platform = platform => platform with { Files = files } };
+        game.Open();
+        var bought = 0L;
+        if (game.LaunchesWithoutAlert())
+        {
+            history.Follow(game);
+            bought = Play(game);
+        }
+
+        game.Quit();
+        var landed = history.IndexIn(game.Folder[SaveOnDisk.Main]);
+        SoakFault.ThrowUnless(landed >= 0, () => "The save file is none of those that were written.");
+
+        game.Options = sound;
+        foreach (var launch in (string[])["next launch", "launch after a crash"])
+        {
+            report.Step(launch);
+            game.Launch();
+            var (now, expected) = (Holdings.Of(game), history[landed] with { Crystals = StartingCrystals + bought });
+            SoakFault.ThrowUnless(now.Continues(expected), () => $"Expected {expected}, but found {now}.");
+        }
+
+        return files.HasFailed;
+    }
+
+    /// <returns>The crystals that were bought.</returns>
+    private static long Play(TestGame game)
+    {
+        var packs = game.Balance.Collections.ShopItemsModel;
+        foreach (var (index, pack) in packs.Take(2).Index())
+        {
+            game.Drag(game.Cell(2 * index), game.Cell((2 * index) + 1));
+            foreach (var button in (string[])["TAB_SHOP", pack.Iap, "STORE_BUY", "TAB_GAME"])
+            {
+                game.Click(button);
+                game.Run(0.6, frame: 0.1);
+            }
+
+            game.Stage.PauseFor(TimeSpan.FromSeconds(30));
+        }
+
+        return packs.Take(2).Sum(pack => pack.Currency);
+    }
+}
