@@ -5,9 +5,6 @@ public static class ClanTexts
 {
     private const int DaysInWeek = 7;
 
-    /// <summary>A day before the last that a date can hold, which leaves room for any time zone.</summary>
-    private const long LatestDate = 253_402_000_000;
-
     /// <summary>The nickname, or a stand-in while the profile has none.</summary>
     public static string DisplayName(this IPlayerProfile profile) =>
         profile.Nickname.Length > 0 ? profile.Nickname : ValidateHelper.PlayerIdToTempNick(profile.Id);
@@ -40,5 +37,5 @@ public static class ClanTexts
 
     /// <summary>A time from the server, whatever it is, on the player's own clock.</summary>
     public static string Date(long timestamp) => ValidateHelper.ToMessageDate(TimeZoneInfo.ConvertTimeFromUtc(
-        DateUtils.FromUnixTimestamp(Math.Clamp(timestamp, 0, LatestDate)), Stage.Current.Clock.TimeZone));
+        DateUtils.FromUnixTimestamp(timestamp), Stage.Current.Clock.TimeZone));
 }
