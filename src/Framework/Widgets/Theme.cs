@@ -22,7 +22,7 @@ public static class Theme
     public static readonly Color Green = Color.Rgb(0x3DDC97);
     public static readonly Color Blue = Color.Rgb(0x4FB7FF);
     public static readonly Color Red = Color.Rgb(0xFF5470);
-    public static readonly Color Scrim = Color.Rgb(0x060A14).WithAlpha(0.88f);
+    public static readonly Color Scrim = Color.Rgb(0x060A14).WithAlpha(0.92f);
 
     public static readonly TextStyle Headline = new(104, Gold, FontWeight.ExtraBold);
     public static readonly TextStyle Title = new(64, Text, FontWeight.ExtraBold);

@@ -24,11 +24,13 @@ public sealed class MoneyForScene() : PopupScene(Name)
             Ui.Image("Icons/money_pile", 460),
             Ui.Row(20, Ui.Image(GameArt.Currency(!P.Get.InEvents), 96), moneyText),
             sinceText.Sized(820, 0),
-            Ui.Button("MONEY_FOR_CLOSE", Theme.Confirm, scene.Close));
+            RewardPieces.BigButton("MONEY_FOR_CLOSE", Theme.Confirm, scene.Close));
 
         // It opens over the booster list and the wheel, whose words would show through the scrim alone.
         return new Panel(Theme.Bar).Fill().Add(celebration).FadingIn().With(scene);
     }
+
+    protected override void OnOpened() => GameMusic.Get.PlaySound(GameMusic.Get.TapOnWallet);
 
     private sealed class Payment
     {

@@ -19,7 +19,7 @@ public sealed class MergeField : CustomBehavior
     {
         FieldScene = fieldScene;
         absence = new(this);
-        var plate = new Panel(Theme.Outline.WithAlpha(0.62f), Theme.Radius + 16);
+        var plate = new Panel(Theme.Outline.WithAlpha(0.84f), Theme.Radius + 16);
         plate.Named(Kind.IsMain ? DefName : AltName).With(this, absence);
     }
 

@@ -94,6 +94,7 @@ public sealed class Miner : CustomBehavior
         ParentCell.Clear();
         Board.Kind.Currency.Add(refund);
         Views.Trash.ShowSale(refund);
+        GameMusic.Get.PlaySound(GameMusic.Get.TapOnWallet);
     }
 
     protected override void OnDestroyed() => ReleaseLocks();

@@ -36,9 +36,8 @@ public sealed class MinerView : Node
     private readonly Image icon = new Image().Sized(Side * 0.94f);
     private readonly Node body;
     private readonly Label levelText = Ui.Text(Theme.Heading.Sized(37));
-    private readonly Label scaleText = Ui.Text(Theme.Heading.Sized(37).In(Theme.Outline));
+    private readonly Label scaleText = Ui.Text(Theme.Outlined.Sized(37).In(Theme.Gold)).Hidden();
     private readonly Panel levelPlate;
-    private readonly Panel scalePlate;
     private readonly Label incomeText = Ui.Text(Theme.Outlined.Sized(42).In(Theme.Gold)).Faded(0);
     private readonly ParticleEmitter sparks = new ParticleEmitter(Sparks).Sized(Side / 2);
     private readonly ParticleEmitter boostSparks = new ParticleEmitter(BoostSparks).Sized(Side / 2);
@@ -47,12 +46,13 @@ public sealed class MinerView : Node
     private readonly float phase = CosmeticRandom.Current.NextSingle();
     private BigInteger shownIncome;
 
-    /// <param name="size">The size of the cell at scale 1; the plates sit in its corners.</param>
+    /// <param name="size">The size of the cell at scale 1; level and multiplier sit in its corners.</param>
     public MinerView(Vector2 size)
     {
         body = new Node().Sized(Side).Add(icon);
-        levelPlate = Plate(Theme.Outline, levelText).At(Anchor.BottomLeft, 12, 12);
-        scalePlate = Plate(Theme.Gold, scaleText).At(Anchor.BottomRight, -12, 12).Hidden();
+        levelPlate = new Panel(Theme.Outline, 20) { MinSize = new(PlateHeight + 8, 0) }
+            .AsRow(padding: new(12, 0)).Sized(0, PlateHeight).At(Anchor.BottomLeft, 12, 12).Add(levelText);
+        scaleText.Sized(0, PlateHeight).At(Anchor.BottomRight, -16, 12);
         animator = new Animator(
             () => (icon.Position, icon.Scale) = (default, Vector2.One),
             new(Anim.Merge, 0.32f, PoseMerge) { Left = Anim.MergeState },
@@ -63,7 +63,7 @@ public sealed class MinerView : Node
             () => incomeText.Alpha = 0,
             new AnimationState(IncomeFlag, 0.95f, PoseIncome) { Left = static self => self[IncomeFlag] = false });
         Size = size;
-        this.Add(body, sparks, boostSparks, levelPlate, scalePlate, incomeText).With(animator, incomeAnimator);
+        this.Add(body, sparks, boostSparks, levelPlate, scaleText, incomeText).With(animator, incomeAnimator);
     }
 
     public void ShowLevel(int level, Sprite sprite)
@@ -79,7 +79,7 @@ public sealed class MinerView : Node
         Switch(sparks, CraftFlag, isWorking && !isBoosted);
         Switch(boostSparks, BoostFlag, isBoosted);
         scaleText.Text = $"x{scale}";
-        scalePlate.Visible = isBoosted;
+        scaleText.Visible = isBoosted;
     }
 
     public void ShowIncome(BigInteger income)
@@ -92,8 +92,8 @@ public sealed class MinerView : Node
     /// <summary>Rises a little under the pointer, before it is known whether a drag follows.</summary>
     public void Lift(bool isLifted) => body.TweenScale(isLifted ? 1.1f : 1, 0.08f);
 
-    /// <summary>A carried miner leaves its plates behind, so that they hide nothing of the board.</summary>
-    public void Carry(bool isCarried) => levelPlate.Alpha = scalePlate.Alpha = isCarried ? 0 : 1;
+    /// <summary>A carried miner leaves its figures behind, so that they hide nothing of the board.</summary>
+    public void Carry(bool isCarried) => levelPlate.Alpha = scaleText.Alpha = isCarried ? 0 : 1;
 
     public void PlayUnbox()
     {
@@ -111,10 +111,6 @@ public sealed class MinerView : Node
         Insert(0, ring);
         this.Add(Puff.Of(MergeStars));
     }
-
-    private static Panel Plate(Color color, Label label) =>
-        new Panel(color, 20) { MinSize = new(PlateHeight + 8, 0) }
-            .AsRow(padding: new(12, 0)).Sized(0, PlateHeight).Add(label);
 
     private void Switch(ParticleEmitter emitter, string flag, bool isOn)
     {

@@ -3,7 +3,7 @@ namespace Radudi.Game.Board;
 /// <summary>The player's level in a disc, the bar towards the next one, and the gift at its end.</summary>
 public sealed class LevelBarView : Button
 {
-    private readonly Label levelText = Ui.Text(Theme.Heading.Sized(34).In(Theme.Outline)).Sized(58, 0);
+    private readonly Label levelText = Ui.Text(Theme.Heading.Sized(34).In(Theme.Outline));
     private readonly Image gift = Ui.Image("Icons/gift", 64);
     private readonly Node shine;
     private readonly GlidingBar glide;
@@ -12,7 +12,8 @@ public sealed class LevelBarView : Button
     {
         var bar = new ProgressBar(Theme.Blue).Fill(new Insets(44, 20, 40, 20));
         glide = bar.AddComponent(new GlidingBar(bar));
-        Disc = new Panel(Theme.Blue, Panel.Round).Bordered(Theme.Bar, 5).Sized(72).Add(levelText);
+        Disc = new Panel(Theme.Blue, Panel.Round) { MinSize = new(72, 0) }.Bordered(Theme.Bar, 5)
+            .AsRow(padding: new(13, 0)).Sized(0, 72).Add(levelText);
         shine = new Node().Sized(72).Hidden().Add(
             Ui.Image("Effects/rays", 150).Tinted(Theme.Gold).Spinning(-40),
             Ui.Image("Icons/gift", 80).Pulsing(0.1f, 0.8f));

@@ -26,13 +26,9 @@ public sealed class WalletScene(BaseBonus randomBonus) : PopupScene(Name)
     {
         var bonus = Stage.Current.State<Offer>().Bonus ?? throw new InvalidOperationException("No bonus is on offer.");
         var scene = new WalletScene(bonus);
-        var activate = Ui.Button("WALLET_ACTIVATE", Theme.Free, scene.ActivateBonus)
-            .WithGlyph("play").Sized(560, Theme.ButtonHeight);
-        var decline = new PushButton(Theme.Neutral, scene.Close, height: 96)
-        {
-            Text = Ui.Term("WALLET_DECLINE"),
-            MinSize = new(380, 0),
-        };
+        var activate = RewardPieces.BigButton("WALLET_ACTIVATE", Theme.Free, scene.ActivateBonus).WithGlyph("play");
+        var decline = Ui.Button("WALLET_DECLINE", Theme.Neutral, scene.Close)
+            .Sized(RewardPieces.ButtonWidth, Theme.ButtonHeight);
         return BonusShowcase.Build("WALLET_TITLE", bonus, activate, decline)
             .With(scene, new AdsStateSwitcher(activate));
     }

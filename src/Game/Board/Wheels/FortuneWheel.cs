@@ -27,9 +27,14 @@ public sealed class FortuneWheel(
     public void RunWheelAds()
     {
         if (FortunePowers.Count == 0)
+        {
             adsButton.Wobble();
+            Toast.Show(NotificationType.Warning, "WHEEL_NO_POWER");
+        }
         else if (CanSpin)
+        {
             AdsManager.Get.ShowReward(_ => SpinForPower(), Close, (_, _) => Close(), AdsManager.FromView.FortuneWheel);
+        }
     }
 
     public void RunWheelCrystal()

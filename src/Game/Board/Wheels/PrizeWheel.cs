@@ -98,7 +98,7 @@ public abstract class PrizeWheel(string name, string prizeKey, WheelScreen scree
     private void ShowPrize(int sector)
     {
         (wonSector, showsPrize) = (sector, true);
-        screen.ShowPrize(BuildPrize(sector, Ui.Button("WHEEL_TAKE", Theme.Confirm, Accept)));
+        screen.ShowPrize(BuildPrize(sector, RewardPieces.BigButton("WHEEL_TAKE", Theme.Confirm, Accept)));
     }
 
     private void Accept()

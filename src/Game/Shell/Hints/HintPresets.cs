@@ -8,6 +8,7 @@ public sealed class HintPresets : Component
     private const int LastBeginnerRecord = 1;
     private const float BubbleSeconds = 15;
     private const float BubbleWidth = 700;
+    private const float BubbleMargin = 12;
 
     /// <summary>Keeps the hand above the screen's lower edge.</summary>
     private const float SpawnerLift = 44;
@@ -147,9 +148,12 @@ public sealed class HintPresets : Component
         if (Gift is not var (icon, toAdd))
             return null;
 
-        var bubble = new Hint(text, Hint.TriangleSide.Top, default, BubbleSeconds, whenClick).WithIcon(sprite);
+        // In the last location the gift stands at the screen's edge: the bubble stays inside and its tail moves out.
+        var tip = icon.WorldBounds.Center - new Vector2(0, icon.Height + 8);
+        var tail = new Vector2(Math.Max(0, tip.X - ((Stage.ScreenSize.X - BubbleWidth) / 2) + BubbleMargin), 0);
+        var bubble = new Hint(text, Hint.TriangleSide.Top, tail, BubbleSeconds, whenClick).WithIcon(sprite);
         toAdd.Add(bubble.Sized(BubbleWidth, 0).Pivoted(Anchor.Top));
-        bubble.WorldPosition = icon.WorldBounds.Center - new Vector2(0, icon.Height + 8);
+        bubble.WorldPosition = tip - tail;
         return bubble;
     }
 

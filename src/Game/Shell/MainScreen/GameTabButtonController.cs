@@ -1,7 +1,7 @@
 namespace Radudi.Game.Shell;
 
 /// <summary>Switches the main screen between board, shop, boosters and event, and opens the clans.</summary>
-public sealed class GameTabButtonController : Component
+public sealed class GameTabButtonController : Component, IBackPressListener
 {
     private readonly FieldViews views;
     private readonly TopPanel topPanel;
@@ -52,8 +52,19 @@ public sealed class GameTabButtonController : Component
         OnGameClicked();
     }
 
+    // From another tab the key leads back to the board; only there does it ask about leaving.
+    bool IBackPressListener.OnBackPress()
+    {
+        if (GameTab.Visible || !IsShown || !Stage.Input.Reaches(Node))
+            return false;
+
+        OnGameClicked();
+        return true;
+    }
+
     protected override void OnAttached()
     {
+        VTGC.Features.BackPress()?.AddListener(this);
         GameMessage.Subscribe(this, MessageID.ShowGameTab, OnEventScreenLeft);
         GameMessage.Subscribe(this, MessageID.ShowEventTab, OnEventClicked);
         GameMessage.Subscribe(this, MessageID.ShowShopTab, OnShopClicked);
@@ -61,7 +72,7 @@ public sealed class GameTabButtonController : Component
     }
 
     private static Node Page(float top) =>
-        new Panel(Theme.Outline.WithAlpha(0.9f)).Fill(new Insets(0, top, 0, FieldViews.BottomBarHeight)).Hidden();
+        new Panel(Theme.Outline).Fill(new Insets(0, top, 0, FieldViews.BottomBarHeight)).Hidden();
 
     private void OnEventScreenLeft()
     {

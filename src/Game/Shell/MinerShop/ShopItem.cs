@@ -100,7 +100,7 @@ public sealed class ShopItem(FieldScene fieldScene, ShopItemView view, int level
     private void BuyMinerAds()
     {
         if (TapBox.GetEmptyCell() is null)
-            view.Shake();
+            RefuseForLackOfRoom();
         else if (fieldScene.Kind.IsMain)
             AdsManager.Get.ShowReward(_ => Buy(level, StartAdCooldown), null, null, AdsManager.FromView.ShopItem);
         else
@@ -136,7 +136,7 @@ public sealed class ShopItem(FieldScene fieldScene, ShopItemView view, int level
 
         if (TapBox.AddAnimMergeCell(view.WorldPosition, cell, minerLevel, BoxType.FromShop) is not { } box)
         {
-            view.Shake();
+            RefuseForLackOfRoom();
             return;
         }
 
@@ -144,6 +144,12 @@ public sealed class ShopItem(FieldScene fieldScene, ShopItemView view, int level
         UpdateValues();
         if (!isForAd)
             OfferUpgrade(box);
+    }
+
+    private void RefuseForLackOfRoom()
+    {
+        view.Shake();
+        Toast.Show(NotificationType.Warning, "BOARD_FULL_NOTIF");
     }
 
     private void OfferUpgrade(CellBox box)

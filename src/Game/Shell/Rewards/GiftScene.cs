@@ -20,14 +20,16 @@ public sealed class GiftScene() : PopupScene(Name)
     public static Node Build()
     {
         var scene = new GiftScene();
-        var descText = Ui.Text(Theme.Title, Ui.Term("BONUS_DESC_11", AddCrystals));
         return Ui.Celebration(
             Ui.Text("GIFT_TITLE", Theme.Headline),
             Ui.Image("Icons/gift", 520),
-            Ui.Column(24, Ui.Row(20, Ui.Image(GameArt.Crystal, 96), descText), Ui.Text("GIFT_TEXT", Theme.Quiet))
-                .Sized(980, 220),
+            Ui.Column(24, RewardPieces.Crystals(AddCrystals), Ui.Text("GIFT_TEXT", Theme.Quiet)).Sized(980, 220),
             RewardPieces.BigButton("TAKE_IT", Theme.Confirm, scene.Close)).With(scene);
     }
 
-    protected override void OnOpened() => Analytics.SendProgress(AnalKeys.TakeGift);
+    protected override void OnOpened()
+    {
+        GameMusic.Get.PlaySound(GameMusic.Get.WheelReward);
+        Analytics.SendProgress(AnalKeys.TakeGift);
+    }
 }

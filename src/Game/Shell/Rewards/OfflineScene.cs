@@ -42,7 +42,11 @@ public sealed class OfflineScene(Node exitButton) : PopupScene(Name)
             Close();
     }
 
-    protected override void OnOpened() => exitButton.Interactable = false;
+    protected override void OnOpened()
+    {
+        exitButton.Interactable = false;
+        GameMusic.Get.PlaySound(GameMusic.Get.TapOnWallet);
+    }
 
     protected override void OnFirstFrame() =>
         After(P.Get.Config.Data.ExitTimeFromOfflineScene, () => exitButton.Interactable = true);

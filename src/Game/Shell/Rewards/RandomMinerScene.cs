@@ -50,6 +50,7 @@ public sealed class RandomMinerScene(Node fortune, Node content, Node shineWinIt
         yield return Wait.Seconds(seconds);
 
         shineWinItem.Visible = true;
+        GameMusic.Get.PlaySound(GameMusic.Get.WheelReward);
         yield return Wait.Seconds(ShineSeconds);
 
         fortune.Visible = false;

@@ -25,6 +25,9 @@ internal static class RewardPieces
             Ui.Pill(CurrencyIcon().Sized(56), Ui.Text(Theme.Body, income)));
     }
 
+    public static Node Crystals(long count) =>
+        Ui.Row(Theme.Gap, Ui.Image(GameArt.Crystal, 96), Ui.Text(Theme.Title, Ui.Term("BONUS_DESC_11", count)));
+
     public static PushButton BigButton(string key, ButtonStyle style, Action? clicked) =>
         new PushButton(style, clicked, ButtonHeight) { Text = Ui.Term(key), MinSize = new(ButtonWidth, 0) }.Named(key);
 

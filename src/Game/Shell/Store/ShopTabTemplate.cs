@@ -13,8 +13,9 @@ internal static class ShopTabTemplate
                 Use("Icons/tab_boosters", "SHOP_USE_BOOSTERS"),
                 Use("Icons/wheel", "SHOP_USE_SPINS"),
                 Use("Icons/tab_clans", "SHOP_USE_CLANS")));
-        var content = new Node().AsColumn(40, new Insets(Theme.Margin, 48, Theme.Margin, 0), Align.Stretch);
-        return Ui.Scroll(content.Add(Ui.Text("SHOP_TITLE", Theme.Title)).Add(ShopPack.All()).Add(uses, footer)).Fill();
+        var content = new Node().AsColumn(40, new Insets(Theme.Margin, 0), Align.Stretch)
+            .Add(ShopPack.All()).Add(uses, footer);
+        return TabPage.Build("SHOP_TITLE", content);
     }
 
     private static Node Use(string sprite, string key) =>

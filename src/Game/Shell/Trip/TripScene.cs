@@ -28,6 +28,7 @@ public sealed class TripScene(Node tripButton) : PopupScene(Name)
         Saves.Get.PutInt(S.Location, state.NumLocation);
         Close();
         GameScene.Current?.NextLocation();
+        GameMusic.Get.PlaySound(GameMusic.Get.NewMerge);
         Analytics.SendProgress(AnalKeys.MoveToLocation, $"id_loc_{state.NumLocation}");
     }
 

@@ -24,6 +24,8 @@ public sealed class ExtraBoxesBonus() : BaseBonus("extra_boxes")
             Deliver(board, addBox);
     }
 
+    public override string ShortDescription() => $"{addBox}";
+
     protected override void InitConfig(Bonus config) => addBox = config.Boxes ?? 0;
 
     // A board is often full, so the boxes that still wait for room are kept in the save.

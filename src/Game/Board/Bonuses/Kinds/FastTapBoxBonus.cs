@@ -3,8 +3,6 @@ namespace Radudi.Game.Board;
 /// <summary>Makes the box spawner fill faster for a time.</summary>
 public sealed class FastTapBoxBonus() : DurationBonus("fast_tap_box")
 {
-    private const long SecondsInMinute = 60;
-
     private double scale = 1;
 
     // The event's run has keys of its own, or each board would take up the other's run when it loads.
@@ -12,12 +10,9 @@ public sealed class FastTapBoxBonus() : DurationBonus("fast_tap_box")
 
     public override string TimeWorkKey => IsEvents ? "fast_tap_box_key_time_work_event" : "fast_tap_box_key_time_work";
 
-    protected override object?[] Param =>
-    [
-        TimeBonus % SecondsInMinute == 0
-            ? Ui.Term("PLURAL_MINUTES", TimeBonus / SecondsInMinute)
-            : Ui.Term("PLURAL_SECONDS", TimeBonus),
-    ];
+    protected override object?[] Param => [LengthText];
+
+    public override string ShortDescription() => ShortLengthText;
 
     protected override void InitConfig(Bonus config) =>
         (scale, TimeBonus) = (config.ScaleTapBox ?? 1, config.Time ?? 0);

@@ -64,8 +64,8 @@ internal static class EventAlertTemplate
     private static Node Reward(EventAlertScene scene, long crystals) => Ui.Celebration(
         Ui.Text("ALERT_CHECKPOINT_TITLE", Theme.Headline),
         Ui.Image("Icons/crystal_pack", 440),
-        Ui.Text(Theme.Title, Ui.Term("BONUS_DESC_11", crystals)),
-        Ui.Button("GET_IT", Theme.Confirm, scene.TakeReward).Sized(560, Theme.ButtonHeight));
+        RewardPieces.Crystals(crystals).Sized(980, 160),
+        RewardPieces.BigButton("GET_IT", Theme.Confirm, scene.TakeReward));
 
     private static Node Finish(EventAlertScene scene)
     {
@@ -77,7 +77,7 @@ internal static class EventAlertTemplate
             Ui.Pill(Ui.Image(GameArt.Currency(isMain: false), 60), Ui.Text(Theme.Body, altCoinsText)),
             Ui.Paragraph("ALERT_FINISH_EVENT_DESC", Theme.Body).Sized(800, 0),
             Ui.Row(20, Ui.Image(GameArt.Money, 104), Ui.Text(Theme.Headline.Sized(88), moneyText)),
-            Ui.Button("GET_IT", Theme.Confirm, scene.TakeMoneyForEvent).Sized(560, Theme.ButtonHeight));
+            RewardPieces.BigButton("GET_IT", Theme.Confirm, scene.TakeMoneyForEvent));
     }
 
     private static Image Miner() => new Image(GameArt.Miner(MinerShop.MaxEventLevelMiner, isMain: false)).Sized(320);
