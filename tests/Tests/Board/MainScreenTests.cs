@@ -5,7 +5,7 @@ namespace Radudi.Tests;
 public sealed class MainScreenTests
 {
     [Fact]
-    public void Tabs_take_the_boards_place_and_the_middle_button_leads_back()
+    public void Tabs_take_the_boards_place_and_the_middle_button_or_the_back_key_leads_back()
     {
         using var game = Play([2]);
         var tabs = game.Stage.Find<GameTabButtonController>();
@@ -22,6 +22,9 @@ public sealed class MainScreenTests
         AssertShown(tabs.GameTab);
         game.Click("plus");
         AssertShown(tabs.ShopTab);
+        game.Stage.PressKey(Key.Escape);
+        AssertShown(tabs.GameTab);
+        Assert.Null(VTGC.Features.Alerts()?.CurrentAlert);
 
         void AssertShown(Node page)
         {

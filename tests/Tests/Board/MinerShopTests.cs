@@ -52,6 +52,7 @@ public sealed class MinerShopTests
             Assert.True(game.Offer(level).View.IsShaking);
         }
 
+        Assert.True(game.Shows("BOARD_FULL_NOTIF"));
         Assert.Equal((3000, 50, 900, TypeItem.ForAds),
             (game.Money, game.Crystals, game.Offer(1).Price, game.Offer(2).Type));
     }

@@ -69,6 +69,16 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void The_gift_bubble_stays_on_the_screen_in_the_last_location()
+    {
+        using var game = TestGame.Start(location: 6, record: 40, balance: balance => balance.Quiet());
+        game.Click("LevelBar");
+        game.Run(0.5);
+
+        Assert.InRange(game.Stage.Stage.Root.FindAll<Hint>().Single().WorldBounds.Max.X, 0, Stage.ScreenSize.X / 2);
+    }
+
+    [Fact]
     public void Bubbles_explain_the_gift_and_the_full_one_opens_it()
     {
         using var game = Start();

@@ -64,7 +64,9 @@ public sealed class AlertTests : IDisposable
 
         Answer("VTGC_AWARD_TAKE");
         Assert.Same(gift, Alerts.CurrentAlert);
-        Answer("VTGC_AWARD_TAKE");
+
+        // The back key takes the gift too, and leaves no exit alert waiting behind it.
+        Stage.PressKey(Key.Escape);
         Assert.Null(Alerts.CurrentAlert);
     }
 

@@ -1,8 +1,8 @@
 namespace Radudi.Framework.Features;
 
 /// <summary>The view of one alert. It takes one answer, and then lets the queue go on.</summary>
-/// <remarks>A view that is an <see cref="IBackPressListener"/> hears the back key while it is showed.</remarks>
-public abstract class AlertController : Component
+/// <remarks>It takes the back key while it is up, or each press would queue the exit alert behind it.</remarks>
+public abstract class AlertController : Component, IBackPressListener
 {
     protected const float FadeSeconds = 0.2f;
 
@@ -16,8 +16,19 @@ public abstract class AlertController : Component
     {
         onReleased = release;
         Showed = true;
-        VTGC.Features.BackPress()?.AddListener(this as IBackPressListener);
+        VTGC.Features.BackPress()?.AddListener(this);
         ProcessShow();
+    }
+
+    bool IBackPressListener.OnBackPress()
+    {
+        OnBack();
+        return true;
+    }
+
+    /// <summary>Does what the dismissing button would; an alert that must be answered does nothing.</summary>
+    protected virtual void OnBack()
+    {
     }
 
     /// <summary>Runs the answer and leaves. A second click, on a view that is leaving, does nothing.</summary>
@@ -46,7 +57,6 @@ public abstract class AlertController : Component
     private void StopListening()
     {
         Showed = false;
-        if (this is IBackPressListener listener)
-            VTGC.Features.BackPress()?.RemoveListener(listener);
+        VTGC.Features.BackPress()?.RemoveListener(this);
     }
 }

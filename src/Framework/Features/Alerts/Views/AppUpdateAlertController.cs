@@ -1,7 +1,7 @@
 namespace Radudi.Framework.Features;
 
 /// <summary>Asks for an update, with a way to the store page where the game has one. It never closes.</summary>
-public sealed class AppUpdateAlertController : AlertController, IBackPressListener
+public sealed class AppUpdateAlertController : AlertController
 {
     public AppUpdateAlertController()
     {
@@ -13,6 +13,4 @@ public sealed class AppUpdateAlertController : AlertController, IBackPressListen
             Ui.Paragraph("VTGC_UPDATE_DESC", Theme.Body.In(Theme.QuietText)),
             NativeUtils.CanOpenApplicationStore(link) ? storeButton : null));
     }
-
-    public bool OnBackPress() => true;
 }

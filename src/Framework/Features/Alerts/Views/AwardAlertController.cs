@@ -8,13 +8,18 @@ public sealed class AwardAlertController : AlertController
         var currencyView = new SpritePackView(bigImage: true).Sized(112);
         currencyView.SetSpritePack(VTGC.Features.CoreDefaults()?.HardCurrencyIconPack);
         var amount = Ui.Text(Theme.Headline.In(Theme.Text), $"+{alert.Content.Currency}");
-        Ui.Celebration(
+        var celebration = Ui.Celebration(
             Ui.Text("VTGC_AWARD_TITLE", Theme.Headline),
             Ui.Image("Icons/gift", 440),
             alert.Content.HasOtherStuff ? null : Ui.Row(20, currencyView, amount),
             Ui.Paragraph("VTGC_AWARD_DESC", Theme.Body.In(Theme.QuietText)),
-            Ui.Button("VTGC_AWARD_TAKE", Theme.Confirm, () => Hide()).Sized(540, Theme.ButtonHeight)).With(this);
+            Ui.Button("VTGC_AWARD_TAKE", Theme.Confirm, () => Hide()).Sized(560, Theme.ButtonHeight));
+
+        // A launch brings it together with the game's welcome, whose words would show through the scrim alone.
+        new Panel(Theme.Bar).Fill().Add(celebration).With(this);
     }
+
+    protected override void OnBack() => Hide();
 
     protected override void ProcessHide()
     {

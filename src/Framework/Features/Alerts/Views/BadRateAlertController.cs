@@ -17,6 +17,8 @@ public sealed class BadRateAlertController : SheetAlertController
             canWrite ? Buttons(close, write) : Buttons(close));
     }
 
+    protected override void OnBack() => Hide();
+
     private static void WriteToSupport()
     {
         var core = VTGC.Features.Require<CoreDefaultsFeature>();

@@ -1,7 +1,7 @@
 namespace Radudi.Framework.Features;
 
 /// <summary>Tells of a failure. Only its button closes it.</summary>
-public sealed class ErrorAlertController : AlertController, IBackPressListener
+public sealed class ErrorAlertController : AlertController
 {
     public ErrorAlertController(ErrorAlert alert)
     {
@@ -17,6 +17,4 @@ public sealed class ErrorAlertController : AlertController, IBackPressListener
             Ui.Paragraph(Theme.Body.In(Theme.QuietText), alert.Desc),
             accept));
     }
-
-    public bool OnBackPress() => true;
 }

@@ -1,7 +1,7 @@
 namespace Radudi.Framework.Features;
 
 /// <summary>Asks for consent, and stays until the answer has been recorded.</summary>
-public sealed class GDPRAlertController : AlertController, IBackPressListener
+public sealed class GDPRAlertController : AlertController
 {
     private readonly GDPRAlert alert;
     private readonly PushButton signUpButton;
@@ -21,8 +21,6 @@ public sealed class GDPRAlertController : AlertController, IBackPressListener
             links.Children.Count > 0 ? links : null,
             signUpButton));
     }
-
-    public bool OnBackPress() => true;
 
     private static PushButton? Link(string key, string? url) => Web.IsWebAddress(url)
         ? new PushButton(Theme.Neutral, () => NativeUtils.OpenUrl(url), height: 92) { Text = Ui.Term(key) }

@@ -7,12 +7,12 @@ public sealed class RateAlertController : SheetAlertController
     private const float StarSize = 148;
 
     private readonly List<(Button Button, Image Picture)> stars = [];
-    private readonly int defaultStars;
+    private readonly RateAlert alert;
 
     public RateAlertController(RateAlert alert)
         : base(slideSeconds: 0.4f)
     {
-        defaultStars = alert.DefaultStars;
+        this.alert = alert;
         foreach (var count in Enumerable.Range(1, StarCount))
         {
             var picture = new Image().Sized(StarSize);
@@ -27,13 +27,15 @@ public sealed class RateAlertController : SheetAlertController
             Ui.Paragraph("VTGC_RATE_TITLE", Theme.Title),
             Ui.Paragraph("VTGC_RATE_DESC", Theme.Body.In(Theme.QuietText)),
             Ui.Row(0, stars.Select(star => star.Button)),
-            Buttons(Ui.Button("VTGC_RATE_LATER", Theme.Neutral, () => Hide(alert.OnRatePostponed))));
+            Buttons(Ui.Button("VTGC_RATE_LATER", Theme.Neutral, OnBack)));
     }
+
+    protected override void OnBack() => Hide(alert.OnRatePostponed);
 
     private void LightStars()
     {
         var pointedAt = stars.FindIndex(star => star.Button.State != ButtonState.Normal);
-        var lit = pointedAt < 0 ? defaultStars : pointedAt + 1;
+        var lit = pointedAt < 0 ? alert.DefaultStars : pointedAt + 1;
         foreach (var (index, star) in stars.Index())
             star.Picture.Sprite = Sprite.Get(index < lit ? "Icons/star" : "Icons/star_empty");
     }

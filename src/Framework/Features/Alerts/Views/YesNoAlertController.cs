@@ -1,7 +1,7 @@
 namespace Radudi.Framework.Features;
 
 /// <summary>Asks a question with two buttons; the back key cancels it. One view serves many alerts in turn.</summary>
-public sealed class YesNoAlertController : SheetAlertController, IBackPressListener
+public sealed class YesNoAlertController : SheetAlertController
 {
     private readonly Label header = Ui.Paragraph(Theme.Title.Sized(56));
     private readonly Label message = Ui.Paragraph(Theme.Body);
@@ -36,11 +36,7 @@ public sealed class YesNoAlertController : SheetAlertController, IBackPressListe
         return this;
     }
 
-    public bool OnBackPress()
-    {
-        Cancel();
-        return true;
-    }
+    protected override void OnBack() => Cancel();
 
     protected override void OnLeft()
     {

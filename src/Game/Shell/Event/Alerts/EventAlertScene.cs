@@ -77,8 +77,9 @@ public sealed class EventAlertScene(EventAlertScene.AlertType type) : PopupScene
         return new Node().Fill().Add(scene.look).With(scene);
     }
 
-    // An absence brings the offline income and the event's news in the same second. They take turns.
-    protected override void OnFrame(float delta) => look?.Visible = !SceneSwitcher.Get.IsSceneAdded(OfflineScene.Name);
+    // An absence brings the offline income, the rating prompt and the event's news all at once. They take turns.
+    protected override void OnFrame(float delta) => look?.Visible =
+        !SceneSwitcher.Get.IsSceneAdded(OfflineScene.Name) && VTGC.Features.Alerts()?.CurrentAlert is null;
 
     protected override void OnOpened()
     {
