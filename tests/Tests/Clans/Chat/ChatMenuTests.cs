@@ -56,6 +56,19 @@ public sealed class ChatMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_refresh_brings_in_a_newcomer_as_a_member_who_can_be_answered()
+    {
+        var cid = world.Add("Cid");
+        cid.Join(ann.Clan);
+        cid.Say("I am new");
+
+        ann.RefreshChat();
+        ann.Click("I am new");
+        Assert.Contains("Reply", MenuRows);
+        Assert.True(ann.Shows("You are #1 of 3"));
+    }
+
+    [Fact]
     public void Moderators_may_only_remove_plain_members()
     {
         (ClanRole Own, ClanRole Target, int Items)[] cases =

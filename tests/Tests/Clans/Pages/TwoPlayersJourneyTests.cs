@@ -32,7 +32,11 @@ public sealed class TwoPlayersJourneyTests : IDisposable
         Press(bob, Key.Enter);
         bob.ClickThrough("Deep Diggers");
         bob.Stage.Screenshot("journey-apply");
-        bob.ClickThrough("CLANS_JOIN", "back");
+        bob.ClickThrough("CLANS_JOIN");
+        bob.Calm();
+        Assert.True(bob.Shows("CLANS_TOP_APPLIED"));
+        bob.Stage.Screenshot("journey-applied");
+        bob.ClickThrough("back");
         Assert.True(bob.Shows("CLANS_REQUEST_WITHDRAW"));
 
         Reopen(ann);

@@ -13,6 +13,7 @@ public sealed class ClanTopRollable : RollableItem
     private readonly FlagView playerCountryImage = new(52);
     private readonly Node countryTopContainer;
     private readonly Node createClanContainer;
+    private readonly Node appliedContainer = Strip("CLANS_TOP_APPLIED", Ui.Image("Icons/waiting", 72));
     private readonly Node bottomMargin = new Node().Sized(0, 4);
     private bool hasCountryTop;
 
@@ -34,6 +35,7 @@ public sealed class ClanTopRollable : RollableItem
             RollupButton,
             countryTopContainer,
             createClanContainer,
+            appliedContainer,
             bottomMargin);
 
         TopSwitch.OnTopSwitched += _ => Arrange();
@@ -70,6 +72,7 @@ public sealed class ClanTopRollable : RollableItem
         TopSwitch.Visible = bottomMargin.Visible = !isSearching;
         countryTopContainer.Visible = !isSearching && hasCountryTop && TopType == TopType.World;
         createClanContainer.Visible = !isSearching && !core.State.IsUserInClan;
+        appliedContainer.Visible = !isSearching && core.State is { IsUserInClan: true, User.Role: ClanRole.None };
         SetRollup(isSearching, force: true);
     }
 

@@ -11,6 +11,8 @@ public abstract class BaseCountrySelector : Node
     private readonly CountryFlag[] flags;
     private readonly int fallbackIndex;
     private readonly Paginator paginator;
+    private readonly PushButton previous;
+    private readonly PushButton next;
     private readonly Label countryText = Ui.Text(Theme.Body);
 
     /// <param name="fallback">Chosen in place of a country that is not among the flags.</param>
@@ -25,11 +27,10 @@ public abstract class BaseCountrySelector : Node
         paginator = new Paginator(carousel, ItemWidth);
         paginator.PageSelected += _ => Announce();
         carousel.Adapter = new CountryListAdapter(flags, ItemWidth, index => paginator.GoTo(index));
-        countryText.Text = flags[0].Name;
-
-        var previous = Arrow("chevron_left", -1).Named("previous_country");
-        var next = Arrow("chevron_right", 1).Named("next_country");
+        previous = Arrow("chevron_left", -1).Named("previous_country");
+        next = Arrow("chevron_right", 1).Named("next_country");
         this.AsColumn(12).Add(Ui.Row(Theme.Gap, previous, carousel, next), countryText);
+        ShowSelected();
     }
 
     public event Block<string>? OnCountryChange;
@@ -55,9 +56,15 @@ public abstract class BaseCountrySelector : Node
             Announce();
     }
 
-    private void Announce()
+    private void ShowSelected()
     {
         countryText.Text = flags[paginator.Page].Name;
+        (previous.Interactable, next.Interactable) = (paginator.Page > 0, paginator.Page < flags.Length - 1);
+    }
+
+    private void Announce()
+    {
+        ShowSelected();
         OnCountryChange.SafeInvoke(Selected);
     }
 }

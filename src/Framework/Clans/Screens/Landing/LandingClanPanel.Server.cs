@@ -31,6 +31,13 @@ public sealed partial class LandingClanPanel
         });
     }
 
+    /// <summary>Catches up on the clan's members and join requests, unseen and with no redraw of the chat.</summary>
+    public void RefreshClan() => Core.GetClan(State.Clan, _ =>
+    {
+        if (!IsDestroyed)
+            clanPlate.Validate();
+    }, ClanUi.LogFailure(nameof(RefreshClan)));
+
     /// <summary>Withdraws the player's join request.</summary>
     public void CancelClanRequest(Block? onSuccess = null)
     {

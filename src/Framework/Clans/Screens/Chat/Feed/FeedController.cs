@@ -36,7 +36,7 @@ public sealed class FeedController : Component
         view.FeedScroll.Changed += OnScroll;
         view.EmptyFeedScroll.Changed += OnScroll;
         view.ChatingControl.OnSendRequest += SendMessageRequest;
-        pullToRefresh.OnRefreshStarted += () => ReloadFeed(hide: false, updateLastFeedId: true, showLoader: false);
+        pullToRefresh.OnRefreshStarted += Refresh;
         root.Add(view.Hidden().With(this, pullToRefresh, photo));
     }
 
@@ -116,6 +116,13 @@ public sealed class FeedController : Component
         State.OnClanChanged -= OnClanChanged;
         State.OnUserPerformImportantAction -= MarkStale;
         State.Warehouse.OnResourceRequested -= MarkStale;
+    }
+
+    // Whoever has joined since may be among the writers, and can be answered only once they are known as a member.
+    private void Refresh()
+    {
+        ReloadFeed(hide: false, updateLastFeedId: true, showLoader: false);
+        landing.RefreshClan();
     }
 
     private void MarkStale() => needToReload = true;
