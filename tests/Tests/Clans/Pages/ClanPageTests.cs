@@ -113,6 +113,24 @@ public sealed class ClanPageTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_on_disband_does_not_confirm_it()
+    {
+        var (ann, _) = world.AddStanding(Standing.Administrator);
+        Open(ann, ann.Clan);
+        var spot = ann.Stage.Find("CLANS_EXIT").WorldBounds.Center + new Vector2(0, 30);
+        ann.Stage.Click(spot);
+        ann.Stage.Run(0.3);
+        Assert.True(ann.Stage.Find("AlertAction").WorldBounds.Contains(spot));
+        ann.Stage.Click(spot);
+        ann.Calm();
+        Assert.True(ann.State.IsUserInClan);
+
+        ann.Stage.Click(spot);
+        ann.Calm();
+        Assert.False(ann.State.IsUserInClan);
+    }
+
+    [Fact]
     public void The_menu_follows_the_ranks_and_a_failed_action_is_repeated_for_the_same_member()
     {
         var (bob, ann) = world.AddStanding(Standing.Member);
@@ -156,7 +174,10 @@ public sealed class ClanPageTests : IDisposable
         world.Pass(TimeSpan.FromHours(23));
         var bob = world.Add("Bob");
         bob.Join(ann.Clan);
+        bob.OpenClans();
+        world.Pass(TimeSpan.FromMinutes(2));
         Open(bob, ann.Clan);
+        Assert.Equal("Online", Row(bob, "Bob").Subtitle.Text);
         bob.Stage.Screenshot("clan-page-long");
 
         bob.Click(bob.Stage.Find<OwnRowMark>());

@@ -17,7 +17,7 @@ public sealed class UserCellController : PlayerRow
     public void Show(ClanUser user, int place, IPlayerProfile profile)
     {
         User = user;
-        var offline = TimeModule.ActualTime - user.OnlineDate;
+        var offline = profile.SecondsAway(user);
         var inClan = Math.Max(TimeModule.ActualTime - user.JoinDate, DateUtils.SecondsInDay);
         SetPlayer(profile, ClanTexts.Presence(offline), user.Role);
         SetPlace(place, withMedal: false);

@@ -16,7 +16,7 @@ public sealed class JoinRequestCell : PlayerRow
     {
         (core, this.user) = (stack.Core, user);
         var profile = core.State.ProfileCache.GetCachedPlayer(user.Id);
-        var offline = TimeModule.ActualTime - user.OnlineDate;
+        var offline = profile.SecondsAway(user);
         SetPlayer(profile, $"{Ui.Term(LocalizationKeys.Online)} {ClanTexts.Ago(offline)}");
         SetScore(user.Score);
         SetWeeklyScore(profile, offline);

@@ -54,7 +54,7 @@ public sealed class ProfileView : Node
 
         onlineContainer.Visible = weeklyContainer.Visible = user is not null;
         if (user is not null)
-            ShowPresence(now - user.OnlineDate, profile);
+            ShowPresence(profile.SecondsAway(user), profile);
     }
 
     private static Node Line(Image icon, string key, Label value) =>

@@ -9,6 +9,10 @@ public static class ClanTexts
     public static string DisplayName(this IPlayerProfile profile) =>
         profile.Nickname.Length > 0 ? profile.Nickname : ValidateHelper.PlayerIdToTempNick(profile.Id);
 
+    /// <summary>How long ago a member was last seen. The player is here, whatever the server last heard.</summary>
+    public static long SecondsAway(this IPlayerProfile profile, ClanUser member) =>
+        profile.IsLocal ? 0 : TimeModule.ActualTime - member.OnlineDate;
+
     public static string Score(double score) => score.ToString("0", CultureInfo.InvariantCulture);
 
     /// <summary>What a player gained in the last week; empty when that is nothing, or they were away for it.</summary>

@@ -37,7 +37,9 @@ public abstract class Message : Node
     public void SetData(FeedItem item, bool isGroupHead, bool isPlayerMessage)
     {
         (FeedItem, IsGroupHead, IsPlayerMessage, Interactable) = (item, isGroupHead, isPlayerMessage, true);
-        var top = isGroupHead ? WithHeadPadding : WithoutHeadPadding;
+
+        // Only a bubble moves up to the one before it; a line or a card in the same group keeps its distance.
+        var top = isGroupHead || !MessageType.IsAnyMessage() ? WithHeadPadding : WithoutHeadPadding;
         if (Layout is { } layout)
             Layout = layout with { Padding = layout.Padding with { Top = top } };
         UpdateViews(item);
