@@ -105,23 +105,6 @@ public sealed class ChatFeedTests : IDisposable
         Assert.False(bob.Stage.Stage.Input.NodeAt(bob.Stage.Find("chevron_down").WorldBounds.Center) is Button);
     }
 
-    [Theory]
-    [InlineData(3)]
-    [InlineData(20)]
-    public void Messages_written_meanwhile_do_not_double_those_on_the_older_page(int written)
-    {
-        for (var number = 1; number <= 25; number++)
-            ann.Say($"Message {number}");
-        bob.OpenClans();
-        for (var number = 1; number <= written; number++)
-            ann.Say("Later");
-
-        bob.ChatScroll.Offset = bob.ChatScroll.MaxOffset;
-        bob.Calm();
-        Assert.Equal(
-            ["Ann|Message 1", .. Enumerable.Range(2, 24).Select(number => $"Message {number}")], bob.ChatRows[^25..]);
-    }
-
     [Fact]
     public void Headers_own_marks_and_the_unread_line_hold_across_page_boundaries()
     {

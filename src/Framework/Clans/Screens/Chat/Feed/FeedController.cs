@@ -197,10 +197,8 @@ public sealed class FeedController : Component
                 view.FeedScroll.Offset = default;
         }
 
-        // An older page with nothing new on it would leave the reader at the top, with no way to scroll on.
-        var wanted = load.IsReload ? MinReloadMessagesCount : Messages.Messages.Count + 1;
         Messages.AddOlder(items);
-        if (!pagesEnded && Messages.Messages.Count < wanted)
+        if (load.IsReload && !pagesEnded && Messages.Messages.Count < MinReloadMessagesCount)
         {
             LoadFeed(load with { Page = page + 1 });
             return;

@@ -6,7 +6,6 @@ public sealed class MessageList : Node
     private readonly ChatCommandHandler commandHandler;
     private readonly List<Message> showedMessages = [];
     private readonly List<FeedGroup> feedGroups = [];
-    private readonly HashSet<long> placedIds = [];
     private readonly Node newMessagesDivider = NewMessagesLineAnimator.BuildDivider().Hidden();
 
     public MessageList(ChatCommandHandler commandHandler)
@@ -30,14 +29,11 @@ public sealed class MessageList : Node
         showedMessages.ForEach(Storage.ReturnMessage);
         showedMessages.Clear();
         feedGroups.Clear();
-        placedIds.Clear();
     }
 
     /// <summary>Puts a page of items, newest first, above those that are there.</summary>
-    public void AddOlder(IReadOnlyList<FeedItem> page)
+    public void AddOlder(IReadOnlyList<FeedItem> items)
     {
-        // Pages count from the newest item, so each message written since the last one pushes an old one into this.
-        var items = page.Where(item => placedIds.Add(item.Id)).ToList();
         var oldHead = feedGroups.LastOrDefault()?.Head;
         FeedGroup.UpdateGroups(items, feedGroups);
         var heads = feedGroups.Select(group => group.Head).ToHashSet();
