@@ -47,6 +47,21 @@ public class Component
         }
     }
 
+    /// <summary>Calls an action now and then again after each period, as a routine.</summary>
+    public Routine Every(float seconds, Action action)
+    {
+        return Run(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            while (true)
+            {
+                action();
+                yield return Wait.Seconds(seconds);
+            }
+        }
+    }
+
     public void StopRoutines() => Showing++;
 
     /// <summary>Disposes of something, typically a subscription, when this component is destroyed.</summary>

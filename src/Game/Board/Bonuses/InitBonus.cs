@@ -9,13 +9,13 @@ public sealed class InitBonus : Component
 
     private bool isStart;
 
-    private InitBonus()
+    public InitBonus()
     {
         foreach (var bonus in Bonuses.Concat(EventBonuses))
             bonus.LoadConfig();
     }
 
-    public static InitBonus Get => Stage.Current.State<Holder>().Loader;
+    public static InitBonus Get => Hosted<InitBonus>.Get;
 
     /// <summary>The bonuses of the main screen.</summary>
     public IReadOnlyList<BaseBonus> Bonuses { get; } = BonusCatalogue.CreateMain();
@@ -74,10 +74,5 @@ public sealed class InitBonus : Component
             if (bonus.IsCallStartOnInit)
                 bonus.StartBonus();
         }
-    }
-
-    private sealed class Holder
-    {
-        public InitBonus Loader { get; } = Stage.Current.Host("~~InitBonus", new InitBonus());
     }
 }

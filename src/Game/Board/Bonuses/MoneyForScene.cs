@@ -5,11 +5,15 @@ public sealed class MoneyForScene() : PopupScene(Name)
 {
     public const string Name = "MoneyForScene";
 
-    private static Payment Shown => Stage.Current.State<Payment>();
+    private static (long Hours, BigInteger Money) Shown
+    {
+        get => SceneInput<MoneyForScene, (long, BigInteger)>.Value;
+        set => SceneInput<MoneyForScene, (long, BigInteger)>.Value = value;
+    }
 
     public static void Show(long hours, BigInteger money)
     {
-        (Shown.Hours, Shown.Money) = (hours, money);
+        Shown = (hours, money);
         SceneSwitcher.Get.ShowSceneNow(Name);
     }
 
@@ -31,11 +35,4 @@ public sealed class MoneyForScene() : PopupScene(Name)
     }
 
     protected override void OnOpened() => GameMusic.Get.PlaySound(GameMusic.Get.TapOnWallet);
-
-    private sealed class Payment
-    {
-        public long Hours { get; set; }
-
-        public BigInteger Money { get; set; }
-    }
 }

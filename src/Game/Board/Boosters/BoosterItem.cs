@@ -23,7 +23,7 @@ public sealed class BoosterItem(BaseBonus bonus, BoosterCard card) : Component
 
     /// <summary>Whether the player could take it now.</summary>
     public bool IsAvailable =>
-        IsForAds ? AdsStateSwitcher.IsAdReady : !IsBought && CrystalController.Get.DirectValue >= Price;
+        IsForAds ? AdsManager.Get.IsAdReady : !IsBought && CrystalController.Get.DirectValue >= Price;
 
     private bool IsResting => Stage.Clock.Time < restsUntil;
 
@@ -64,16 +64,7 @@ public sealed class BoosterItem(BaseBonus bonus, BoosterCard card) : Component
         Node.With(new CurrencyWatcher(CrystalController.Get, UpdateValues));
     }
 
-    protected override void OnShown() => Run(Refreshing());
-
-    private IEnumerator<Wait> Refreshing()
-    {
-        while (true)
-        {
-            UpdateValues();
-            yield return Wait.Seconds(RefreshSeconds);
-        }
-    }
+    protected override void OnShown() => Every(RefreshSeconds, UpdateValues);
 
     private void Buy()
     {

@@ -16,23 +16,17 @@ internal sealed class BoardAbsence(MergeField board) : Component
     /// <summary>Pays for the time since the board was left, once it holds its saved content.</summary>
     public void Settle()
     {
-        var launch = Stage.State<Launch>();
-        if (Kind.IsMain)
-            launch.Absence = CalculateTimeSinceQuit(Saves.Get.GetLong(S.TimeQuit));
-
-        // The quit time moves on with every save, so an event board that opens later needs it as it was at the launch.
         var closed = P.Get.CloseEventsTime;
-        var absence = Kind.IsMain || closed < 0 ? launch.Absence : CalculateTimeSinceQuit(closed);
+        var left = Kind.IsMain || closed < 0 ? Saves.Get.GetLong(Kind.TimeQuitKey) : closed;
+        var away = left < 1 ? 0 : P.GetTimeSeconds() - left;
         isSettled = true;
-        Pay(absence);
-        postRestore = RoutinesLauncher.Get.Run(PostRestore(absence));
+
+        // The event board is paid for the time on the main screen apart, once its boxes have opened.
+        Pay(new(left, Capped(Kind.IsMain ? away : away - P.Get.TimeInMainGame)));
+        postRestore = RoutinesLauncher.Get.Run(PostRestore(Capped(away)));
     }
 
-    protected override void OnAttached()
-    {
-        if (Kind.IsMain)
-            Saves.Get.BeforeEveryWrite(this, StoreTimePaidUpTo);
-    }
+    protected override void OnAttached() => Saves.Get.BeforeEveryWrite(this, StoreTimePaidUpTo);
 
     protected override void OnPause() => pausedAt = P.GetTimeSeconds();
 
@@ -46,12 +40,10 @@ internal sealed class BoardAbsence(MergeField board) : Component
 
     protected override void OnDestroyed()
     {
+        StoreTimePaidUpTo();
         postRestore?.Stop();
         popup?.Stop();
     }
-
-    private static GameSpan CalculateTimeSinceQuit(long time) =>
-        time < 1 ? default : new(time, Capped(P.GetTimeSeconds() - time));
 
     private static long Capped(long seconds) => Math.Clamp(seconds, 0, P.Get.Config.Data.MaxOfflineCraftTime);
 
@@ -59,7 +51,7 @@ internal sealed class BoardAbsence(MergeField board) : Component
     {
         // The clock has counted a pause before the board hears of its end. A stored 0 would read as "never left".
         if (isSettled)
-            Saves.Get.PutLong(S.TimeQuit, Math.Max(pausedAt ?? P.GetTimeSeconds(), 1));
+            Saves.Get.PutLong(Kind.TimeQuitKey, Math.Max(pausedAt ?? P.GetTimeSeconds(), 1));
     }
 
     private void Pay(GameSpan absence)
@@ -76,7 +68,7 @@ internal sealed class BoardAbsence(MergeField board) : Component
         popup = RoutinesLauncher.Get.Run(ShowSceneCraftMoney(income));
     }
 
-    private IEnumerator<Wait> PostRestore(GameSpan absence)
+    private IEnumerator<Wait> PostRestore(long secondsAway)
     {
         // The event board comes back in boxes, which open in the next frame however long that takes to come.
         yield return Wait.Frame;
@@ -86,19 +78,19 @@ internal sealed class BoardAbsence(MergeField board) : Component
 
         if (!Kind.IsMain)
             PayTimeInMainGame();
-        RestoreBoxCraft(absence);
+        RestoreBoxCraft(secondsAway);
     }
 
     private void PayTimeInMainGame()
     {
-        var seconds = (long)P.Get.TimeInMainGame;
+        var seconds = P.Get.TimeInMainGame;
         P.Get.TimeInMainGame = 0;
         Kind.Currency.Add(board.CalcMoneyForTime(GameSpan.UntilNow(seconds)));
     }
 
-    private void RestoreBoxCraft(GameSpan absence)
+    private void RestoreBoxCraft(long secondsAway)
     {
-        var count = absence.Seconds / Math.Max(P.Get.Location.TapOnBoxTime, 1);
+        var count = secondsAway / Math.Max(P.Get.Location.TapOnBoxTime, 1);
         foreach (var cell in board.Cells.Where(cell => cell.IsEmpty).Take((int)Math.Min(count, board.Cells.Count)))
             board.TapBox.AddMergeCell(cell)?.Land();
     }
@@ -109,17 +101,12 @@ internal sealed class BoardAbsence(MergeField board) : Component
 
         // The pop-up speaks of the board in front, and one that is open already keeps its amount.
         var isInFront = Kind == BoardKind.Shown && !SceneSwitcher.Get.IsSceneAdded(OfflineScene.Name);
-        if (!isInFront || !AdsManager.Get.Ads.IsRewardedAdsAvailable)
+        if (!isInFront || !AdsManager.Get.IsAdReady)
             yield break;
 
         while (!board.FieldScene.IsShown || Stage.Input.IsDragging)
             yield return Wait.Frame;
         P.Get.MoneyCraftOffline = income;
         OfflineScene.Show(Kind.IsMain);
-    }
-
-    private sealed class Launch
-    {
-        public GameSpan Absence { get; set; }
     }
 }

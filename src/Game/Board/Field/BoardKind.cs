@@ -15,6 +15,8 @@ public sealed record BoardKind(bool IsMain)
 
     public string SaveKey => IsMain ? S.Cell : S.AltCell;
 
+    public string TimeQuitKey => IsMain ? S.TimeQuit : S.EventTimeQuit;
+
     /// <summary>The highest level that a merge has reached on this board.</summary>
     public int Record => IsMain ? MinerShop.MaxLevelMiner : MinerShop.MaxEventLevelMiner;
 

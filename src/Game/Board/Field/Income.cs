@@ -25,4 +25,8 @@ public static class Income
 
         return sum + CalcCraft(forTime - boosted, miner.TimeCraft, miner.Craft);
     }
+
+    /// <summary>The income of several working miners.</summary>
+    public static BigInteger Of(IEnumerable<Miner> miners, long forTime, params IReadOnlyList<Boost> boosts) =>
+        miners.Aggregate(BigInteger.Zero, (sum, miner) => sum + CalculateCell(miner.MinersModel, forTime, boosts));
 }

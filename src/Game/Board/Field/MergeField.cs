@@ -19,8 +19,9 @@ public sealed class MergeField : CustomBehavior
     {
         FieldScene = fieldScene;
         absence = new(this);
+        BonusBoxes = new(this);
         var plate = new Panel(Theme.Outline.WithAlpha(0.84f), Theme.Radius + 16);
-        plate.Named(Kind.IsMain ? DefName : AltName).With(this, absence);
+        plate.Named(Kind.IsMain ? DefName : AltName).With(this, absence, BonusBoxes);
     }
 
     public FieldScene FieldScene { get; }
@@ -28,6 +29,8 @@ public sealed class MergeField : CustomBehavior
     public BoardKind Kind => FieldScene.Kind;
 
     public TapBox TapBox => FieldScene.TapBox;
+
+    public BonusBoxes BonusBoxes { get; }
 
     /// <summary>Row by row, from the top left.</summary>
     public IReadOnlyList<CellMerge> Cells => cells;
@@ -107,13 +110,8 @@ public sealed class MergeField : CustomBehavior
             miner.ActiveMining(true);
     }
 
-    private BigInteger IncomeOf(IEnumerable<CellMerge> workingCells, GameSpan span)
-    {
-        var boosts = InitBonus.Get.BoostsDuring(Kind, span);
-        return workingCells.Select(cell => cell.Miner).OfType<Miner>()
-            .Select(miner => Income.CalculateCell(miner.MinersModel, span.Seconds, boosts))
-            .Aggregate(BigInteger.Zero, BigInteger.Add);
-    }
+    private BigInteger IncomeOf(IEnumerable<CellMerge> workingCells, GameSpan span) => Income.Of(
+        workingCells.Select(cell => cell.Miner).OfType<Miner>(), span.Seconds, InitBonus.Get.BoostsDuring(Kind, span));
 
     private void CreateCellField()
     {

@@ -34,7 +34,7 @@ public sealed class TripCounter(TripBarView view) : BaseCounter(view.ShowFill)
     protected override void FillIsEnd()
     {
         view.ShowPrice(P.Get.Location.Price);
-        moneyWatch = RoutinesLauncher.Get.Run(WatchMoney());
+        moneyWatch = RoutinesLauncher.Get.Every(MoneyWatchPeriod, WatchMoney);
     }
 
     protected override void FillIsBegin()
@@ -43,12 +43,5 @@ public sealed class TripCounter(TripBarView view) : BaseCounter(view.ShowFill)
         view.ShowPrice(null);
     }
 
-    private IEnumerator<Wait> WatchMoney()
-    {
-        while (true)
-        {
-            view.IsReady = MoneyController.Get.DirectValue >= P.Get.Location.Price;
-            yield return Wait.Seconds(MoneyWatchPeriod);
-        }
-    }
+    private void WatchMoney() => view.IsReady = MoneyController.Get.DirectValue >= P.Get.Location.Price;
 }

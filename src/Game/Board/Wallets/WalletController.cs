@@ -15,7 +15,7 @@ public sealed class WalletController(bool isMain) : Component
         KeepRunning(WaitAddWallet(data.RadudiWallet2, isAddIcon: false, BonusCatalogue.MoneyWallet));
 
         // The waits go on under a pop-up or another tab, or busy players would never see a wallet.
-        void KeepRunning(IEnumerator<Wait> steps) => WhenDestroyed(RoutinesLauncher.Get.Run(steps).Stop);
+        void KeepRunning(IEnumerator<Wait> steps) => RoutinesLauncher.RunWhileAlive(this, steps);
     }
 
     protected override void OnFrame(float delta)
@@ -43,5 +43,5 @@ public sealed class WalletController(bool isMain) : Component
 
     private bool HasRoom(bool isAddIcon) =>
         IsShown && !IsCovered && Node.Children.Count < MostWallets
-        && (!isAddIcon || (AdsStateSwitcher.IsAdReady && !Node.FindAll<BonusWallet>().Any()));
+        && (!isAddIcon || (AdsManager.Get.IsAdReady && !Node.FindAll<BonusWallet>().Any()));
 }

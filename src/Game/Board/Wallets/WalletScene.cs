@@ -16,7 +16,7 @@ public sealed class WalletScene(BaseBonus randomBonus) : PopupScene(Name)
 
     public static void Show(BaseBonus bonus)
     {
-        Stage.Current.State<Offer>().Bonus = bonus;
+        SceneInput<WalletScene, BaseBonus>.Value = bonus;
         SceneSwitcher.Get.ShowSceneNow(Name);
     }
 
@@ -24,7 +24,8 @@ public sealed class WalletScene(BaseBonus randomBonus) : PopupScene(Name)
 
     internal static Node Build()
     {
-        var bonus = Stage.Current.State<Offer>().Bonus ?? throw new InvalidOperationException("No bonus is on offer.");
+        var bonus = SceneInput<WalletScene, BaseBonus>.Value
+            ?? throw new InvalidOperationException("No bonus is on offer.");
         var scene = new WalletScene(bonus);
         var activate = RewardPieces.BigButton("WALLET_ACTIVATE", Theme.Free, scene.ActivateBonus).WithGlyph("play");
         var decline = Ui.Button("WALLET_DECLINE", Theme.Neutral, scene.Close)
@@ -37,10 +38,5 @@ public sealed class WalletScene(BaseBonus randomBonus) : PopupScene(Name)
     {
         randomBonus.StartBonus();
         Close();
-    }
-
-    private sealed class Offer
-    {
-        public BaseBonus? Bonus { get; set; }
     }
 }

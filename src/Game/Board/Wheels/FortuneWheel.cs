@@ -3,17 +3,15 @@ namespace Radudi.Game.Board;
 /// <summary>The wheel of bonuses. A spin costs a power and an ad, or crystals.</summary>
 public sealed class FortuneWheel(
     WheelScreen screen, IReadOnlyList<FortuneSector> sectors, PushButton adsButton, Label powerText)
-    : PrizeWheel(Name, PrizeKey, screen, [.. sectors.Select(sector => sector.Chance)])
+    : PrizeWheel(Name, S.FortunePrize, screen, [.. sectors.Select(sector => sector.Chance)])
 {
     public const string Name = "FortuneWheelScene";
     public const int SpinPrice = 5;
 
-    private const string PrizeKey = "fortune_prize_sector";
-
     private long shownTime;
 
     /// <summary>Whether a spin was paid for and its prize never taken.</summary>
-    public static bool HasWaitingPrize => HoldsPrize(PrizeKey);
+    public static bool HasWaitingPrize => HoldsPrize(S.FortunePrize);
 
     /// <summary>The wheel's rows, without those that name no bonus.</summary>
     public static IReadOnlyList<FortuneSector> LoadSectors() =>
@@ -57,7 +55,11 @@ public sealed class FortuneWheel(
     protected override Node BuildPrize(int sector, Node takeButton) =>
         BonusShowcase.Build("WHEEL_PRIZE_TITLE", sectors[sector].Bonus, takeButton);
 
-    protected override void GivePrize(int sector) => sectors[sector].Bonus.StartBonus();
+    protected override void GivePrize(int sector)
+    {
+        ForgetPrize(S.FortunePrize);
+        sectors[sector].Bonus.StartBonus();
+    }
 
     private void SpinForPower()
     {
@@ -80,7 +82,7 @@ public sealed class FortuneWheel(
         var wait = FortunePowers.SecondsToNext;
         powerText.Text = $"{FortunePowers.Count}/{FortunePowers.Capacity}"
             + (wait > 0 ? $" ({wait / 60:00}:{wait % 60:00})" : "");
-        adsButton.Dimmed = FortunePowers.Count == 0 || !AdsStateSwitcher.IsAdReady;
+        adsButton.Dimmed = FortunePowers.Count == 0 || !AdsManager.Get.IsAdReady;
     }
 }
 

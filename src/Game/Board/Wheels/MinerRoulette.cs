@@ -3,15 +3,15 @@ namespace Radudi.Game.Board;
 /// <summary>The wheel of miners, which the miner shop offers for an ad. The shop delivers what was won.</summary>
 /// <param name="levels">The 0-based miner level of each sector.</param>
 public sealed class MinerRoulette(WheelScreen screen, IReadOnlyList<int> levels)
-    : PrizeWheel(Name, "roulette_prize_sector", screen, [.. Rows.Select(row => row.Chance)])
+    : PrizeWheel(Name, S.RoulettePrize, screen, [.. Rows.Select(row => row.Chance)])
 {
     public const string Name = "RouletteMinerScene";
 
     /// <summary>The 0-based level that was won and taken, or -1.</summary>
     public static int Level
     {
-        get => Stage.Current.State<Result>().Level;
-        set => Stage.Current.State<Result>().Level = value;
+        get => SceneInput<MinerRoulette, int?>.Value ?? -1;
+        set => SceneInput<MinerRoulette, int?>.Value = value;
     }
 
     private static IReadOnlyList<MinerRouletteRow> Rows => P.Get.Config.Collections.MinerRoulette;
@@ -19,6 +19,9 @@ public sealed class MinerRoulette(WheelScreen screen, IReadOnlyList<int> levels)
     /// <summary>The level of each sector, counted down from the record of the board that is shown.</summary>
     public static IReadOnlyList<int> LoadLevels() =>
         [.. Rows.Select(row => (int)Math.Max(0, BoardKind.Shown.Record - row.Delta))];
+
+    /// <summary>The shop has found a cell for the miner. Until then the prize waits for the next opening.</summary>
+    public static void MarkDelivered() => ForgetPrize(S.RoulettePrize);
 
     public void RunWheelAds()
     {
@@ -42,10 +45,5 @@ public sealed class MinerRoulette(WheelScreen screen, IReadOnlyList<int> levels)
     {
         Level = levels[sector];
         Close();
-    }
-
-    private sealed class Result
-    {
-        public int Level { get; set; } = -1;
     }
 }

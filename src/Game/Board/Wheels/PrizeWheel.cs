@@ -37,6 +37,8 @@ public abstract class PrizeWheel(string name, string prizeKey, WheelScreen scree
 
     protected static bool HoldsPrize(string prizeKey) => Saves.Get.GetInt(prizeKey, NoSector) != NoSector;
 
+    protected static void ForgetPrize(string prizeKey) => Saves.Get.PutInt(prizeKey, NoSector);
+
     protected override void OnOpened()
     {
         screen.CloseButton.Clicked += Close;
@@ -44,7 +46,7 @@ public abstract class PrizeWheel(string name, string prizeKey, WheelScreen scree
         if (waiting >= 0 && waiting < chances.Count)
             ShowPrize(waiting);
         else
-            Saves.Get.PutInt(prizeKey, NoSector);
+            ForgetPrize(prizeKey);
     }
 
     protected override void OnBack()
@@ -69,6 +71,7 @@ public abstract class PrizeWheel(string name, string prizeKey, WheelScreen scree
     /// <summary>The screen that presents a sector's prize, around the button that takes it.</summary>
     protected abstract Node BuildPrize(int sector, Node takeButton);
 
+    /// <summary>Hands the prize over; <see cref="ForgetPrize"/> belongs in the same step as its arrival.</summary>
     protected abstract void GivePrize(int sector);
 
     private IEnumerator<Wait> SpinFortune(int sector)
@@ -107,7 +110,6 @@ public abstract class PrizeWheel(string name, string prizeKey, WheelScreen scree
             return;
 
         (wonSector, showsPrize) = (null, false);
-        Saves.Get.PutInt(prizeKey, NoSector);
         GivePrize(sector);
         Saves.Get.Save();
         if (!IsClosing)

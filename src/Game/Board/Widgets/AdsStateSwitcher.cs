@@ -10,16 +10,5 @@ public sealed class AdsStateSwitcher(Action<bool> show, float period = 1) : Comp
     {
     }
 
-    public static bool IsAdReady => AdsManager.Get.Ads.IsRewardedAdsAvailable;
-
-    protected override void OnShown() => Run(Watch());
-
-    private IEnumerator<Wait> Watch()
-    {
-        while (true)
-        {
-            show(IsAdReady);
-            yield return Wait.Seconds(period);
-        }
-    }
+    protected override void OnShown() => Every(period, () => show(AdsManager.Get.IsAdReady));
 }

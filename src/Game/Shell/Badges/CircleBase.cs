@@ -25,7 +25,8 @@ public abstract class CircleBase(Node parentIcon) : Component
         Node.Add(Counter.At(Anchor.Center, corner.X, corner.Y));
     }
 
-    protected override void OnShown() => Run(Refreshing());
+    // The screen's other pieces have their first frame before they are asked.
+    protected override void OnShown() => After(Wait.EndOfFrame, () => Every(RefreshSeconds, Refresh));
 
     protected override void OnFrame(float delta)
     {
@@ -33,15 +34,9 @@ public abstract class CircleBase(Node parentIcon) : Component
             Hide();
     }
 
-    private IEnumerator<Wait> Refreshing()
+    private void Refresh()
     {
-        // The screen's other pieces have their first frame before they are asked.
-        yield return Wait.EndOfFrame;
-        while (true)
-        {
-            if (!IsBigParentIcon)
-                Tick();
-            yield return Wait.Seconds(RefreshSeconds);
-        }
+        if (!IsBigParentIcon)
+            Tick();
     }
 }

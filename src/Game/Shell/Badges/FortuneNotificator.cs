@@ -8,7 +8,7 @@ public sealed class FortuneNotificator(Node parentIcon) : CircleBase(parentIcon)
 
     protected override void Tick()
     {
-        var isFree = AdsStateSwitcher.IsAdReady && (HasPowerReturned || FortunePowers.Count > 0);
+        var isFree = AdsManager.Get.IsAdReady && (HasPowerReturned || FortunePowers.Count > 0);
         var isAffordable = CrystalController.Get.DirectValue >= FortuneWheel.SpinPrice;
         Counter.Text = isFree || isAffordable || FortuneWheel.HasWaitingPrize ? "!" : "";
     }

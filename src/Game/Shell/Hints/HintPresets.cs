@@ -19,11 +19,7 @@ public sealed class HintPresets : Component
     private Hint? halfGiftHint;
     private Hint? hintSame;
 
-    private HintPresets()
-    {
-    }
-
-    public static HintPresets Get => Stage.Current.State<Holder>().Instance;
+    public static HintPresets Get => Hosted<HintPresets>.Get;
 
     /// <summary>The board that is watched.</summary>
     public MergeField? MergeField
@@ -155,10 +151,5 @@ public sealed class HintPresets : Component
         toAdd.Add(bubble.Sized(BubbleWidth, 0).Pivoted(Anchor.Top));
         bubble.WorldPosition = tip - tail;
         return bubble;
-    }
-
-    private sealed class Holder
-    {
-        public HintPresets Instance { get; } = Stage.Current.Host("~~HintPresets", new HintPresets());
     }
 }

@@ -8,8 +8,6 @@ public sealed class GameScene(FieldViews views, LevelCounter levelCounter, GameT
 
     private const float WheelDelay = 0.1f;
 
-    private Routine? timeRoutine;
-
     /// <summary>Null until the main screen is loaded.</summary>
     public static GameScene? Current => Stage.Current.Scenes.Find(Name)?.Get<GameScene>();
 
@@ -22,6 +20,10 @@ public sealed class GameScene(FieldViews views, LevelCounter levelCounter, GameT
         Saves.Get.Save();
         SettingsScene.Show();
     }
+
+    public static void OpenTermOfUse() => NativeUtils.OpenUrl(VTGC.Features.CoreDefaults()?.TermsUrl);
+
+    public static void OpenPrivacyPolicy() => NativeUtils.OpenUrl(VTGC.Features.CoreDefaults()?.PrivacyUrl);
 
     public void OpenFortuneWheel()
     {
@@ -40,21 +42,13 @@ public sealed class GameScene(FieldViews views, LevelCounter levelCounter, GameT
         MinerShop.SetItemsType();
     }
 
-    protected override void OnAttached()
-    {
-        P.Get.TimeInMainGame = Saves.Get.GetFloat(S.TimeInMainGame);
-        Saves.Get.BeforeEveryWrite(this, () => Saves.Get.PutLong(S.TimeInMainGame, (long)P.Get.TimeInMainGame));
-    }
-
     protected override void OnFirstFrame()
     {
-        StartLocation(Saves.Get.GetInt(S.Location));
-        timeRoutine = RoutinesLauncher.Get.Run(CountTimeInMainGame());
+        StartLocation(P.Get.NumLocation);
+        RoutinesLauncher.RunWhileAlive(this, CountTimeInMainGame());
         HintPresets.Get.MergeField = MergeField;
         EventInit.Get.Start();
     }
-
-    protected override void OnDestroyed() => timeRoutine?.Stop();
 
     private static IEnumerator<Wait> CountTimeInMainGame()
     {

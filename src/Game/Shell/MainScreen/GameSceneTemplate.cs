@@ -45,10 +45,13 @@ internal static class GameSceneTemplate
     private static Node LegalLinks()
     {
         var defaults = VTGC.Features.CoreDefaults();
-        return Ui.Row(64, Link("TERMS_OF_USE", defaults?.TermsUrl), Link("PRIVACY_POLICY", defaults?.PrivacyUrl));
+        return Ui.Row(
+            64,
+            Link("TERMS_OF_USE", defaults?.TermsUrl, GameScene.OpenTermOfUse),
+            Link("PRIVACY_POLICY", defaults?.PrivacyUrl, GameScene.OpenPrivacyPolicy));
 
-        static Node? Link(string key, string? url) => Web.IsWebAddress(url)
-            ? Ui.Pressable(() => NativeUtils.OpenUrl(url), Ui.Text(key, Theme.Quiet)).AsRow(padding: 16)
+        static Node? Link(string key, string? url, Action open) => Web.IsWebAddress(url)
+            ? Ui.Pressable(open, Ui.Text(key, Theme.Quiet)).AsRow(padding: 16)
             : null;
     }
 }

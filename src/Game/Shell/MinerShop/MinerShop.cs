@@ -65,7 +65,7 @@ public sealed class MinerShop(FieldScene fieldScene, MinerShopView view) : Compo
         view.ScrollToEnd();
     }
 
-    protected override void OnShown() => Run(MaxLevelWatcher());
+    protected override void OnShown() => Every(WatchPeriod, MaxLevelWatcher);
 
     private static int SavedRecord(string key) =>
         Math.Clamp(Saves.Get.GetInt(key), 0, P.Get.Config.Collections.MinersModel.Count - 1);
@@ -77,14 +77,10 @@ public sealed class MinerShop(FieldScene fieldScene, MinerShopView view) : Compo
         view.Rows.Add(card);
     }
 
-    private IEnumerator<Wait> MaxLevelWatcher()
+    private void MaxLevelWatcher()
     {
-        while (true)
-        {
-            if (items.Count <= Kind.Record)
-                SetItemsType();
-            yield return Wait.Seconds(WatchPeriod);
-        }
+        if (items.Count <= Kind.Record)
+            SetItemsType();
     }
 
     private sealed class Sale

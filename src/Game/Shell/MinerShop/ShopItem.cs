@@ -40,7 +40,7 @@ public sealed class ShopItem(FieldScene fieldScene, ShopItemView view, int level
 
     private CurrencyController Purse => Type == TypeItem.Normal ? fieldScene.Kind.Currency : CrystalController.Get;
 
-    private bool IsAdReady => P.GetTimeSeconds() >= adReadyAt && AdsManager.Get.Ads.IsRewardedAdsAvailable;
+    private bool IsAdReady => P.GetTimeSeconds() >= adReadyAt && AdsManager.Get.IsAdReady;
 
     private bool IsAffordable => Purse.DirectValue >= Price;
 
@@ -48,18 +48,9 @@ public sealed class ShopItem(FieldScene fieldScene, ShopItemView view, int level
 
     protected override void OnAttached() => view.BuyButton.Clicked += OnBuyClicked;
 
-    protected override void OnShown() => Run(KeepUpToDate());
+    protected override void OnShown() => Every(RefreshPeriod, UpdateValues);
 
     private void UpdateValues() => view.Show(Type, Price, IsAffordable);
-
-    private IEnumerator<Wait> KeepUpToDate()
-    {
-        while (true)
-        {
-            UpdateValues();
-            yield return Wait.Seconds(RefreshPeriod);
-        }
-    }
 
     private void OnBuyClicked()
     {
@@ -116,8 +107,14 @@ public sealed class ShopItem(FieldScene fieldScene, ShopItemView view, int level
             if (won < 0)
                 view.Shake();
             else if (!IsDestroyed)
-                Buy(won, StartAdCooldown);
+                Buy(won, Delivered);
         });
+
+        void Delivered()
+        {
+            MinerRoulette.MarkDelivered();
+            StartAdCooldown();
+        }
     }
 
     private void StartAdCooldown() => adReadyAt = P.GetTimeSeconds() + P.Get.Config.Data.KdAdsMiner;

@@ -32,7 +32,7 @@ public sealed class X2MinerScene(Node crystalButton) : PopupScene(Name)
         int level, Node? whatHide, X2MinerSceneModel minerSceneParam, string key, Block<bool, int>? unload,
         Block? whenShow = null)
     {
-        if (!AdsManager.Get.Ads.IsRewardedAdsAvailable)
+        if (!AdsManager.Get.IsAdReady)
         {
             whenShow.SafeInvoke();
             unload?.Invoke(false, level);

@@ -12,7 +12,9 @@ public abstract class PopupScene(string name) : Component, IBackPressListener
     /// <summary>Whether the screen is on its way out. It takes no more clicks then.</summary>
     public bool IsClosing { get; private set; }
 
-    private HashSet<PopupScene> OpenPopups => Stage.State<HashSet<PopupScene>>();
+    public static bool IsAnyOpen => OpenPopups.Count > 0;
+
+    private static HashSet<PopupScene> OpenPopups => Stage.Current.State<HashSet<PopupScene>>();
 
     public void Close()
     {
@@ -51,16 +53,14 @@ public abstract class PopupScene(string name) : Component, IBackPressListener
     {
         OpenPopups.Add(this);
         GameMusic.Get.LowMusic();
-        VTGC.Features.BackPress()?.AddListener(this);
+        this.ListenToBackKey();
         OnOpened();
     }
 
     protected sealed override void OnDestroyed()
     {
         OpenPopups.Remove(this);
-        if (OpenPopups.Count == 0)
-            GameMusic.Get.NormMusic();
-        VTGC.Features.BackPress()?.RemoveListener(this);
+        GameMusic.Get.NormMusic();
         OnClosed();
     }
 }

@@ -3,14 +3,9 @@ namespace Radudi.Game.Shell;
 /// <summary>Runs the routines that must go on while whatever started them is hidden or gone.</summary>
 public sealed class RoutinesLauncher : Component
 {
-    private RoutinesLauncher()
-    {
-    }
+    public static RoutinesLauncher Get => Hosted<RoutinesLauncher>.Get;
 
-    public static RoutinesLauncher Get => Stage.Current.State<Holder>().Launcher;
-
-    private sealed class Holder
-    {
-        public RoutinesLauncher Launcher { get; } = Stage.Current.Host("~~RoutinesLauncher", new RoutinesLauncher());
-    }
+    /// <summary>Runs a routine that goes on while its owner is hidden, and ends when the owner is destroyed.</summary>
+    public static void RunWhileAlive(Component owner, IEnumerator<Wait> steps) =>
+        owner.WhenDestroyed(Get.Run(steps).Stop);
 }

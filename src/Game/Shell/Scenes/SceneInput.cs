@@ -2,9 +2,8 @@ namespace Radudi.Game.Shell;
 
 /// <summary>Carries what an opener hands to a screen, which is built by its name alone.</summary>
 internal static class SceneInput<TScene, TValue>
-    where TValue : struct
 {
-    public static TValue Value
+    public static TValue? Value
     {
         get => Stage.Current.State<Slot>().Value;
         set => Stage.Current.State<Slot>().Value = value;
@@ -12,6 +11,6 @@ internal static class SceneInput<TScene, TValue>
 
     private sealed class Slot
     {
-        public TValue Value { get; set; }
+        public TValue? Value { get; set; }
     }
 }

@@ -23,8 +23,10 @@ public sealed class AdsManager
 
     public static AdsManager Get => Stage.Current.State<AdsManager>();
 
-    /// <summary>Tells whether a rewarded ad is available, which decides between a free offer and a price.</summary>
     public AdsFeature Ads { get; } = VTGC.Features.Require<AdsFeature>();
+
+    /// <summary>Whether a rewarded ad is available, which decides between a free offer and a price.</summary>
+    public bool IsAdReady => Ads.IsRewardedAdsAvailable;
 
     public void ShowReward(Block<string>? onSuccess, Block? onSkip, FailBlock? onFail, FromView from) =>
         onSuccess.SafeInvoke(Granted);

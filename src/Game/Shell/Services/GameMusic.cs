@@ -59,7 +59,8 @@ public sealed class GameMusic
             effect.Play();
     }
 
-    public void NormMusic() => FadeTo(MusicSnapshot.Normal);
+    /// <summary>Brings the music back, as far as the pop-ups that are still open allow.</summary>
+    public void NormMusic() => FadeTo(PopupScene.IsAnyOpen ? MusicSnapshot.LowPass : MusicSnapshot.Normal);
 
     /// <summary>Muffles the music, as under a pop-up.</summary>
     public void LowMusic() => FadeTo(MusicSnapshot.LowPass);
@@ -77,7 +78,8 @@ public sealed class GameMusic
 
     private void FadeTo(MusicSnapshot snapshot)
     {
-        if (IsPlayMusic)
+        // The loader's silence holds until the store has answered.
+        if (IsPlayMusic && !ShopUtil.IsBusy)
             mixer.MoveTo(snapshot, FadeSeconds);
     }
 }

@@ -53,10 +53,18 @@ public sealed class P
     public AltCoinModel? AltCoin => Config.Collections.AltCoins.ElementAtOrDefault(AltCoinId - 1);
 
     /// <summary>The seconds spent on the event board.</summary>
-    public float TimeInEvents { get; set; }
+    public long TimeInEvents
+    {
+        get => Saves.Get.GetLong(S.TimeInEvents);
+        set => Saves.Get.PutLong(S.TimeInEvents, value);
+    }
 
-    /// <summary>The seconds spent on the main board during an event.</summary>
-    public float TimeInMainGame { get; set; }
+    /// <summary>The seconds spent on the main board during an event, until the event's board is paid for them.</summary>
+    public long TimeInMainGame
+    {
+        get => Saves.Get.GetLong(S.TimeInMainGame);
+        set => Saves.Get.PutLong(S.TimeInMainGame, value);
+    }
 
     /// <summary>The game time at which the event board was last closed, or -1.</summary>
     public long CloseEventsTime { get; set; } = -1;

@@ -10,8 +10,11 @@ public static class S
     public const string LevelGifts = "level_gifts";
     public const string Location = "location";
 
-    /// <summary>The moment up to which the saved boards have been paid.</summary>
+    /// <summary>The moment up to which the saved main board has been paid.</summary>
     public const string TimeQuit = "time_quit";
+    /// <summary>The last moment at which the event's board was open and played.</summary>
+    public const string EventTimeQuit = "time_quit_event";
+
     public const string Money = "money";
     public const string Crystals = "crystals";
     public const string AltCoins = "alt_coins";
@@ -24,6 +27,12 @@ public static class S
     public const string MaxEventLevel = "max_event_level";
     public const string CountFortunePower = "count_fortune_power";
     public const string TimeStartRestorePower = "time_start_restore_power";
+
+    // The sectors that were drawn and whose prizes have not arrived, and the won boxes that wait for room.
+    public const string FortunePrize = "fortune_prize_sector";
+    public const string RoulettePrize = "roulette_prize_sector";
+    public const string BoxesOwed = "extra_boxes_owed";
+    public const string EventBoxesOwed = "extra_boxes_owed_event";
 
     /// <summary>Followed by the kind of offer.</summary>
     public const string TimeShowX2Miner = "time_show_x2_miner";

@@ -22,7 +22,7 @@ public sealed class Loader(Label text) : Component, IBackPressListener
     protected override void OnAttached()
     {
         GameMusic.Get.SmoothOffMusic();
-        VTGC.Features.BackPress()?.AddListener(this);
+        this.ListenToBackKey();
     }
 
     protected override void OnShown() => Run(AddDots());

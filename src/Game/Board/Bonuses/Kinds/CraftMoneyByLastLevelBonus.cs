@@ -10,8 +10,8 @@ public sealed class CraftMoneyByLastLevelBonus() : BaseBonus("craft_money_by_las
     public override void StartBonus()
     {
         var miners = FindMergeField()?.Cells.Select(cell => cell.Miner).OfType<Miner>();
-        if (miners?.MaxBy(miner => miner.Level)?.MinersModel is { } best)
-            BoardKind.Shown.Currency.Add(Income.CalcCraft(craftForTime, best.TimeCraft, best.Craft));
+        if (miners?.MaxBy(miner => miner.Level) is { } best)
+            BoardKind.Shown.Currency.Add(Income.Of([best], craftForTime));
     }
 
     protected override void InitConfig(Bonus config) => craftForTime = config.Time ?? 0;

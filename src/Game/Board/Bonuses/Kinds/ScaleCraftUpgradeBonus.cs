@@ -3,8 +3,6 @@ namespace Radudi.Game.Board;
 /// <summary>The x2 booster: a multiplier of money whose run every start prolongs, up to a cap.</summary>
 public sealed class ScaleCraftUpgradeBonus() : MultiplierBonus("scale_craft_upgrade")
 {
-    private const long SecondsInMinute = 60;
-
     private long maxTime;
 
     public override string TimeKey => "scale_craft_time_up";
@@ -13,7 +11,7 @@ public sealed class ScaleCraftUpgradeBonus() : MultiplierBonus("scale_craft_upgr
 
     public override long MaxTime => maxTime;
 
-    protected override object?[] Param => [TimesText, Ui.Term("PLURAL_MINUTES", TimeBonus / SecondsInMinute)];
+    protected override object?[] Param => [TimesText, Ui.Term("PLURAL_MINUTES", TimeBonus / TimeSpan.SecondsPerMinute)];
 
     protected override void InitConfig(Bonus config) =>
         (ScaleCraft, TimeBonus, maxTime) = (config.ScaleCraft ?? 1, config.TimeAdd ?? 0, config.MaxTime ?? 0);

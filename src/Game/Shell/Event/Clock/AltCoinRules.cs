@@ -31,16 +31,13 @@ public static class AltCoinRules
     }
 
     /// <summary>What the main board's working miners earn in the time that was spent on the event's board.</summary>
-    public static BigInteger Reward() => (BaseBonus.MainField?.WorkingMiners ?? [])
-        .Select(miner => Income.CalculateCell(miner.MinersModel, (long)P.Get.TimeInEvents, boosts: []))
-        .Aggregate(BigInteger.Zero, BigInteger.Add);
+    public static BigInteger Reward() => Income.Of(BaseBonus.MainField?.WorkingMiners ?? [], P.Get.TimeInEvents);
 
     /// <summary>Pays the reward and lets go of the chosen coin.</summary>
     public static void CashIn(BigInteger reward)
     {
         Saves.Get.PutBoolean(S.EventRewardGot, true);
         MoneyController.Get.Add(reward);
-        Saves.Get.PutLong(S.TimeInEvents, 0);
         P.Get.TimeInEvents = 0;
         SwitchTo(-1);
     }

@@ -5,11 +5,7 @@ public sealed class EventInit : Component
 {
     private bool isStart;
 
-    private EventInit()
-    {
-    }
-
-    public static EventInit Get => Stage.Current.State<Holder>().Instance;
+    public static EventInit Get => Hosted<EventInit>.Get;
 
     public GameEvent Event { get; } = new();
 
@@ -47,9 +43,4 @@ public sealed class EventInit : Component
 
     private void UpdateCount() =>
         Count = P.Get.Config.Collections.AltCoins.Count(coin => coin.IsUnlocked && !coin.IsResting);
-
-    private sealed class Holder
-    {
-        public EventInit Instance { get; } = Stage.Current.Host("~~EventInit", new EventInit());
-    }
 }

@@ -25,8 +25,6 @@ public sealed class GameEvent
         startTime = Saves.Get.GetLong(S.EventStart, Settings.FirstStart);
         P.Get.EventEnd = IsRunning ? EndTime : 0;
         P.Get.NextEventStart = startTime;
-        P.Get.TimeInEvents = Saves.Get.GetFloat(S.TimeInEvents);
-        P.Get.TimeInMainGame = Saves.Get.GetFloat(S.TimeInMainGame);
     }
 
     /// <summary>One step of the clock. After a long absence each step catches up by one cycle.</summary>
@@ -63,7 +61,7 @@ public sealed class GameEvent
 
         Saves.Get.PutObject(S.AltCell, new JsonArray());
         MinerShop.MaxEventLevelMiner = 0;
-        Saves.Get.PutLong(S.TimeInMainGame, 0);
+        Saves.Get.PutLong(S.EventBoxesOwed, 0);
         P.Get.TimeInMainGame = 0;
     }
 

@@ -51,11 +51,10 @@ public sealed class EventScene(FieldViews views, Label eventTimer) : FieldScene(
         P.Get.InEvents = true;
         BaseBonus.EventField = HintPresets.Get.MergeField = MergeField;
         InitBonus.Get.StartInitEventBonuses();
-        VTGC.Features.BackPress()?.AddListener(this);
+        this.ListenToBackKey();
         GameMessage.Subscribe(this, MessageID.FinishEvents, CloseScene);
 
-        // On the launcher, so that the time runs on under a pop-up that hides the screen.
-        WhenDestroyed(RoutinesLauncher.Get.Run(CountTime()).Stop);
+        RoutinesLauncher.RunWhileAlive(this, CountTime());
     }
 
     protected override void OnResume()
@@ -64,8 +63,6 @@ public sealed class EventScene(FieldViews views, Label eventTimer) : FieldScene(
             CloseScene();
     }
 
-    protected override void OnDestroyed() => VTGC.Features.BackPress()?.RemoveListener(this);
-
     private IEnumerator<Wait> CountTime()
     {
         // The first second starts once the scene is registered as loaded, and so can be unloaded.
@@ -73,7 +70,7 @@ public sealed class EventScene(FieldViews views, Label eventTimer) : FieldScene(
         yield return Wait.EndOfFrame;
         while (!isClosing && SecondsLeft > 0)
         {
-            Saves.Get.PutLong(S.TimeInEvents, (long)++P.Get.TimeInEvents);
+            P.Get.TimeInEvents++;
             eventTimer.Text = P.FormatTime(SecondsLeft);
             yield return Wait.Seconds(1);
         }
