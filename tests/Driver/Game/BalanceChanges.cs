@@ -18,6 +18,19 @@ public static class BalanceChanges
         public Config WithMiners(Func<MinersModel, MinersModel> change) =>
             balance.WithTables(tables => tables with { MinersModel = [.. tables.MinersModel.Select(change)] });
 
+        public Config WithBoxesEvery(int seconds) => balance.WithLocations(row => row with { TapOnBoxTime = seconds });
+
+        /// <summary>Offers every upgrade that may be offered.</summary>
+        public Config WithOffers()
+        {
+            var offer = new X2MinerSceneModel(Chance: 1, AddLevel: 2);
+            return balance.WithData(data => data with { X2MinerSceneModel = offer, X2MinerSceneModelShop = offer });
+        }
+
+        /// <summary>Keeps the event, whose alerts a high record would bring up, out of the way.</summary>
+        public Config WithoutEvent() => balance.WithTables(tables =>
+            tables with { AltCoins = [.. tables.AltCoins.Select(coin => coin with { UnlockLevel = 1000 })] });
+
         /// <summary>Nothing happens by itself: no boxes, surprises, upgrade offers or wallets.</summary>
         public Config Quiet() => balance
             .WithLocations(location => location with { TapOnBoxTime = 10_000_000, ChanceSpecBox = 0 })

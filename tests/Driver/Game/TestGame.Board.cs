@@ -10,6 +10,9 @@ public sealed partial class TestGame
 
     public MergeField Board => Screen.MergeField;
 
+    /// <summary>The main board, also while the event's lies in front.</summary>
+    public MergeField MainField => Stage.Stage.Root.FindAll<MergeField>().First();
+
     /// <summary>The level of each miner and box up to the last occupied cell; -1 is an empty cell.</summary>
     public int[] Levels =>
         [.. Board.Cells.Select(cell => cell.Level ?? -1).Reverse().SkipWhile(level => level < 0).Reverse()];
@@ -41,4 +44,24 @@ public sealed partial class TestGame
     public void Sell(CellMerge cell) => Drag(cell, Screen.Views.Trash.WorldBounds.Center);
 
     public void Buy(int level) => Stage.Click(Offer(level).View.BuyButton);
+
+    /// <summary>Merges the first two cells into a record, and closes the pop-up.</summary>
+    public void MergeRecord()
+    {
+        Drag(Cell(0), Cell(1));
+        AwaitScene(NewMinerScene.Name);
+        Run(2);
+        Back();
+    }
+
+    public BoosterCard BoosterCard(int id) =>
+        (BoosterCard)Stage.Find<BoosterItem>(item => item.Bonus.IdInConfig == id).Node;
+
+    /// <summary>Goes to the booster tab and presses a row's button.</summary>
+    public void BuyBooster(int id)
+    {
+        Click("TAB_BOOSTERS");
+        Stage.Click(BoosterCard(id).BuyBtn);
+        Run(TransitionSeconds);
+    }
 }

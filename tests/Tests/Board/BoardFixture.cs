@@ -11,7 +11,7 @@ internal static class BoardFixture
     /// Twelve cells of which eight earn. Level n earns n + 1 a cycle, costs 1000 or 25 crystals, and gives 10
     /// experience; a player level takes 100. The locations end at levels 11, 19, 27 and so on.
     /// </summary>
-    public static Config Round(Config shipped) => shipped.Quiet()
+    public static Config Round(Config shipped) => shipped.Quiet().WithoutEvent()
         .WithData(data => data with
         {
             OpenShopLevel = 3,
@@ -32,7 +32,6 @@ internal static class BoardFixture
         {
             Bonuses = [],
             PlayerLevels = [new(0, 100, 5), new(1, 100, 7)],
-            AltCoins = [.. tables.AltCoins.Select(coin => coin with { UnlockLevel = 99 })],
             MinersModel =
             [
                 .. Enumerable.Range(0, P.MaxPossibleLevel).Select(level => new MinersModel
@@ -59,16 +58,6 @@ internal static class BoardFixture
         TestGame.Start(
             miners, money, crystals, location: 0, record, save, shipped => (change ?? (same => same))(Round(shipped)));
 
-    public static Config WithBoxesEvery(this Config balance, int seconds) =>
-        balance.WithLocations(row => row with { TapOnBoxTime = seconds });
-
-    /// <summary>Offers every upgrade that may be offered.</summary>
-    public static Config WithOffers(this Config balance)
-    {
-        var offer = balance.Data.X2MinerSceneModel with { Chance = 1, Kd = 0, AddLevel = 2, MinLevel = 0 };
-        return balance.WithData(data => data with { X2MinerSceneModel = offer, X2MinerSceneModelShop = offer });
-    }
-
     public static void AssertAtRest(this TestGame game)
     {
         var views = game.Screen.Views;
@@ -78,12 +67,5 @@ internal static class BoardFixture
             cell.Miner is null || Vector2.Distance(cell.Miner.Node.WorldPosition, cell.GetPositionForMiner()) < 1));
         Assert.Equal(
             game.Board.Cells.Count(cell => cell.Miner is not null), views.MinersContainer.FindAll<Miner>().Count());
-    }
-
-    /// <summary>Writes the file as an autosave would, and then loses the run.</summary>
-    public static void SaveAndCrash(this TestGame game)
-    {
-        Assert.True(game.Saves.SaveNow());
-        game.CrashAndRestart();
     }
 }

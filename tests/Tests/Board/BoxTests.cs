@@ -15,8 +15,7 @@ public sealed class BoxTests
         var first = Assert.Single(game.Board.Cells, cell => cell.CellBox is { LevelMinerAdd: 2, IsShown: true });
 
         for (var tap = 0; tap < 10; tap++)
-            game.Click("Spawner");
-        game.Run(0.5);
+            game.Press("Spawner");
         var second = Assert.Single(game.Board.Cells, cell => cell != first && !cell.IsEmpty);
         game.Tap(second);
         game.Run(0.1);
@@ -62,8 +61,7 @@ public sealed class BoxTests
         game.Tap(game.Cell(0));
         game.Run(3);
         Assert.Equal(0, game.Cell(0).Miner?.View.Alpha);
-        game.Click("TAKE_IT");
-        game.Run(0.5);
+        game.Press("TAKE_IT");
 
         Assert.Equal(
             (level, 1, 10),

@@ -28,6 +28,60 @@ public sealed class EventBoardTests
     }
 
     [Fact]
+    public void Each_resume_pays_both_boards_for_its_own_pause_alone()
+    {
+        using var game = EventGame.Start(miners: [1]);
+        game.EnterEvent();
+        game.PutOnEventBoard(4);
+        game.Back();
+        game.EnterEvent();
+
+        for (var resume = 1; resume <= 4; resume++)
+        {
+            game.Stage.PauseFor(TimeSpan.FromSeconds(51));
+            Assert.Equal((resume * 5 * 2, resume * 5 * 5), ((int)game.Money, (int)game.AltCoins));
+        }
+
+        game.SaveAndCrash();
+        game.EnterEvent();
+        Assert.Equal((40, 100), ((int)game.Money, (int)game.AltCoins));
+    }
+
+    [Fact]
+    public void A_board_left_open_is_paid_for_all_absences_until_it_is_next_visited()
+    {
+        using var game = EventGame.Start();
+        game.EnterEvent();
+        game.PutOnEventBoard(4);
+
+        game.Restart(TimeSpan.FromSeconds(100));
+        game.Stage.PauseFor(TimeSpan.FromSeconds(50));
+        game.Restart(TimeSpan.FromSeconds(30));
+        game.EnterEvent();
+
+        Assert.Equal(18 * 5, game.AltCoins);
+    }
+
+    [Fact]
+    public void Time_on_the_main_board_is_neither_lost_nor_paid_again_when_a_pause_cannot_save()
+    {
+        using var game = EventGame.Start();
+        game.EnterEvent();
+        game.PutOnEventBoard(4);
+        game.Back();
+        game.Save.SaveManager?.RegisterSaveBlocker(this);
+
+        game.Play(40);
+        game.Stage.PauseFor(TimeSpan.FromSeconds(1));
+        game.EnterEvent();
+        game.Stage.PauseFor(TimeSpan.FromSeconds(1));
+        game.Back();
+        game.EnterEvent();
+
+        Assert.Equal(4 * 5, game.AltCoins);
+    }
+
+    [Fact]
     public void The_event_board_merges_without_experience_and_sells_its_three_best_levels()
     {
         using var game = EventGame.Start();

@@ -37,6 +37,20 @@ public sealed class MainScreenTests
     }
 
     [Fact]
+    public void The_shop_tab_links_to_the_legal_pages_that_have_an_address()
+    {
+        using var game = Play([]);
+        game.Server.Put("files/2/core_defaults.json", """{"terms_url":"https://radudi.test/legal/us/terms"}""");
+        game.Restart();
+
+        game.Press("TAB_SHOP");
+        game.Click("TERMS_OF_USE");
+
+        Assert.Equal("https://radudi.test/legal/us/terms", $"{Assert.Single(game.Stage.Shell.OpenedUrls)}");
+        Assert.False(game.Shows("PRIVACY_POLICY"));
+    }
+
+    [Fact]
     public void Every_shipped_grid_fills_the_boards_area_and_earns_in_its_first_cells()
     {
         using var game = TestGame.Start(

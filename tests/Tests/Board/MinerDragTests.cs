@@ -141,7 +141,7 @@ public sealed class MinerDragTests
     [Fact]
     public void A_miner_raised_by_the_offer_earns_at_its_new_level()
     {
-        using var game = Play([2, 2], change: BoardFixture.WithOffers);
+        using var game = Play([2, 2], change: balance => balance.WithOffers());
 
         game.Drag(game.Cell(0), game.Cell(1));
         game.Click("UPGRADE_OFFER_FREE");

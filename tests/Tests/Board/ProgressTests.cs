@@ -54,10 +54,8 @@ public sealed class ProgressTests
         game.Run(1);
         Assert.True(bar.IsReady);
 
-        game.Click("TripBar");
-        game.AwaitScene(TripScene.Name);
-        game.Click("TRIP_GO");
-        game.Run(0.5);
+        game.Open("TripBar", TripScene.Name);
+        game.Press("TRIP_GO");
         game.Stage.Screenshot("board-after-trip");
 
         Assert.Equal([11, None, 3], game.Levels);

@@ -44,28 +44,4 @@ internal static class BonusFixture
         change ??= same => same;
         return TestGame.Start(miners ?? [0], crystals: crystals, balance: shipped => change(Balance(shipped)));
     }
-
-    extension(TestGame game)
-    {
-        public MergeField MainField => game.Stage.Stage.Root.FindAll<MergeField>().First();
-
-        public BoosterCard BoosterCard(int id) =>
-            (BoosterCard)game.Stage.Find<BoosterItem>(item => item.Bonus.IdInConfig == id).Node;
-
-        /// <summary>Goes to the booster tab and presses a row's button.</summary>
-        public void BuyBooster(int id)
-        {
-            game.Click("TAB_BOOSTERS");
-            game.Stage.Click(game.BoosterCard(id).BuyBtn);
-            game.Run(0.5);
-        }
-
-        /// <summary>The money that comes in while something happens.</summary>
-        public long Earns(Action happening)
-        {
-            var before = game.Money;
-            happening();
-            return (long)(game.Money - before);
-        }
-    }
 }

@@ -115,7 +115,7 @@ public sealed class BoosterTests
     {
         using var game = Start(
             crystals: (3 * Price) - 1,
-            change: balance => balance.WithLocations(row => row with { TapOnBoxTime = 100 }));
+            change: balance => balance.WithBoxesEvery(100));
         game.Click("TAB_BOOSTERS");
         var button = game.BoosterCard(BonusCatalogue.FastBoxes).BuyBtn;
         game.Stage.Click(button);
@@ -176,8 +176,7 @@ public sealed class BoosterTests
         bonuses.OfType<DurationBonus>().ToList().ForEach(bonus => bonus.StartBonus());
         game.Run(20, frame: 0.1);
         game.Stage.Screenshot("bonus-indicators");
-        game.Click("TAB_BOOSTERS");
-        game.Run(0.5);
+        game.Press("TAB_BOOSTERS");
         game.Stage.Screenshot("boosters");
         Assert.DoesNotContain(game.Stage.Labels, label => label.IsTruncated);
     }

@@ -5,7 +5,7 @@ public sealed class EventBonusTests
     private const int Record = 9;
 
     [Fact]
-    public void The_roulette_puts_the_miner_that_was_won_on_the_event_board_even_after_a_restart()
+    public void The_roulette_puts_the_miner_that_was_won_on_the_event_board_even_after_a_restart_or_a_full_board()
     {
         var rows = Enumerable.Range(1, 8).Select(delta => new MinerRouletteRow(delta, delta == 3 ? 1 : 0, delta));
         using var game = Start(tables => tables with { MinerRoulette = [.. rows] });
@@ -24,9 +24,16 @@ public sealed class EventBonusTests
         OpenRoulette();
         game.Stage.Screenshot("roulette-prize");
         Assert.True(game.Shows($"REAL_MINER_NAME_{Record - 3}"));
+        game.PutOnEventBoard(new int[game.Board.Cells.Count]);
+        game.Press("WHEEL_TAKE");
+        foreach (var cell in game.Board.Cells)
+            cell.Clear();
+
+        OpenRoulette();
         game.Press("WHEEL_TAKE");
         Assert.False(game.IsOpen(MinerRoulette.Name));
         Assert.Equal(Record - 3, Assert.Single(game.Levels, level => level >= 0));
+        Assert.Equal(-1, game.Saves.GetInt(S.RoulettePrize));
 
         void OpenRoulette()
         {
@@ -63,6 +70,30 @@ public sealed class EventBonusTests
 
         game.Stage.PauseFor(TimeSpan.FromSeconds(70));
         Assert.Equal((1, 1), (AltCoinController.Get.ScaleCurrency, game.Board.TapBox.ScaleTime));
+    }
+
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 0)]
+    public void Boxes_that_found_no_room_come_at_the_next_visit_unless_the_event_is_over(bool ends, int boxes)
+    {
+        using var game = Start(tables =>
+            tables with { Bonuses = [new() { Id = BonusCatalogue.ExtraBoxes, Boxes = 3 }] });
+        game.PutOnEventBoard(new int[game.Board.Cells.Count]);
+        InitBonus.Get.FindBonusById(BonusCatalogue.ExtraBoxes)?.StartBonus();
+        game.Back();
+        if (ends)
+        {
+            game.FinishWindow();
+            game.SkipToNextWindow();
+        }
+
+        game.EnterEvent();
+        foreach (var cell in game.Board.Cells)
+            cell.Clear();
+        game.Run(1);
+
+        Assert.Equal((boxes, 0), (game.Levels.Count(level => level >= 0), game.Saves.GetLong(S.EventBoxesOwed)));
     }
 
     private static TestGame Start(Func<Collections, Collections> change)

@@ -31,8 +31,7 @@ public sealed class WheelTests
 
         Spin(game, "WHEEL_SPIN_FOR");
         CrystalController.Get.Decrement(5);
-        game.Click("WHEEL_SPIN_FOR");
-        game.Run(0.5);
+        game.Press("WHEEL_SPIN_FOR");
         Assert.True(game.Shows("NOT_ENOUGH_CRYSTALL"));
         Assert.Equal(4, game.Crystals);
     }
@@ -154,17 +153,12 @@ public sealed class WheelTests
         return game;
     }
 
-    private static void Open(TestGame game)
-    {
-        game.Click("Wheel");
-        game.AwaitScene(FortuneWheel.Name);
-    }
+    private static void Open(TestGame game) => game.Open("Wheel", FortuneWheel.Name);
 
     private static void Spin(TestGame game, string button)
     {
         game.Click(button);
         game.Run(SpinSeconds);
-        game.Click("WHEEL_TAKE");
-        game.Run(0.5);
+        game.Press("WHEEL_TAKE");
     }
 }

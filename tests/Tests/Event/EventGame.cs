@@ -2,7 +2,7 @@ using AlertType = Radudi.Game.Shell.EventAlertScene.AlertType;
 
 namespace Radudi.Tests;
 
-/// <summary>A small event with round figures, and the steps that its tests share.</summary>
+/// <summary>A small event with round figures.</summary>
 internal static class EventGame
 {
     public const int Duration = 600;
@@ -13,8 +13,6 @@ internal static class EventGame
     /// <summary>The records, from 0, that unlock the event with its first coin, and all three coins.</summary>
     public const int FirstCoinRecord = 3;
     public const int AllCoinsRecord = 5;
-
-    private const double LongFrame = 0.25;
 
     /// <summary>A miner of level n earns n + 1 a cycle. The checkpoints are at levels 2, 5 and 10.</summary>
     public static Config Balance(Config shipped, long firstStart) => shipped.Quiet()
@@ -44,78 +42,6 @@ internal static class EventGame
         game.AwaitAlert(AlertType.Start);
         game.Back();
         return game;
-    }
-
-    extension(TestGame game)
-    {
-        public AlertType? Alert => game.Stage.FindOrNull<EventAlertScene>()?.Type;
-
-        /// <summary>The ids of the coins whose card offers its button.</summary>
-        public long[] PlayableCoins =>
-        [
-            .. game.Stage.Stage.Root.FindAll<AltCoinItem>().Where(card => card.Button.IsShown)
-                .Select(card => card.AltCoin.Id),
-        ];
-
-        public void AwaitAlert(AlertType type)
-        {
-            game.Stage.RunUntil(() => game.Alert == type, seconds: 10);
-            game.Run(0.5);
-        }
-
-        public void Press(string nameOrText)
-        {
-            game.Click(nameOrText);
-            game.Run(0.5);
-        }
-
-        public void Back()
-        {
-            game.Stage.PressKey(Key.Escape);
-            game.Run(0.5);
-        }
-
-        /// <summary>Goes from the main board to the board of the coin whose turn it is.</summary>
-        public void EnterEvent()
-        {
-            game.Press("TAB_EVENT");
-            game.Stage.Click(game.Stage.Find<AltCoinItem>(card => card.Button.IsShown).Button);
-            game.Run(0.5);
-        }
-
-        public void PutOnEventBoard(params int[] levels)
-        {
-            foreach (var (index, level) in levels.Index())
-                game.Board.TapBox.AddMergeCell(game.Cell(index), level);
-            game.Run(0.5);
-        }
-
-        /// <summary>Merges the board's first two cells into a record, and closes the pop-up.</summary>
-        public void MergeRecord()
-        {
-            game.Drag(game.Cell(0), game.Cell(1));
-            game.AwaitScene(NewMinerScene.Name);
-            game.Run(2);
-            game.Back();
-        }
-
-        public void Play(double seconds) => game.Run(seconds, LongFrame);
-
-        /// <summary>Lets the window end while the game is minimised, and takes the reward.</summary>
-        public void FinishWindow()
-        {
-            game.Stage.PauseFor(TimeSpan.FromSeconds(GameEvent.SecondsLeft));
-            game.AwaitAlert(AlertType.Finish);
-            game.Press("GET_IT");
-        }
-
-        public void SkipToNextWindow()
-        {
-            game.Stage.PauseFor(TimeSpan.FromSeconds(GameEvent.SecondsToStart + 1));
-            game.Run(1.5);
-            if (game.Alert == AlertType.Start)
-                game.Back();
-        }
     }
 
     private static AltCoinModel Coin(AltCoinType type) => new()

@@ -63,7 +63,7 @@ public sealed class EventJourneyTests
         game.Run(2);
         Assert.Null(game.Alert);
         Assert.True(game.Money >= money + (6 * 4));
-        Assert.Equal((0, -1, 0f), (game.AltCoins, P.Get.AltCoinId, P.Get.TimeInEvents));
+        Assert.Equal((0, -1, 0), (game.AltCoins, P.Get.AltCoinId, P.Get.TimeInEvents));
     }
 
     [Theory]

@@ -72,8 +72,7 @@ public sealed class HintTests
     public void The_gift_bubble_stays_on_the_screen_in_the_last_location()
     {
         using var game = TestGame.Start(location: 6, record: 40, balance: balance => balance.Quiet());
-        game.Click("LevelBar");
-        game.Run(0.5);
+        game.Press("LevelBar");
 
         Assert.InRange(game.Stage.Stage.Root.FindAll<Hint>().Single().WorldBounds.Max.X, 0, Stage.ScreenSize.X / 2);
     }

@@ -66,6 +66,7 @@ public sealed class ScreenTests : IDisposable
     [InlineData(typeof(SafeAreaPos), SafeAreaSide.Top | SafeAreaSide.Left, -180, -245, 400, 400)]
     [InlineData(typeof(SafeAreaNegativePos), SafeAreaSide.Bottom | SafeAreaSide.Right, -180, -215, 400, 400)]
     [InlineData(typeof(SafeAreaSize), SafeAreaSide.All, -220, -230, 440, 460)]
+    [InlineData(typeof(SafeAreaNegativeSize), SafeAreaSide.Top | SafeAreaSide.Left, -190, -177.5f, 380, 355)]
     public void An_element_follows_its_sides_once(
         Type type, SafeAreaSide sides, float x, float y, float width, float height)
     {

@@ -32,8 +32,7 @@ public sealed class CrystalStoreTests : IDisposable
     public void A_purchase_that_a_crash_interrupts_is_credited_once_after_the_restart()
     {
         game.Click("TAB_SHOP");
-        game.Click(Inapps.CrystalPack1);
-        game.Run(0.5);
+        game.Press(Inapps.CrystalPack1);
         game.Save.SaveManager?.RegisterSaveBlocker(this);
         game.Click("STORE_BUY");
         game.Run(0.1);
@@ -57,7 +56,7 @@ public sealed class CrystalStoreTests : IDisposable
     [Fact]
     public void A_request_for_crystals_is_answered_once_by_the_purse_a_purchase_or_closing_the_screen()
     {
-        const long Quiet = ClanErrorCodes.QuietErrorCode;
+        const long Failed = -1;
         Request(5.9);
         Assert.Equal([0], answers);
 
@@ -65,17 +64,34 @@ public sealed class CrystalStoreTests : IDisposable
         Request(60);
         game.AwaitScene(ShopScene.Name);
         game.Stage.Screenshot("shortage");
-        Assert.Equal([0, Quiet], answers);
+        Assert.Equal([0, Failed], answers);
         game.Stage.PressKey(Key.Escape);
         game.Run(0.1);
-        Assert.Equal([0, Quiet, Quiet], answers);
+        Assert.Equal([0, Failed, Failed], answers);
 
         Request(5 + PackSize);
         game.AwaitScene(ShopScene.Name);
         Buy("STORE_BUY");
 
-        Assert.Equal([0, Quiet, Quiet, 0], answers);
+        Assert.Equal([0, Failed, Failed, 0], answers);
         Assert.False(game.IsOpen(ShopScene.Name));
+    }
+
+    [Fact]
+    public void After_a_purchase_that_is_too_small_the_shortage_screen_stays_and_keeps_the_music_low()
+    {
+        Request(3 * PackSize);
+        game.AwaitScene(ShopScene.Name);
+
+        Buy("STORE_BUY");
+        Assert.Equal((true, MusicSnapshot.LowPass), (game.IsOpen(ShopScene.Name), game.Stage.Stage.Audio.Snapshot));
+
+        // The next purchase starts before the music is due back from this one.
+        game.Press(Inapps.CrystalPack1);
+        game.Click("CANCEL");
+        game.Run(0.25);
+        Buy("CANCEL");
+        Assert.Empty(answers);
     }
 
     [Fact]
@@ -125,8 +141,7 @@ public sealed class CrystalStoreTests : IDisposable
 
     private void Buy(string answer)
     {
-        game.Click(Inapps.CrystalPack1);
-        game.Run(0.5);
+        game.Press(Inapps.CrystalPack1);
         Assert.Equal((true, MusicSnapshot.Silent), (game.IsOpen(Loader.Name), game.Stage.Stage.Audio.Snapshot));
         game.Stage.Screenshot("shop-dialog");
         game.Click(answer);

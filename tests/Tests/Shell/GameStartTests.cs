@@ -96,15 +96,29 @@ public sealed class GameStartTests
         Assert.Equal(before + 1, Updates(game));
     }
 
-    [Fact]
-    public void Saved_numbers_without_a_row_are_brought_back_into_range()
+    [Theory]
+    [InlineData(-7)]
+    [InlineData(999)]
+    public void A_save_whose_numbers_have_no_row_is_brought_into_range_and_can_be_played(int number)
     {
-        using var game = TestGame.Start(location: 99, record: 999, save: saves => saves.PutInt(S.AltCoinId, 99));
-
+        using var game = TestGame.Start(
+            miners: [0, 0], location: number, record: number, balance: shipped => shipped.Quiet(), save: saves =>
+            {
+                foreach (var key in (string[])[S.AltCoinId, S.LevelPlayer, S.MaxEventLevel, S.CountFortunePower])
+                    saves.PutInt(key, number);
+            });
         var tables = game.Balance.Collections;
-        Assert.Equal(
-            (tables.Locations.Count - 1, null),
-            (P.Get.NumLocation, P.Get.AltCoin));
+
+        game.Open("Wheel", FortuneWheel.Name);
+        game.Back();
+        game.Drag(game.Cell(0), game.Cell(1));
+        game.Restart(TimeSpan.FromMinutes(1));
+
+        Assert.Equal([-1, 1], game.Levels);
+        Assert.Equal(number < 0 ? 0 : tables.Locations.Count - 1, game.Saves.GetInt(S.Location));
+        Assert.Equal(number < 0 ? 1 : tables.MinersModel.Count - 1, MinerShop.MaxLevelMiner);
+        Assert.InRange(FortunePowers.Count, 0, FortunePowers.Capacity);
+        Assert.True(game.Money > 0 && P.Get is { LevelPlayer: >= 0, AltCoin: null });
     }
 
     [Theory]

@@ -63,15 +63,13 @@ public sealed class LeaguePlayerTests
     {
         using var game = TestGame.Start(
             balance: balance => balance.Quiet().WithData(data => data with { Clan = new(UnlockMinerLevel: 3) }));
-        game.Click("LockedClans");
-        game.Run(0.5);
+        game.Press("LockedClans");
         Assert.True(game.Shows("Reach miner level 3 to unlock clans"));
         game.Stage.Screenshot("clans-locked");
 
         MinerShop.MaxLevelMiner = 2;
         game.Run(70, frame: 1);
-        game.Click("LockedClans");
-        game.Run(0.5);
+        game.Press("LockedClans");
         Assert.True(game.Shows("Keep mining: the clans open in 4 minutes"));
 
         game.Stage.RunUntil(() => TimeModule.TotalTime - P.Get.PlayerCreatedTime == 300, seconds: 310, frame: 0.25);

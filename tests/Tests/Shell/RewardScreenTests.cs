@@ -52,8 +52,7 @@ public sealed class RewardScreenTests
         game.Saves.PutFloat(S.ExpPlayer, level.Exp);
         game.Run(0.2);
 
-        game.Click("LevelBar");
-        game.AwaitScene(GiftScene.Name);
+        game.Open("LevelBar", GiftScene.Name);
         Assert.True(game.Shows(Ui.Term("BONUS_DESC_11", level.Crystals)));
         game.Run(0.3);
         game.Stage.Screenshot("gift");
@@ -75,7 +74,7 @@ public sealed class RewardScreenTests
         game.AwaitScene(OfflineScene.Name);
         game.Stage.Screenshot($"offline-{isMain}");
 
-        DoubleClick(game, "OFFLINE_TRIPLE");
+        game.DoubleClick("OFFLINE_TRIPLE");
 
         Assert.Equal(isMain ? (1_777_760, 0) : (0, 1_777_760), ((int)game.Money, (int)game.AltCoins));
         Assert.False(game.IsOpen(OfflineScene.Name));
@@ -122,7 +121,7 @@ public sealed class RewardScreenTests
         game.AwaitScene(X2MinerScene.Name);
         game.Stage.Screenshot($"upgrade-offer-{crystals}");
 
-        DoubleClick(game, button);
+        game.DoubleClick(button);
 
         Assert.Equal((left, level), ((int)game.Crystals, game.Cell(1).Level));
         Assert.Equal(crystals < X2MinerScene.CrystalPrice, game.IsOpen(X2MinerScene.Name));
@@ -146,7 +145,7 @@ public sealed class RewardScreenTests
             X2MinerScene.ShowThis(level, null, rule, key, (_, _) => answered = true, () => shown = true);
             game.Run(0.3);
             if (shown)
-                DoubleClick(game, "close");
+                game.DoubleClick("close");
             Assert.Equal(shown, answered);
             return shown;
         }
@@ -157,7 +156,7 @@ public sealed class RewardScreenTests
     {
         using var game = TestGame.Start(money: 999, balance: Priced);
         var (top, next) = (P.Get.Location.MaxLevelMiner, game.Balance.LocationAt(1));
-        OpenTrip(game);
+        game.Open("TripBar", TripScene.Name);
         Assert.True(P.Get.Pause && game.Shows($"Reach miner level {top}") && game.Shows($"{next.ActiveCells + 3}"));
         game.Stage.Screenshot("trip-locked");
         MoneyController.Get.Add(1);
@@ -168,19 +167,18 @@ public sealed class RewardScreenTests
 
         MinerShop.MaxLevelMiner = top - 1;
         MoneyController.Get.Decrement(1);
-        OpenTrip(game);
+        game.Open("TripBar", TripScene.Name);
         game.Click("TRIP_GO");
         game.Run(0.4);
         game.Stage.Screenshot("trip-short");
         Assert.Equal(0, P.Get.NumLocation);
         MoneyController.Get.Add(1501);
         game.Stage.Screenshot("trip");
-        DoubleClick(game, "TRIP_GO");
+        game.DoubleClick("TRIP_GO");
 
         Assert.Equal((1, 1500, next.TotalCells()), (P.Get.NumLocation, (int)game.Money, game.Board.Cells.Count));
         Assert.True(Assert.Single(game.Events(AnalKeys.MoveToLocation)).Has("id_loc_1"));
-        game.Click("gear");
-        game.AwaitScene(SettingsScene.Name);
+        game.Open("gear", SettingsScene.Name);
     }
 
     [Fact]
@@ -197,32 +195,8 @@ public sealed class RewardScreenTests
         Assert.Equal((last, 1000), (game.Saves.GetInt(S.Location), (int)game.Money));
     }
 
-    /// <summary>Also keeps the event, whose alerts a high record would bring up, out of the way.</summary>
-    private static Config Calm(Config balance) => balance.Quiet().WithTables(tables => tables with
-    {
-        AltCoins = [.. tables.AltCoins.Select(coin => coin with { UnlockLevel = 1000 })],
-    });
+    private static Config Calm(Config balance) => balance.Quiet().WithoutEvent();
 
     private static Config Priced(Config balance) =>
         Calm(balance).WithLocations(location => location with { Price = 1000 });
-
-    private static void OpenTrip(TestGame game)
-    {
-        game.Click("TripBar");
-        game.AwaitScene(TripScene.Name);
-    }
-
-    /// <summary>Two clicks within one frame.</summary>
-    private static void DoubleClick(TestGame game, string button)
-    {
-        var input = game.Stage.Stage.Input;
-        input.MovePointer(game.Stage.Find(button).WorldBounds.Center);
-        for (var click = 0; click < 2; click++)
-        {
-            input.PressPointer();
-            input.ReleasePointer();
-        }
-
-        game.Run(0.1);
-    }
 }

@@ -78,9 +78,5 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal((0, true), (stage.Platform.Preferences.GetInt("flag"), stage.HasQuit));
     }
 
-    private void Open()
-    {
-        game.Click("gear");
-        game.AwaitScene(SettingsScene.Name);
-    }
+    private void Open() => game.Open("gear", SettingsScene.Name);
 }

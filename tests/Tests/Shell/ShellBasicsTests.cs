@@ -135,6 +135,22 @@ public sealed class ShellBasicsTests
     }
 
     [Fact]
+    public void Parallel_moves_start_a_frame_apart_and_do_not_wait_for_each_other()
+    {
+        using var stage = new TestStage();
+        var (slow, quick) = (stage.Show(new Node()), stage.Show(new Node()));
+        var host = RoutinesLauncher.Get;
+
+        host.Run(AnimUtil.ParallelRoutines(
+            host, AnimUtil.MoveTo(slow, new(100, 0), 1), AnimUtil.MoveTo(quick, new(100, 0), 0)));
+        Assert.Equal(0, quick.Position.X);
+
+        stage.Step();
+        Assert.Equal(100, quick.Position.X);
+        Assert.InRange(slow.Position.X, 1, 10);
+    }
+
+    [Fact]
     public void Justifying_fills_the_lines_and_keeps_one_that_only_just_fits()
     {
         using var stage = new TestStage();

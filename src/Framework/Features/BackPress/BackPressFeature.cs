@@ -60,3 +60,16 @@ public interface IBackPressListener
     /// <summary>Answers whether it took the key.</summary>
     bool OnBackPress();
 }
+
+/// <summary>Ties listening to the back key to a component's life.</summary>
+public static class BackPressListeners
+{
+    /// <summary>Offers a component the back key from now until it is destroyed.</summary>
+    public static void ListenToBackKey<T>(this T listener)
+        where T : Component, IBackPressListener
+    {
+        var backPress = VTGC.Features.BackPress();
+        backPress?.AddListener(listener);
+        listener.WhenDestroyed(() => backPress?.RemoveListener(listener));
+    }
+}

@@ -12,8 +12,9 @@ public sealed class ShopScene() : PopupScene(Name)
         private set => SceneInput<ShopScene, PDouble>.Value = value;
     }
 
+    public static bool CanPay(PDouble crystals) => CrystalController.Get.DirectValue >= new BigInteger(crystals.Value);
+
     /// <summary>Succeeds once the player can pay, perhaps after a purchase here. Exactly one callback fires.</summary>
-    /// <remarks>A player who declines knows why nothing happens, so the failure is a quiet one.</remarks>
     public static void Require(PDouble crystals, Block? onSuccess, FailBlock? onFail)
     {
         if (CanPay(crystals) || SceneSwitcher.Get.IsSceneAdded(Name))
@@ -30,7 +31,7 @@ public sealed class ShopScene() : PopupScene(Name)
             if (CanPay(crystals))
                 onSuccess.SafeInvoke();
             else
-                onFail.SafeInvoke(ClanErrorCodes.QuietErrorCode, null);
+                onFail.SafeInvoke();
         }
     }
 
@@ -39,6 +40,4 @@ public sealed class ShopScene() : PopupScene(Name)
         if (CanPay(NeedSum))
             Close();
     }
-
-    public static bool CanPay(PDouble crystals) => CrystalController.Get.DirectValue >= new BigInteger(crystals.Value);
 }

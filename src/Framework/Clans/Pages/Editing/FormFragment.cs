@@ -41,8 +41,11 @@ public abstract class FormFragment(PageFrame frame, PaidSubmitControl submitCont
                 isSending = false;
                 submitControl.ShowBalance();
                 HideLoader();
-                if (code != ClanErrorCodes.QuietErrorCode)
-                    ReportFailure(Repeat, toastKey, isRefusal: code == DelegateUtils.CommonError && message is null);
+                var isRefusal = code == DelegateUtils.CommonError && message is null;
+
+                // A player who has just declined to buy the missing crystals knows why nothing happens.
+                if (code != ClanErrorCodes.QuietErrorCode && (!isRefusal || submitControl.IsAffordable))
+                    ReportFailure(Repeat, toastKey, isRefusal);
             });
         }
 

@@ -27,6 +27,8 @@ public abstract class PaidSubmitControl : FooterBar
 
     public PushButton SubmitButton { get; }
 
+    public bool IsAffordable => game.CanAfford(cost);
+
     public bool ButtonActive
     {
         get => SubmitButton.Interactable;
@@ -40,7 +42,7 @@ public abstract class PaidSubmitControl : FooterBar
     public void ShowBalance()
     {
         balance.Text = game.CurrencyAmount;
-        SubmitButton.Dimmed = !game.CanAfford(cost);
+        SubmitButton.Dimmed = !IsAffordable;
         ColorPrice();
     }
 

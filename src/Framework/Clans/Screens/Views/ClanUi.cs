@@ -62,13 +62,4 @@ public static class ClanUi
         Stage.Current.Log.Info($"{operation}: {code}; {message}");
 
     public static FailBlock LogFailure(string operation) => (code, message) => LogFailure(operation, code, message);
-
-    /// <summary>Offers a component the back key from now until it is destroyed.</summary>
-    public static void ListenToBackKey<T>(this T listener)
-        where T : Component, IBackPressListener
-    {
-        var backPress = VTGC.Features.BackPress();
-        backPress?.AddListener(listener);
-        listener.WhenDestroyed(() => backPress?.RemoveListener(listener));
-    }
 }
