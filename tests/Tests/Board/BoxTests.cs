@@ -15,7 +15,8 @@ public sealed class BoxTests
         var first = Assert.Single(game.Board.Cells, cell => cell.CellBox is { LevelMinerAdd: 2, IsShown: true });
 
         for (var tap = 0; tap < 10; tap++)
-            game.Press("Spawner");
+            game.Click("Spawner");
+        game.Run(0.5);
         var second = Assert.Single(game.Board.Cells, cell => cell != first && !cell.IsEmpty);
         game.Tap(second);
         game.Run(0.1);

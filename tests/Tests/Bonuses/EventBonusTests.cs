@@ -32,7 +32,7 @@ public sealed class EventBonusTests
         OpenRoulette();
         game.Press("WHEEL_TAKE");
         Assert.False(game.IsOpen(MinerRoulette.Name));
-        Assert.Equal(Record - 3, Assert.Single(game.Levels, level => level >= 0));
+        Assert.Single(game.Levels, Record - 3);
         Assert.Equal(-1, game.Saves.GetInt(S.RoulettePrize));
 
         void OpenRoulette()
@@ -102,6 +102,7 @@ public sealed class EventBonusTests
         var game = TestGame.Start(record: Record, balance: Balance, save: saves =>
         {
             saves.PutBoolean(S.EventTutorialRewardShowed, true);
+            saves.PutBoolean(S.EventTutorialExitShowed, true);
             saves.PutInt(S.MaxEventLevel, Record);
         });
         game.AwaitAlert(EventAlertScene.AlertType.Start);

@@ -59,7 +59,7 @@ public sealed class P
         set => Saves.Get.PutLong(S.TimeInEvents, value);
     }
 
-    /// <summary>The seconds spent on the main board during an event, until the event's board is paid for them.</summary>
+    /// <summary>The seconds spent on the main board during an event, not yet paid to the event's board.</summary>
     public long TimeInMainGame
     {
         get => Saves.Get.GetLong(S.TimeInMainGame);
