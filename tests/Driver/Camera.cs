@@ -25,6 +25,14 @@ public sealed class Camera(Stage stage, int width = 540, int height = 960) : IDi
         return this;
     }
 
+    /// <summary>Draws everything afresh, as after a resize.</summary>
+    public Camera Redraw()
+    {
+        renderer.Invalidate();
+        Draw();
+        return this;
+    }
+
     public byte[] Pixels()
     {
         using var pixels = surface.PeekPixels();

@@ -23,8 +23,6 @@ public sealed class ParticleEmitter : Graphic
 
     public bool IsPlaying { get; private set; }
 
-    public int ParticleCount => particles.Count;
-
     public void Play()
     {
         IsPlaying = true;

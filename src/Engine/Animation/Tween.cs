@@ -11,8 +11,6 @@ public sealed class Tween
     private Action? completed;
     private Ease ease;
     private float elapsed;
-    private bool repeats;
-    private bool reverses;
     private bool ended;
 
     /// <param name="begin">Reads the starting value once the delay is over; answers how to apply a progress.</param>
@@ -43,13 +41,6 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Runs again and again until it is cancelled.</summary>
-    public Tween Looping(bool backAndForth = false)
-    {
-        (repeats, reverses) = (true, backAndForth);
-        return this;
-    }
-
     /// <summary>Calls an action at the end, unless the tween is cancelled.</summary>
     public Tween Then(Action? action)
     {
@@ -71,12 +62,9 @@ public sealed class Tween
             apply = begin();
         }
 
-        var isOver = seconds <= 0 || (!repeats && elapsed >= seconds - Tolerance);
-        if (!isOver)
-            elapsed %= reverses ? 2 * seconds : seconds;
-        var time = isOver ? 1 : elapsed / seconds;
+        var isOver = elapsed >= seconds - Tolerance;
         ended = isOver;
-        apply(ease.At(time > 1 ? 2 - time : time));
+        apply(ease.At(isOver ? 1 : elapsed / seconds));
         if (isOver)
             completed?.Invoke();
     }

@@ -19,8 +19,6 @@ public sealed class ContentFolder(string root)
     /// <summary>A file's text by its path below the folder, or null when there is no such file.</summary>
     public string? ReadText(string path) => Locate(path) is { } file ? File.ReadAllText(file) : null;
 
-    public byte[]? ReadBytes(string path) => Locate(path) is { } file ? File.ReadAllBytes(file) : null;
-
     /// <summary>The picture of a name such as <c>Icons/gift</c>, or null. It is parsed when first drawn.</summary>
     public Sprite? FindSprite(string name) => sprites.GetOrAdd(
         name,

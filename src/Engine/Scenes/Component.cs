@@ -65,7 +65,13 @@ public class Component
     public void StopRoutines() => Showing++;
 
     /// <summary>Disposes of something, typically a subscription, when this component is destroyed.</summary>
-    public void Own(IDisposable resource) => (owned ??= []).Add(resource);
+    public void Own(IDisposable resource)
+    {
+        if (IsDestroyed)
+            Stage.Log.Guard(resource.Dispose);
+        else
+            (owned ??= []).Add(resource);
+    }
 
     /// <summary>Runs an action, typically an unsubscription, when this component is destroyed.</summary>
     public void WhenDestroyed(Action action) => Own(new Subscription(action));

@@ -27,9 +27,6 @@ public partial class Node
     /// <summary>The place that the parent's layout gave, from the parent's lower left corner.</summary>
     internal Rect Slot { get; set; }
 
-    /// <summary>The height that the content needs at the present width, whatever <see cref="Size"/> says.</summary>
-    public float ContentHeight => MeasureContent(Width).Y;
-
     /// <summary>The size the node wants when it may be at most <paramref name="widthLimit"/> wide.</summary>
     internal Vector2 Measure(float widthLimit)
     {

@@ -89,14 +89,6 @@ public partial class Node
     public Vector2 ToLocal(Vector2 world) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
 
-    /// <summary>Makes this the last child of another node without moving it on the screen.</summary>
-    public void MoveUnder(Node parent)
-    {
-        var position = WorldPosition;
-        parent.Insert(int.MaxValue, this);
-        WorldPosition = position;
-    }
-
     internal Rect BoundsFor(Vector2 size) => new(-Pivot * size, size);
 
     internal Matrix3x2 MatrixAt(Vector2 position)

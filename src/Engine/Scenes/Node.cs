@@ -70,8 +70,6 @@ public partial class Node(string name = "")
 
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
-    public void SendToBack() => SiblingIndex = 0;
-
     public T AddComponent<T>(T component)
         where T : Component
     {
@@ -155,7 +153,13 @@ public partial class Node(string name = "")
     {
         IsOnStage = !IsDestroyed;
         foreach (var component in components)
+        {
             component.Attach();
+
+            // An earlier hook may have shown this node already, when this component could not yet hear of it.
+            component.SetShown(IsShown);
+        }
+
         foreach (var child in children.ToArray())
         {
             if (!child.IsOnStage)

@@ -76,6 +76,11 @@ public sealed class InputTests : IDisposable
         test.Type("x");
         test.PressKey(Key.V, KeyModifiers.Command);
         Assert.Equal("xa b 😀😀", field.Text);
+
+        test.Shell.Text = "";
+        test.PressKey(Key.A, KeyModifiers.Command);
+        test.PressKey(Key.V, KeyModifiers.Command);
+        Assert.Equal("xa b 😀😀", field.Text);
     }
 
     [Fact]

@@ -30,6 +30,25 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void A_hook_that_shows_its_node_while_joining_the_stage_leaves_no_component_behind()
+    {
+        var child = new Node().With(new Recorder("child", calls));
+        test.Show(new Node().Hidden().With(new Revealer()).With(new Recorder("parent", calls)).Add(child));
+
+        Assert.EndsWith("parent first, child first, parent frame, child frame", TakeCalls());
+    }
+
+    [Fact]
+    public void What_a_destroyed_component_is_given_to_own_is_let_go_at_once()
+    {
+        var component = test.Stage.Host("Owner", new Component());
+        component.Node.Destroy();
+
+        component.WhenDestroyed(() => calls.Add("let go"));
+        Assert.Equal("let go", TakeCalls());
+    }
+
+    [Fact]
     public void Pause_and_resume_alternate_reach_hidden_nodes_and_quit_comes_once()
     {
         test.Show(new Node().Hidden().With(new Recorder("it", calls)));
@@ -87,7 +106,7 @@ public sealed class LifeCycleTests : IDisposable
         test.ExpectsErrors = true;
         var owner = test.Stage.Host("host", new Component());
         owner.After(Wait.Frame, () => throw new InvalidOperationException());
-        owner.Node.TweenValue(0, 1, 1, _ => throw new InvalidOperationException()).Looping();
+        owner.Node.TweenValue(0, 1, 1, _ => throw new InvalidOperationException());
         owner.After(Wait.EndOfFrame, () => calls.Add("survivor"));
 
         test.Run(0.1);
@@ -173,6 +192,11 @@ public sealed class LifeCycleTests : IDisposable
         var taken = string.Join(", ", calls);
         calls.Clear();
         return taken;
+    }
+
+    private sealed class Revealer : Component
+    {
+        protected override void OnAttached() => Node.Visible = true;
     }
 
     private sealed class Recorder(string name, List<string> calls) : Component

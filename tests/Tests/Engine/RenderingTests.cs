@@ -6,31 +6,130 @@ public sealed class RenderingTests : IDisposable
 
     public void Dispose() => test.Dispose();
 
-    [Fact]
-    public void Drawing_only_what_changed_gives_the_picture_of_drawing_everything()
+    [Theory]
+    [InlineData(200, 300)]
+    [InlineData(1031, 97)]
+    [InlineData(131, 333)]
+    [InlineData(1, 1)]
+    public void Drawing_only_what_changed_gives_the_picture_of_drawing_everything(int width, int height)
     {
-        var random = new Random(3);
+        // A shape that keeps changing is painted as vectors, whose edges are blended a little differently.
+        const int tolerance = 12;
+        var random = new Random(width);
         var clip = test.Show(new Panel(Theme.Surface, 40).Sized(900, 1200).Clipped());
-        using var camera = new Camera(test.Stage, 400, 600);
-        for (var change = 0; change < 300; change++)
+        var sparks = test.Show(new ParticleEmitter(new("Effects/spark", 90) { Rate = 20, Spin = 90, EndScale = 0 }));
+        sparks.Play();
+        using var camera = new Camera(test.Stage, width, height);
+        for (var change = 0; change < 400; change++)
         {
-            var node = clip.Children.Count < 12 ? NewPicture(random) : clip.Children[random.Next(clip.Children.Count)];
+            var nodes = clip.FindAll<Node>().ToList();
+            var other = nodes[random.Next(nodes.Count)];
+            var node = nodes.Count < 14 ? NewPicture(random) : nodes[random.Next(1, nodes.Count)];
             Action[] changes =
             [
                 () => node.At(random.Next(-500, 500), random.Next(-600, 600)),
                 () => node.Faded(random.NextSingle()),
+                () => node.Scale = new(random.Next(-2, 5) / 2.7f, random.Next(5) / 2.7f),
+                () => node.Rotation = random.Next(4) * 37,
+                () => node.Clips = !node.Clips,
                 () => node.Visible = !node.Visible,
-                node.SendToBack,
+                () => node.SiblingIndex = 0,
+                () => (other.IsWithin(node) ? clip : other).Add(node),
+                () => (node as Image)?.FillAmount = random.NextSingle(),
                 node.Destroy,
             ];
             if (node.Parent is null)
                 clip.Add(node);
             changes[random.Next(changes.Length)]();
+            test.Step();
             camera.Draw();
-        }
+            if (change % 10 != 9)
+                continue;
 
-        using var fresh = new Camera(test.Stage, 400, 600).Settle();
-        Assert.Equal(fresh.Pixels(), camera.Pixels());
+            var patched = camera.Settle().Pixels();
+            var whole = camera.Redraw().Pixels();
+            Assert.InRange(whole.Zip(patched, (one, two) => Math.Abs(one - two)).Max(), 0, tolerance);
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1e-12f)]
+    [InlineData(400)]
+    [InlineData(1e30f)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NaN)]
+    public void No_size_or_scale_breaks_the_drawing(float factor)
+    {
+        using var camera = new Camera(test.Stage, 90, 160);
+        var blank = camera.Settle().Pixels();
+        foreach (var node in new Node[] { new Image("Effects/dot"), Ui.Card(Theme.Blue), new Panel(Theme.Red) })
+        {
+            test.Show(node.Sized(1000 * factor));
+            camera.Settle();
+            node.Sized(1000).Scale = new(factor);
+            camera.Settle();
+            node.Rotation = 30;
+            camera.Settle();
+            node.Destroy();
+            Assert.Equal(blank, camera.Settle().Pixels());
+        }
+    }
+
+    [Fact]
+    public void A_node_that_throws_is_logged_once_and_the_rest_is_drawn()
+    {
+        test.Show(new BrokenLabel { Text = "Hello" });
+        test.Show(new Panel(Color.White).Sized(100));
+        using var camera = new Camera(test.Stage);
+
+        Assert.Equal(Color.White, camera.Redraw().Redraw().ColorAt(Vector2.Zero));
+        Assert.Single(test.TakeErrors());
+    }
+
+    [Fact]
+    public void Hostile_text_is_drawn_and_edited()
+    {
+        string[] texts =
+        [
+            "a\uD83D b\uDE00",
+            "\u202Eשלום עולם, مرحبا 12 abc",
+            "e" + new string('\u0301', 5000),
+            "\0\r\n\u2028\u200D\uFE0F",
+            string.Concat(Enumerable.Repeat("many words ", 10_000)),
+        ];
+        var label = test.Show(new Label(Theme.Body).Wrapped().Sized(500, 300).At(0, 500));
+        var field = test.Show(new TextField(Theme.Body, Theme.Bar, Theme.Blue, 0, default).Sized(600, 100));
+        using var camera = new Camera(test.Stage, 270, 480);
+        foreach (var text in texts)
+        {
+            label.Text = text;
+            test.TypeInto(field, text);
+            camera.Settle();
+            foreach (var key in new[] { Key.Left, Key.Backspace, Key.Up, Key.Home, Key.Delete })
+                test.PressKey(key);
+            Assert.InRange(field.Text.Length, 0, text.Length - 1);
+        }
+    }
+
+    [Fact]
+    public void Words_of_a_right_to_left_script_run_from_the_right()
+    {
+        const string firstWord = "שלום";
+        using var camera = new Camera(test.Stage);
+        var label = test.Show(new Label(Theme.Body, firstWord).Aligned(Anchor.Right).Sized(800, 100));
+        var alone = InkAtRightEnd();
+
+        label.Text = $"{firstWord} ווווווווווווווו";
+        Assert.InRange(InkAtRightEnd(), alone * 0.95f, alone * 1.05f);
+
+        float InkAtRightEnd()
+        {
+            camera.Settle();
+            var width = (int)TextLayout.Of(firstWord, Theme.Body).Size.X;
+            return Enumerable.Range(400 - width - 2, width + 4)
+                .Sum(x => Enumerable.Range(-30, 60).Sum(y => camera.ColorAt(new(x, y)).R));
+        }
     }
 
     [Fact]
@@ -100,9 +199,9 @@ public sealed class RenderingTests : IDisposable
         var miner = Ui.Image("Miners/miner_3").Pulsing();
         var scroll = test.Show(Ui.Scroll(Ui.List(0, ring, label, miner, sparks, Ui.Spinner(80))).Sized(600));
         sparks.Play();
-        ring.TweenValue(0, 1, 1, value => ring.FillAmount = value).Looping();
-        label.TweenAlpha(0, 0.5f).Looping(backAndForth: true);
-        scroll.TweenOffset(new(0, 90), 0.5f).Looping(backAndForth: true);
+        ring.With(new EveryFrame(_ => ring.FillAmount = (float)(test.Stage.Clock.Time % 1)));
+        label.TweenAlpha(0, 10);
+        scroll.TweenOffset(new(0, 90), 10);
         test.Stage.Input.MovePointer(Vector2.Zero);
         using var camera = new Camera(test.Stage);
 
@@ -129,4 +228,9 @@ public sealed class RenderingTests : IDisposable
         2 => Ui.Card(Theme.Blue).Bordered(Theme.Gold, 6).Sized(333, 177),
         _ => new Panel(Theme.Red).Sized(201, 99),
     };
+
+    private sealed class BrokenLabel() : Label(Theme.Body)
+    {
+        protected override string ShownText => throw new InvalidOperationException();
+    }
 }

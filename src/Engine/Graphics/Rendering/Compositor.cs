@@ -39,7 +39,7 @@ internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> d
     public void Draw(SKRectI reach, SKPixmap raster, in DrawCommand command)
     {
         var source = MemoryMarshal.Cast<byte, uint>(raster.GetPixelSpan());
-        var (width, opacity) = (raster.Width, (int)(command.Alpha * Opaque));
+        var (width, opacity) = (raster.Width, (int)(Math.Clamp(command.Alpha, 0, 1) * Opaque));
         var (left, top) = ((int)command.Transform.M31, (int)command.Transform.M32);
         var isCopy = command.IsPixelAligned;
         var sampled = isCopy ? default : new SampledBlit(source, width, command.Transform, opacity);

@@ -8,6 +8,10 @@ internal sealed class DrawList
     // Children of a row or column may reach a little beyond their place: badges, shadows, a slide.
     private const float CullingMargin = 120;
 
+    // A larger picture is stretched from a raster of this size, which holds a whole 4K screen with room to spare.
+    private const float LongestRasterSide = 8192;
+    private const float MostRasterPixels = 4096 * 4096;
+
     private List<Entry> previous = [];
     private long drawing;
     private Rect screen;
@@ -82,7 +86,7 @@ internal sealed class DrawList
             if (key.Color.A * context.Alpha >= 1 && command.Reach == screen)
                 Entries.Clear();
         }
-        else if (isUpright && isAtRest)
+        else if (isUpright && isAtRest && Oversize(extent.Size) <= 1)
         {
             command = Aligned(key, new(Vector2.Round(extent.Min), WholePixels(extent.Size)), context, sweep);
         }
@@ -100,9 +104,14 @@ internal sealed class DrawList
     }
 
     /// <summary>Adds a picture that moves every frame, stretched from a raster of its key's size.</summary>
-    public void AddMoving(RasterKey key, Rect area, in DrawContext context) =>
-        Entries.Add(
-            new(null, Stretched(key with { Pixels = WholePixels(key.Size * windowScale) }, area, context, 1), false));
+    public void AddMoving(RasterKey key, Rect area, in DrawContext context)
+    {
+        if (!area.Transform(context.Matrix).Overlaps(context.Clip))
+            return;
+
+        var command = Stretched(key with { Pixels = WholePixels(key.Size * windowScale) }, area, context, 1);
+        Entries.Add(new(null, command, false));
+    }
 
     private static float StretchStep(float scale) => scale switch
     {
@@ -111,7 +120,12 @@ internal sealed class DrawList
         _ => 2,
     };
 
-    private static Vector2 WholePixels(Vector2 size) => Vector2.Max(Vector2.Round(size), Vector2.One);
+    /// <summary>How many times too large a size is for a raster.</summary>
+    private static float Oversize(Vector2 size) =>
+        Math.Max(Math.Max(size.X, size.Y) / LongestRasterSide, MathF.Sqrt(size.X * size.Y / MostRasterPixels));
+
+    private static Vector2 WholePixels(Vector2 size) =>
+        Vector2.Max(Vector2.Round(size / Math.Max(1, Oversize(size))), Vector2.One);
 
     private static DrawCommand Aligned(RasterKey key, Rect pixels, in DrawContext context, float sweep) =>
         new(
@@ -130,7 +144,7 @@ internal sealed class DrawList
 
     private void Walk(Node node, Vector2 parentSize, DrawContext context)
     {
-        if (!node.Visible || node.Alpha <= 0)
+        if (!node.Visible || !(node.Alpha > 0))
             return;
 
         var (position, size) = node.Place(parentSize);
@@ -152,7 +166,16 @@ internal sealed class DrawList
             context = context with { Clip = bounds.Transform(context.Matrix).Rounded().Intersect(context.Clip) };
 
         for (var index = 0; index < node.Children.Count; index++)
-            Walk(node.Children[index], size, context);
+        {
+            try
+            {
+                Walk(node.Children[index], size, context);
+            }
+            catch (Exception exception)
+            {
+                node.Stage.Log.ErrorOnce(exception.ToString());
+            }
+        }
     }
 
     /// <summary>A command and the graphic that gave it; particles have none.</summary>

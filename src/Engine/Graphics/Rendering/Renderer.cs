@@ -27,6 +27,7 @@ public sealed class Renderer(Stage stage) : IDisposable
     public void Invalidate() => isCanvasLost = true;
 
     /// <summary>Answers the rectangles that it painted: none when nothing changed.</summary>
+    /// <remarks>A node that throws is logged once and left out of the picture.</remarks>
     /// <param name="whole">Paint all or nothing, which suits a GPU better than many small clips.</param>
     public ReadOnlySpan<SKRectI> Draw(SKCanvas canvas, Viewport viewport, bool whole = false)
     {
@@ -94,13 +95,21 @@ public sealed class Renderer(Stage stage) : IDisposable
             if (!damage.Touches(command.Reach))
                 continue;
 
-            var isVector = entry.IsChanging && command.Key.Painter.IsQuick && !cache.Has(command.Key);
-            if (isInMemory && TryComposite(compositor, command, isVector))
-                continue;
+            try
+            {
+                var isVector = entry.IsChanging && command.Key.Painter.IsQuick && !cache.Has(command.Key);
+                if (isInMemory && TryComposite(compositor, command, isVector))
+                    continue;
 
-            if (canvas.SaveCount == saved)
-                ClipTo(rectangles, canvas);
-            Execute(canvas, command, isVector);
+                if (canvas.SaveCount == saved)
+                    ClipTo(rectangles, canvas);
+                Execute(canvas, command, isVector);
+            }
+            catch (Exception exception)
+            {
+                canvas.RestoreToCount(saved);
+                stage.Log.ErrorOnce(exception.ToString());
+            }
         }
 
         canvas.RestoreToCount(saved);

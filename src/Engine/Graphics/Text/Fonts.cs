@@ -33,23 +33,39 @@ public sealed class Fonts
             Shape("Aa", weight);
     }
 
-    /// <summary>Shapes one line into runs of one font each.</summary>
+    /// <summary>Shapes one line into runs of one font each, from left to right.</summary>
     internal List<GlyphRun> Shape(string line, FontWeight weight)
     {
         lock (gate)
         {
             List<GlyphRun> runs = [];
+            (int First, int Last)? phrase = null;
             for (var start = 0; start < line.Length;)
             {
                 var end = start;
                 var face = FaceAt(line, start, weight);
                 while (end < line.Length && FaceAt(line, end, weight) == face)
                     end += StringInfo.GetNextTextElementLength(line, end);
-                runs.Add(face.Shape(line[start..end], start));
+                var text = line[start..end];
+                runs.Add(face.Shape(text, start));
+
+                // Spaces come from another font than Hebrew or Arabic letters, so each such word is a run of its own.
+                if (runs[^1].IsRightToLeft)
+                    phrase = (phrase?.First ?? runs.Count - 1, runs.Count - 1);
+                else if (text.Any(char.IsLetter))
+                    EndPhrase();
                 start = end;
             }
 
+            EndPhrase();
             return runs;
+
+            void EndPhrase()
+            {
+                if (phrase is var (first, last))
+                    runs.Reverse(first, last - first + 1);
+                phrase = null;
+            }
         }
     }
 
@@ -108,10 +124,16 @@ public sealed class Fonts
                 Array.ConvertAll(shaped.Codepoints, glyph => (ushort)glyph),
                 shaped.Points,
                 Array.ConvertAll(shaped.Clusters, cluster => (int)cluster + offset),
-                shaped.Width);
+                shaped.Width)
+            {
+                IsRightToLeft = buffer.Direction == HarfBuzzSharp.Direction.RightToLeft,
+            };
         }
     }
 }
 
 /// <summary>Glyphs of one font at the reference size, each with the index of the character that it came from.</summary>
-internal sealed record GlyphRun(SKTypeface Typeface, ushort[] Glyphs, SKPoint[] Points, int[] Characters, float Width);
+internal sealed record GlyphRun(SKTypeface Typeface, ushort[] Glyphs, SKPoint[] Points, int[] Characters, float Width)
+{
+    public bool IsRightToLeft { get; init; }
+}

@@ -133,8 +133,8 @@ public class TextField : Panel
                 if (key == Key.X)
                     Type("");
                 break;
-            case Key.V when command:
-                Type(Stage.Platform.Clipboard.Text);
+            case Key.V when command && Stage.Platform.Clipboard.Text is { Length: > 0 } pasted:
+                Type(pasted);
                 break;
         }
 

@@ -89,7 +89,7 @@ public sealed class InputRouter
                 break;
         }
 
-        pointer.EndFrame();
+        stage.Log.Guard(static tracker => tracker.EndFrame(), pointer);
     }
 
     /// <summary>Ends the gesture under way and forgets what has not been handed on.</summary>
