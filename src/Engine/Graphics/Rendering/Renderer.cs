@@ -148,6 +148,7 @@ public sealed class Renderer(Stage stage) : IDisposable
         canvas.ClipRect(ToSkia(command.Clip));
         canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
         paint.Color = Color.White.WithAlpha(command.Alpha).ToSkia();
+        paint.IsAntialias = command is { IsPlainRectangle: true, IsPixelAligned: false };
         if (command.IsPlainRectangle)
         {
             paint.Color = command.PlainColor.ToSkia();
