@@ -109,7 +109,15 @@ public sealed class RealGame : IDisposable
     public int Close()
     {
         Restore();
-        Press("alt+F4");
+
+        // On a busy machine a single press of the shortcut can go unheeded.
+        Patience.Until(
+            () =>
+            {
+                Press("alt+F4");
+                return Process.HasExited || Log.Contains("The game has quit.");
+            },
+            "the game to quit");
         return Process.WaitForExit();
     }
 
