@@ -13,6 +13,9 @@ public sealed class ManualClock : TimeProvider, IClockSource
 
     public DateTimeOffset UtcNow => GetUtcNow() + Skew;
 
+    /// <summary>The machine's wall clock, for a server that runs on the machine itself.</summary>
+    public TimeProvider Skewed => new WallClock(this);
+
     public TimeSpan Uptime => uptimeAtStart + Elapsed;
 
     public TimeZoneInfo TimeZone { get; set; } = TimeZoneInfo.Utc;
@@ -28,4 +31,9 @@ public sealed class ManualClock : TimeProvider, IClockSource
 
     /// <summary>Starts the uptime again from zero.</summary>
     public void Reboot() => uptimeAtStart = -Elapsed;
+
+    private sealed class WallClock(ManualClock clock) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => clock.UtcNow;
+    }
 }

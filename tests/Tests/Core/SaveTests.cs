@@ -24,7 +24,8 @@ public sealed class SaveTests
         Assert.Equal(["time", "version", "deviceId", "save"], KeysOf(state.Get("gm")));
         Assert.Equal(1, PInt.Parse(state.Get("gm").Text("version")).Value);
         Assert.Equal(
-            ["ldsnsnntn", "ssntm", "ltsvtm", "ltsvtmsss", "tt", "stofft"], KeysOf(state.Get("ftrs").Get("chrnmtr")));
+            ["ldsnsnntn", "ssntm", "ltsvtm", "ltsvtmsss", "tt", "stofft", "epch"],
+            KeysOf(state.Get("ftrs").Get("chrnmtr")));
         Assert.Equal("1.0.0 (Android)", state.Get("ftrs").Get("crdfts").Text("strt_vrsn"));
 
         Assert.Equal((SaveStatus.Valid, 7, false), (app.Save.SaveStatus, app.Coins, app.Game.Saves.IsFirstLaunch));

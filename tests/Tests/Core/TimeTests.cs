@@ -64,6 +64,25 @@ public sealed class TimeTests
     }
 
     [Theory]
+    [InlineData(-5, 0, 600)]
+    [InlineData(-24 * 400, -24 * 400, 300)]
+    public void A_server_clock_that_is_set_back_pays_no_second_twice_and_is_believed_when_far_off(
+        int firstHours, int thenHours, int expected)
+    {
+        using var server = new TestServer(options => options with { Time = ((ManualClock)options.Time).Skewed });
+        using var app = TestApp.Start(new TestAppOptions { Server = server });
+        var before = TimeModule.TotalTime;
+
+        foreach (var hours in (int[])[firstHours, thenHours])
+        {
+            app.Clock.Skew = TimeSpan.FromHours(hours);
+            app.Restart(TimeSpan.FromSeconds(300));
+        }
+
+        Assert.InRange(TimeModule.TotalTime - before, expected - 2, expected + 2);
+    }
+
+    [Theory]
     [InlineData("online", 600, 600)]
     [InlineData("offline", 600, 600)]
     [InlineData("offline", 0, 0)]

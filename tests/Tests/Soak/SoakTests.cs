@@ -15,6 +15,10 @@ public sealed class SoakTests
         AssertSound(Monkey.Run(seed: 1, actions: 600, Hazard.Answers), AnswerSpoiler.CountPrefix);
 
     [Fact]
+    public void The_game_goes_on_when_the_clock_of_its_own_server_jumps() =>
+        AssertSound(Monkey.Run(seed: 1, actions: 600, Hazard.Clock), "clock jump");
+
+    [Fact]
     public void The_game_goes_on_with_a_full_disk_and_keeps_its_last_save()
     {
         Assert.SkipUnless(SmallDisk.IsAvailable, "A disk that can be filled needs Linux with user namespaces.");

@@ -3,20 +3,30 @@ namespace Radudi.Framework.Core;
 // The save section, and the time that passed while the game was closed.
 public sealed partial class TimeModule
 {
+    /// <summary>A server whose clock goes back by more seconds than this was wrong before, and is believed now.</summary>
+    public const long LongestSetback = DateUtils.SecondsInDay;
+
     private const string OldSessionsOnlineTimeKey = "ldsnsnntn";
     private const string SessionTimeKey = "ssntm";
     private const string LastSaveTimeKey = "ltsvtm";
     private const string LastSaveTimeSinceSystemStartupKey = "ltsvtmsss";
     private const string TotalTimeKey = "tt";
     private const string StartOfflineTimeKey = "stofft";
+    private const string EpochKey = "epch";
     private const string NoTrustedTime = "NULL";
 
     private PLong lastSaveTime;
     private PLong lastSaveTimeSinceSystemStartup;
 
+    // The trusted time of game time 0, or 0 while unknown. With the total time it says up to when time was counted.
+    private long epoch;
+
     public JsonObject ToJson()
     {
         lastSaveTime = TrustedTime ?? 0;
+        if (epoch == 0 && TrustedTime is { } now)
+            epoch = now - totalTime.Value;
+
         // A game that is closed while paused has not counted that pause yet, so the next start must.
         lastSaveTimeSinceSystemStartup = pauseTime ?? TimeSinceSystemStartup;
         var isTrusted = valid && Stage.Current.Platform.Reachability.IsReachable;
@@ -28,6 +38,7 @@ public sealed partial class TimeModule
             [LastSaveTimeSinceSystemStartupKey] = lastSaveTimeSinceSystemStartup.ToString(),
             [TotalTimeKey] = totalTime.ToString(),
             [StartOfflineTimeKey] = startOfflineTime,
+            [EpochKey] = epoch,
         };
     }
 
@@ -44,10 +55,28 @@ public sealed partial class TimeModule
             json.Text(LastSaveTimeKey).Contains(NoTrustedTime) ? 0 : Read(LastSaveTimeKey),
             Read(LastSaveTimeSinceSystemStartupKey),
             json.Has(SessionTimeKey) ? Read(SessionTimeKey).Value : sessionTime);
-        totalTime += MeasureTimeFromLastSave();
+        epoch = json.Long(EpochKey);
+        CountAbsence();
         startOfflineTime = json.Long(StartOfflineTimeKey, totalTime);
 
         PLong Read(string key) => PLong.Parse(json.TextOrNull(key));
+    }
+
+    // The built-in server reads the device's own clock. When that is set back and later put right, the seconds
+    // between the two readings have been counted once already.
+    private void CountAbsence()
+    {
+        var absence = MeasureTimeFromLastSave();
+        if (TrustedTime is { } now)
+        {
+            var ahead = epoch + totalTime.Value + absence - now;
+            if (ahead is > 0 and <= LongestSetback)
+                absence = Math.Max(absence - ahead, 0);
+            else
+                epoch -= ahead;
+        }
+
+        totalTime += absence;
     }
 
     private long MeasureTimeFromLastSave()

@@ -1,26 +1,19 @@
 namespace Radudi.Driver;
 
 /// <summary>
-/// Keeps its own books on the true clock, and checks the game's against them: every second is counted and paid once,
-/// and a launch brings back what was last written.
+/// Keeps books of its own, and checks the game's against them: every second is paid once, and a launch brings back
+/// what was last written.
 /// </summary>
-internal sealed class Ledger(TestGame game, SoakReport report)
+internal sealed class Ledger(TestGame game, TimeBook time, SoakReport report)
 {
-    /// <summary>The game's clocks count whole seconds, at both ends of a stretch and in the server's answer.</summary>
-    private const double RoundingSeconds = 3;
-
-    /// <summary>Each request for the time drops the second that has begun, and start-up may ask many times.</summary>
-    private const double DroppedSeconds = 60;
-
     private Entry? written;
     private Entry? absentSince;
-    private DateTimeOffset eventPaidUpTo = game.Clock.GetUtcNow();
+    private long eventPaidUpTo;
     private long eventMultiplier = 1;
 
-    /// <summary>The true time of the game's latest frame, or of the start of its pause.</summary>
-    private DateTimeOffset Now => game.Clock.GetUtcNow() - (game.Clock.Uptime - game.Stage.Stage.Clock.Uptime);
-
-    private long LongestCycle => game.Balance.Collections.MinersModel.Max(miner => miner.TimeCraft);
+    /// <summary>A miner's cycle may be all but over when a stretch begins or ends.</summary>
+    private double SlackSeconds =>
+        game.Balance.Collections.MinersModel.Max(miner => miner.TimeCraft) + TimeBook.RoundingSeconds;
 
     private static MergeField? EventBoard => P.Get.InEvents ? BaseBonus.EventField : null;
 
@@ -69,8 +62,9 @@ internal sealed class Ledger(TestGame game, SoakReport report)
         CheckIncome(before, after);
         if (before.EventRate > 0)
         {
-            eventPaidUpTo = Now;
-            CheckPayment("alt-coins", after.Owned.AltCoins - before.Owned.AltCoins, before.EventRate, before.At);
+            eventPaidUpTo = TimeModule.TotalTime;
+            var paid = after.Owned.AltCoins - before.Owned.AltCoins;
+            CheckPayment("alt-coins", paid, before.EventRate, before.At.GameTime);
         }
 
         report.Count("absences checked");
@@ -95,7 +89,7 @@ internal sealed class Ledger(TestGame game, SoakReport report)
             report.Count("event openings checked");
         }
 
-        eventPaidUpTo = Now;
+        eventPaidUpTo = TimeModule.TotalTime;
     }
 
     /// <summary>The income of a second, if all boxes on working cells were open.</summary>
@@ -109,8 +103,8 @@ internal sealed class Ledger(TestGame game, SoakReport report)
         .Sum(miner => (double)miner.Craft / miner.TimeCraft);
 
     private Entry Read() => new(
-        Holdings.Of(game), Now, TimeModule.TotalTime,
-        Booted: game.Clock.GetUtcNow() - game.Clock.Uptime,
+        Holdings.Of(game),
+        time.Read(),
         SureRateOf(GameScene.Current?.MergeField),
         RateOf(GameScene.Current?.MergeField) * MoneyController.Get.ScaleCurrency,
         RateOf(EventBoard) * AltCoinController.Get.ScaleCurrency,
@@ -118,37 +112,23 @@ internal sealed class Ledger(TestGame game, SoakReport report)
 
     private void CheckIncome(Entry before, Entry after)
     {
-        // Across a reboot without trusted time, the game can only know that the new uptime has passed.
-        var (counted, passed) = (after.GameTime - before.GameTime, (after.At - before.At).TotalSeconds);
-        var least = after.Booted == before.Booted ? Math.Max(passed - DroppedSeconds, 0) : 0;
-        SoakFault.ThrowUnless(
-            counted >= least && counted <= passed + RoundingSeconds,
-            () => $"The game counted {counted} s while {passed:F1} s passed.");
-
-        var paid = after.Owned.Money - before.Owned.Money;
-        var owed = Math.Min(counted, game.Balance.Data.MaxOfflineCraftTime) - (2 * (LongestCycle + RoundingSeconds));
+        time.Check(before.At, after.At);
+        var (paid, seconds) = (after.Owned.Money - before.Owned.Money, after.At.GameTime - before.At.GameTime);
+        var owed = Math.Min(seconds, game.Balance.Data.MaxOfflineCraftTime) - (2 * SlackSeconds);
         SoakFault.ThrowUnless(
             (double)paid >= before.SureRate * owed,
-            () => $"Only {paid} money was paid for {counted} s, at {before.SureRate:G4} a second.");
-        CheckPayment("money", paid, Math.Max(before.Rate, after.Rate), before.At);
+            () => $"Only {paid} money was paid for {seconds} s, at {before.SureRate:G4} a second.");
+        CheckPayment("money", paid, Math.Max(before.Rate, after.Rate), before.At.GameTime);
     }
 
-    private void CheckPayment(string currency, BigInteger paid, double rate, DateTimeOffset since)
+    private void CheckPayment(string currency, BigInteger paid, double rate, long since)
     {
-        // A miner's cycle may have been all but over when the stretch began.
-        var passed = (Now - since).TotalSeconds;
+        var seconds = TimeModule.TotalTime - since;
         SoakFault.ThrowUnless(
-            paid >= 0 && (double)paid <= rate * (passed + LongestCycle + RoundingSeconds),
-            () => $"{paid} {currency} were paid for {passed:F1} s, at {rate:G4} a second.");
+            paid >= 0 && (double)paid <= rate * (seconds + SlackSeconds),
+            () => $"{paid} {currency} were paid for {seconds} s, at {rate:G4} a second.");
     }
 
     private sealed record Entry(
-        Holdings Owned,
-        DateTimeOffset At,
-        long GameTime,
-        DateTimeOffset Booted,
-        double SureRate,
-        double Rate,
-        double EventRate,
-        DateTimeOffset EventPaidUpTo);
+        Holdings Owned, TimeBook.Moment At, double SureRate, double Rate, double EventRate, long EventPaidUpTo);
 }

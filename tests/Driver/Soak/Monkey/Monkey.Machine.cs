@@ -31,7 +31,8 @@ public sealed partial class Monkey
 
     private void JumpClock()
     {
-        game.Clock.Skew = random.SpanUpTo(TimeSpan.FromDays(4000)) * random.Next(-1, 2);
+        game.Clock.Skew = random.SpanUpTo(TimeSpan.FromDays(random.OneIn(8) ? 4000 : 1)) * random.Next(-1, 2);
+        time.NoteJump();
         report.Step("clock jump", game.Clock.Skew);
         ledger.CheckAbsence(() => Frame(1));
     }

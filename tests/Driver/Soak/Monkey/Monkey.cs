@@ -10,6 +10,9 @@ public enum Hazard
 
     /// <summary>The disk is full for half of the time. It needs a <see cref="SmallDisk"/>.</summary>
     Disk,
+
+    /// <summary>The server's clock jumps along with the machine's, as that of the built-in server does.</summary>
+    Clock,
 }
 
 /// <summary>Plays the real game at random, and checks as it goes that nothing is lost, doubled or stuck.</summary>
@@ -24,14 +27,16 @@ public sealed partial class Monkey
     private readonly TestGame game;
     private readonly Random random;
     private readonly SoakReport report;
+    private readonly TimeBook time;
     private readonly Ledger ledger;
     private readonly Aim aim;
     private readonly (int Weight, Action Choice)[] moves;
 
-    private Monkey(TestGame game, Random random, SoakReport report)
+    private Monkey(TestGame game, Random random, SoakReport report, Hazard hazard = Hazard.None)
     {
         (this.game, this.random, this.report) = (game, random, report);
-        ledger = new Ledger(game, report);
+        time = new TimeBook(game.Clock, serverIsSkewed: hazard == Hazard.Clock);
+        ledger = new Ledger(game, time, report);
         aim = new Aim(random);
         moves =
         [
@@ -59,7 +64,11 @@ public sealed partial class Monkey
         var random = new Random(seed);
         var progress = (Progress)(seed % Enum.GetValues<Progress>().Length);
         var country = random.OneIn(4) ? "DE" : "US";
-        using var server = new TestServer(options => options with { Country = country });
+        using var server = new TestServer(options => options with
+        {
+            Country = country,
+            Time = hazard == Hazard.Clock && options.Time is ManualClock clock ? clock.Skewed : options.Time,
+        });
         OperatorFiles.Write(server, random);
         using var neighbours = new Neighbours(server, random);
         using var disk = hazard == Hazard.Disk ? new SmallDisk() : null;
@@ -73,7 +82,8 @@ public sealed partial class Monkey
         var spoiler = hazard == Hazard.Answers ? new AnswerSpoiler(game.Network, seed) : null;
         try
         {
-            new Monkey(game, random, report) { Neighbours = neighbours, Spoiler = spoiler, Disk = disk }.Play(actions);
+            new Monkey(game, random, report, hazard) { Neighbours = neighbours, Spoiler = spoiler, Disk = disk }
+                .Play(actions);
         }
         catch (Exception error)
         {
