@@ -15,8 +15,6 @@ internal sealed class Ledger(TestGame game, TimeBook time, SoakReport report)
     private double SlackSeconds =>
         game.Balance.Collections.MinersModel.Max(miner => miner.TimeCraft) + TimeBook.RoundingSeconds;
 
-    private static MergeField? EventBoard => P.Get.InEvents ? BaseBonus.EventField : null;
-
     /// <summary>Call after every frame.</summary>
     public void CheckFrame()
     {
@@ -36,6 +34,7 @@ internal sealed class Ledger(TestGame game, TimeBook time, SoakReport report)
             SoakFault.ThrowUnless(
                 now.Owned.HasTheMinersOf(saved.Owned) && packs.Contains(now.Owned.Crystals - saved.Owned.Crystals),
                 () => $"The launch did not bring back the last save.\n  saved: {saved.Owned}\n  now:   {now.Owned}");
+            now.Event.CheckKeeps(saved.Event);
             CheckIncome(saved, now);
             eventPaidUpTo = saved.EventPaidUpTo;
             report.Count("launches checked");
@@ -63,29 +62,29 @@ internal sealed class Ledger(TestGame game, TimeBook time, SoakReport report)
         if (before.EventRate > 0)
         {
             eventPaidUpTo = TimeModule.TotalTime;
-            var paid = after.Owned.AltCoins - before.Owned.AltCoins;
+            var paid = after.Event.AltCoins - before.Event.AltCoins;
             CheckPayment("alt-coins", paid, before.EventRate, before.At.GameTime);
         }
 
         report.Count("absences checked");
     }
 
-    /// <summary>Checks what the event's board pays when a step opens it.</summary>
+    /// <summary>Checks what the event's board keeps and pays when a step opens it.</summary>
     public void CheckStep(Action step, Action settle)
     {
-        var (wasOpen, before, paidUpTo) = (EventBoard is not null, game.AltCoins, eventPaidUpTo);
+        var closed = EventHoldings.Board is null ? EventHoldings.Read() : null;
         step();
         eventMultiplier = Math.Max(eventMultiplier, AltCoinController.Get.ScaleCurrency);
-        if (EventBoard is null)
+        if (closed is not null && EventHoldings.Board is not null)
+            settle();
+        if (EventHoldings.Board is null)
             return;
 
-        if (!wasOpen)
+        if (closed is not null && EventHoldings.Read() is var opened && opened.Round == closed.Round)
         {
-            settle();
-            if (EventBoard is null)
-                return;
-
-            CheckPayment("alt-coins", game.AltCoins - before, RateOf(EventBoard) * eventMultiplier, paidUpTo);
+            opened.CheckKeeps(closed);
+            var rate = RateOf(EventHoldings.Board) * eventMultiplier;
+            CheckPayment("alt-coins", opened.AltCoins - closed.AltCoins, rate, eventPaidUpTo);
             report.Count("event openings checked");
         }
 
@@ -104,10 +103,11 @@ internal sealed class Ledger(TestGame game, TimeBook time, SoakReport report)
 
     private Entry Read() => new(
         Holdings.Of(game),
+        EventHoldings.Read(),
         time.Read(),
         SureRateOf(GameScene.Current?.MergeField),
         RateOf(GameScene.Current?.MergeField) * MoneyController.Get.ScaleCurrency,
-        RateOf(EventBoard) * AltCoinController.Get.ScaleCurrency,
+        RateOf(EventHoldings.Board) * AltCoinController.Get.ScaleCurrency,
         eventPaidUpTo);
 
     private void CheckIncome(Entry before, Entry after)
@@ -130,5 +130,11 @@ internal sealed class Ledger(TestGame game, TimeBook time, SoakReport report)
     }
 
     private sealed record Entry(
-        Holdings Owned, TimeBook.Moment At, double SureRate, double Rate, double EventRate, long EventPaidUpTo);
+        Holdings Owned,
+        EventHoldings Event,
+        TimeBook.Moment At,
+        double SureRate,
+        double Rate,
+        double EventRate,
+        long EventPaidUpTo);
 }
