@@ -69,26 +69,29 @@ internal sealed class Ledger(TestGame game, TimeBook time, SoakReport report)
         report.Count("absences checked");
     }
 
-    /// <summary>Checks what the event's board keeps and pays when a step opens it.</summary>
+    /// <summary>Checks what the event's board keeps when a step closes or opens it, and what it then pays.</summary>
     public void CheckStep(Action step, Action settle)
     {
-        var closed = EventHoldings.Board is null ? EventHoldings.Read() : null;
+        var (run, wasOpen, before) = (game.Stage, P.Get.InEvents, EventHoldings.Read());
         step();
         eventMultiplier = Math.Max(eventMultiplier, AltCoinController.Get.ScaleCurrency);
-        if (closed is not null && EventHoldings.Board is not null)
+        if (!wasOpen && P.Get.InEvents)
             settle();
-        if (EventHoldings.Board is null)
-            return;
 
-        if (closed is not null && EventHoldings.Read() is var opened && opened.Round == closed.Round)
+        if (wasOpen != P.Get.InEvents && run == game.Stage && EventHoldings.Read() is var after)
         {
-            opened.CheckKeeps(closed);
-            var rate = RateOf(EventHoldings.Board) * eventMultiplier;
-            CheckPayment("alt-coins", opened.AltCoins - closed.AltCoins, rate, eventPaidUpTo);
-            report.Count("event openings checked");
+            // Clicks in haste may buy a miner just before the board closes.
+            after.CheckKeeps(wasOpen ? before with { AltCoins = 0 } : before);
+            if (!wasOpen && after.Round == before.Round)
+            {
+                var rate = RateOf(EventHoldings.Board) * eventMultiplier;
+                CheckPayment("alt-coins", after.AltCoins - before.AltCoins, rate, eventPaidUpTo);
+                report.Count("event openings checked");
+            }
         }
 
-        eventPaidUpTo = TimeModule.TotalTime;
+        if (P.Get.InEvents)
+            eventPaidUpTo = TimeModule.TotalTime;
     }
 
     /// <summary>The income of a second, if all boxes on working cells were open.</summary>
