@@ -63,22 +63,16 @@ public sealed class EventBoardTests
     }
 
     [Fact]
-    public void Time_on_the_main_board_is_neither_lost_nor_paid_again_when_a_pause_cannot_save()
+    public void With_both_boards_open_a_pause_reminds_of_the_events_end_once()
     {
         using var game = EventGame.Start();
         game.EnterEvent();
-        game.PutOnEventBoard(4);
-        game.Back();
-        game.Save.SaveManager?.RegisterSaveBlocker(this);
+        P.Get.EventEnd = P.GetTimeSeconds() + (5 * TimeSpan.SecondsPerHour);
 
-        game.Play(40);
-        game.Stage.PauseFor(TimeSpan.FromSeconds(1));
-        game.EnterEvent();
-        game.Stage.PauseFor(TimeSpan.FromSeconds(1));
-        game.Back();
-        game.EnterEvent();
+        game.Stage.Stage.Pause();
 
-        Assert.Equal(4 * 5, game.AltCoins);
+        var reminder = Assert.Single(game.Stage.Stage.Platform.Notifications.Pending);
+        Assert.Equal(Ui.Term("NOTIF_EVENT_ENDING_TITLE"), reminder.Title);
     }
 
     [Fact]

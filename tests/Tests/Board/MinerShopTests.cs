@@ -88,6 +88,22 @@ public sealed class MinerShopTests
         Assert.True(game.Shows("MINER_SHOP_FREE"));
     }
 
+    [Fact]
+    public void Without_ads_nothing_is_offered_for_one_and_a_bought_box_still_opens()
+    {
+        using var game = Play([0], record: 6, money: 400, change: balance => balance.WithOffers());
+        var noAds = new ScriptedAdNetwork { IsRewardedVideoAvailable = false };
+        game.Options = game.Options with { Platform = platform => platform with { AdNetwork = noAds } };
+        game.Restart(TimeSpan.FromSeconds(500 * Cycle));
+
+        game.Buy(1);
+        game.Run(4.5);
+
+        Assert.False(PopupScene.IsAnyOpen);
+        Assert.Equal(TypeItem.ForCrystal, game.Offer(2).Type);
+        Assert.Single(game.Board.Cells, cell => cell.Miner is { Level: 1 });
+    }
+
     [Theory]
     [InlineData("UPGRADE_OFFER_FREE", 3)]
     [InlineData("close", 1)]

@@ -7,7 +7,7 @@ public sealed class AdsTests : IDisposable
          "ironsrc":{}}
         """;
 
-    private readonly ScriptedNetwork network = new();
+    private readonly ScriptedAdNetwork network = new();
     private readonly List<string> heard = [];
     private readonly TestStage stage;
 
@@ -109,27 +109,4 @@ public sealed class AdsTests : IDisposable
         () => heard.Add("click"),
         (code, _) => heard.Add($"fail {code}"),
         null);
-
-    private sealed class ScriptedNetwork : IAdNetwork
-    {
-        public event Action<AdEvent>? Reported;
-
-        public int Loads { get; private set; }
-
-        public bool IsRewardedVideoAvailable => true;
-
-        public bool IsInterstitialReady => false;
-
-        public void Report(AdEvent step) => Reported?.Invoke(step);
-
-        public void LoadInterstitial() => Loads++;
-
-        public void Initialize(string appKey) { }
-
-        public void ShowRewardedVideo() { }
-
-        public void ShowInterstitial() { }
-
-        public void SetAppPaused(bool paused) { }
-    }
 }

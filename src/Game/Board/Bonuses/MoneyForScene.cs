@@ -26,7 +26,7 @@ public sealed class MoneyForScene() : PopupScene(Name)
         var celebration = Ui.Celebration(
             Ui.Text("MONEY_FOR_TITLE", Theme.Headline),
             Ui.Image("Icons/money_pile", 460),
-            Ui.Row(20, Ui.Image(GameArt.Currency(!P.Get.InEvents), 96), moneyText),
+            Ui.Row(20, Ui.Image(BoardKind.Shown.CurrencySprite, 96), moneyText),
             sinceText.Sized(820, 0),
             RewardPieces.BigButton("MONEY_FOR_CLOSE", Theme.Confirm, scene.Close));
 

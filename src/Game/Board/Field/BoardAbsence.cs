@@ -21,7 +21,7 @@ internal sealed class BoardAbsence(MergeField board) : Component
         var away = left < 1 ? 0 : P.GetTimeSeconds() - left;
         isSettled = true;
 
-        // The event board is paid for the time on the main screen apart, once its boxes have opened.
+        // The event board's seconds on the main screen are paid separately, once its boxes have opened.
         Pay(new(left, Capped(Kind.IsMain ? away : away - P.Get.TimeInMainGame)));
         postRestore = RoutinesLauncher.Get.Run(PostRestore(Capped(away)));
     }

@@ -11,11 +11,12 @@ public sealed class WalletController(bool isMain) : Component
     protected override void OnAttached()
     {
         var data = P.Get.Config.Data;
-        KeepRunning(WaitAddWallet(data.RadudiWallet, isAddIcon: true, BonusCatalogue.BonusWallet(isMain)));
-        KeepRunning(WaitAddWallet(data.RadudiWallet2, isAddIcon: false, BonusCatalogue.MoneyWallet));
 
         // The waits go on under a pop-up or another tab, or busy players would never see a wallet.
-        void KeepRunning(IEnumerator<Wait> steps) => RoutinesLauncher.RunWhileAlive(this, steps);
+        RoutinesLauncher.RunWhileAlive(
+            this, WaitAddWallet(data.RadudiWallet, isAddIcon: true, BonusCatalogue.BonusWallet(isMain)));
+        RoutinesLauncher.RunWhileAlive(
+            this, WaitAddWallet(data.RadudiWallet2, isAddIcon: false, BonusCatalogue.MoneyWallet));
     }
 
     protected override void OnFrame(float delta)

@@ -23,7 +23,7 @@ internal static class WalletTemplate
     /// <summary>Bursts a wallet into coins, under the amount that it paid.</summary>
     public static void ShowGain(Node wallet, BigInteger amount, float seconds)
     {
-        var coin = GameArt.Currency(!P.Get.InEvents);
+        var coin = BoardKind.Shown.CurrencySprite;
         var coins = new ParticleEmitter(
             new(coin, 56) { Burst = 12, Lifetime = 0.7f, Speed = (350, 750), Direction = (20, 160), Gravity = 1700 });
         var moneyText = Ui.Text(Theme.Outlined.Sized(64).In(Theme.Gold), "+" + FormatDigits.Format(amount));

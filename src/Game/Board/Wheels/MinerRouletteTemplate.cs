@@ -3,8 +3,6 @@ namespace Radudi.Game.Board;
 /// <summary>What the miner roulette's pop-up looks like.</summary>
 internal static class MinerRouletteTemplate
 {
-    private static bool IsMain => !P.Get.InEvents;
-
     public static Node Build()
     {
         var levels = MinerRoulette.LoadLevels();
@@ -18,8 +16,8 @@ internal static class MinerRouletteTemplate
 
     public static Node Prize(int level, Node takeButton) => Ui.Celebration(
         Ui.Text("WHEEL_PRIZE_TITLE", Theme.Headline),
-        new Image(GameArt.Miner(level, IsMain)).Sized(560),
-        Ui.Text(Theme.Title, GameArt.MinerName(level, IsMain)),
+        RewardPieces.Miner(level, 560),
+        RewardPieces.MinerName(level),
         Ui.Pill(Ui.Text(Theme.Body, Ui.Term("ROULETTE_LEVEL", level + 1))),
         takeButton);
 }

@@ -6,7 +6,7 @@ public sealed class SecondFortuneItem : Node
     public SecondFortuneItem(int minerLevel, float size = 220)
     {
         MinerLevel = minerLevel;
-        Icon = new Image(GameArt.Miner(minerLevel, isMain: !P.Get.InEvents)).Sized(size * 0.9f).At(0, size * 0.07f);
+        Icon = new Image(BoardKind.Shown.MinerSprite(minerLevel)).Sized(size * 0.9f).At(0, size * 0.07f);
         var levelText = Ui.Text(Theme.Heading.Sized(34), $"{minerLevel + 1}");
         this.Sized(size)
             .Add(Icon, new Panel(Theme.Outline, Panel.Round).Sized(76, 48).At(Anchor.Bottom).Add(levelText));

@@ -29,7 +29,7 @@ internal static class NewMinerSceneTemplate
         var effect = new PlayParticle(Sparks).Sized(120).At(0, PrizeHeight);
         Approach(0);
 
-        var headline = Ui.Text(RewardPieces.IsMainBoard ? "NEW_MINER_TITLE" : "NEW_EVENT_MINER_TITLE", Theme.Headline);
+        var headline = Ui.Text(BoardKind.Shown.IsMain ? "NEW_MINER_TITLE" : "NEW_EVENT_MINER_TITLE", Theme.Headline);
         var facts = Ui.Column(24, RewardPieces.MinerName(level), RewardPieces.MinerFacts(level)).AlongTop();
         var room = new Node().Sized(980, 440).Add(facts.Hidden());
         var newMiner = Ui.Showcase(headline.Hidden(), RewardPieces.Miner(level, 660), room).Hidden();

@@ -15,14 +15,14 @@ internal static class OfflineSceneTemplate
 
         var triple = RewardPieces.BigButton("OFFLINE_TRIPLE", Theme.Free, scene.GetX3Money).WithGlyph("play");
         var tripled = FormatDigits.Format(amount * OfflineScene.Multiplier);
-        triple.Content.Add(Ui.Image(icon, 68), Ui.Text(triple.Label.Style with { Color = Theme.Outline }, tripled));
+        triple.Content.Add(Ui.Image(icon, 68), Ui.Text(triple.Label.Style.In(Theme.Outline), tripled));
 
         return Ui.Celebration(
             Ui.Text("OFFLINE_TITLE", Theme.Headline),
             Ui.Image(isMain ? "Icons/money_pile" : icon, 500),
             Ui.Column(
                 12,
-                Ui.Text("OFFLINE_TEXT", Theme.Body with { Color = Theme.QuietText }),
+                Ui.Text("OFFLINE_TEXT", Theme.Body.In(Theme.QuietText)),
                 Ui.Row(20, Ui.Image(icon, 104), Ui.Text(Theme.Title.Sized(104), amountText))).Sized(980, 210),
             triple.Sized(ButtonWidth, RewardPieces.ButtonHeight),
             exit.Sized(ButtonWidth, Theme.ButtonHeight)).With(scene);

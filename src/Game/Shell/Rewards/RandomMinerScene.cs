@@ -60,9 +60,8 @@ public sealed class RandomMinerScene(Node fortune, Node content, Node shineWinIt
     /// <returns>The distance from one item to the next.</returns>
     private float FillStrip(int winner)
     {
-        var isMain = RewardPieces.IsMainBoard;
-        var above = Math.Max(0, (isMain ? MinerShop.MaxLevelMiner : MinerShop.MaxEventLevelMiner) - BelowRecord);
-        var lowest = Math.Min(above, isMain ? (int)P.Get.Location.LevelFromBox : 1);
+        var above = Math.Max(0, BoardKind.Shown.Record - BelowRecord);
+        var lowest = Math.Min(above, BoardKind.Shown.LevelFromBox);
         var pitch = 0f;
         for (var index = 0; index < ItemCount; index++)
         {

@@ -6,13 +6,10 @@ internal static class RewardPieces
     public const float ButtonWidth = 560;
     public const float ButtonHeight = 148;
 
-    /// <summary>Whether the board in front is the main one.</summary>
-    public static bool IsMainBoard => !P.Get.InEvents;
-
-    public static Image Miner(int level, float size) => new Image(GameArt.Miner(level, IsMainBoard)).Sized(size);
+    public static Image Miner(int level, float size) => new Image(BoardKind.Shown.MinerSprite(level)).Sized(size);
 
     public static Label MinerName(int level) =>
-        Ui.Text(Theme.Title, GameArt.MinerName(level, IsMainBoard)).Sized(980, 84);
+        Ui.Text(Theme.Title, GameArt.MinerName(level, BoardKind.Shown.IsMain)).Sized(980, 84);
 
     /// <summary>A miner's level, and its income per cycle.</summary>
     public static Node MinerFacts(int level)
@@ -34,7 +31,7 @@ internal static class RewardPieces
     private static IconChanger CurrencyIcon()
     {
         var icon = IconChanger.ForAltCoins(GameArt.Money);
-        if (!IsMainBoard && P.Get.AltCoin is { } coin)
+        if (!BoardKind.Shown.IsMain && P.Get.AltCoin is { } coin)
             icon.ChangeIcon(coin.Name);
         return icon;
     }

@@ -17,7 +17,7 @@ internal static class X2MinerSceneTemplate
             () => forCrystal.Dimmed = CrystalController.Get.DirectValue < X2MinerScene.CrystalPrice));
 
         var addLevel = new Panel(Theme.Green, Panel.Round).Bordered(Theme.Outline, 5).Sized(112).Floating().At(0, 70)
-            .Add(Ui.Text(Theme.Heading with { Color = Theme.Outline }, $"+{offered - current}")).Pulsing();
+            .Add(Ui.Text(Theme.Heading.In(Theme.Outline), $"+{offered - current}")).Pulsing();
 
         return Ui.Popup(
             "UPGRADE_OFFER_TITLE",
@@ -34,12 +34,12 @@ internal static class X2MinerSceneTemplate
     {
         var row = P.Get.Config.MinerAt(level);
         var income = Ui.Text(
-            Theme.Heading with { Color = isOffer ? Theme.Gold : Theme.Text }, FormatDigits.Format(row.Craft));
+            Theme.Heading.In(isOffer ? Theme.Gold : Theme.Text), FormatDigits.Format(row.Craft));
         return Ui.Card(isOffer ? Theme.Raised : Theme.Bar).Bordered(isOffer ? Theme.Gold : Theme.Line, 4)
             .AsColumn(10, new Insets(12, 28)).Sized(ButtonWidth, 0).Add(
                 Ui.Text(Theme.Body, Ui.Term("MINER_LEVEL", level + 1)),
                 RewardPieces.Miner(level, 280),
-                Ui.Row(12, Ui.Image(GameArt.Currency(RewardPieces.IsMainBoard), 52), income),
+                Ui.Row(12, Ui.Image(BoardKind.Shown.CurrencySprite, 52), income),
                 Ui.Text(Theme.Caption, Ui.Term("CRAFT_MINER", row.TimeCraft)));
     }
 }

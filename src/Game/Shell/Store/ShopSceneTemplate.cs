@@ -8,7 +8,7 @@ internal static class ShopSceneTemplate
         var scene = new ShopScene();
         var neededAmount = Ui.Text(Theme.Heading, ShopScene.NeedSum.Value.ToString(CultureInfo.InvariantCulture));
         var backgroundLocation = new Image(GameArt.Location(P.Get.NumLocation)).Fill().Faded(0.5f);
-        var owned = Ui.Text(Theme.Heading with { Color = Theme.Red });
+        var owned = Ui.Text(Theme.Heading.In(Theme.Red));
         var content = new Node().AsColumn(32, new Insets(Theme.Margin, 0), Align.Stretch, Align.Center).Fill()
             .Add(new Panel(Theme.Bar, 44).Bordered(Theme.Line, 4).AsColumn(28, 48, Align.Stretch).Add(
                 Ui.Text("SHORTAGE_TITLE", Theme.Title),

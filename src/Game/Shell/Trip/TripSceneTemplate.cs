@@ -19,7 +19,7 @@ internal static class TripSceneTemplate
             .AsColumn(32, new Insets(Theme.Margin, 48, Theme.Margin, 0)).Add(
                 Ui.Column(
                     4,
-                    Ui.Text(Theme.Body with { Color = Theme.Blue }, Ui.Term("LEVEL", number + 1)),
+                    Ui.Text(Theme.Body.In(Theme.Blue), Ui.Term("LEVEL", number + 1)),
                     Ui.Text(Theme.Headline.Sized(84), GameArt.LocationName(next.Id)).Sized(800, 0)),
                 Ui.Row(
                     Theme.Gap,
@@ -65,6 +65,6 @@ internal static class TripSceneTemplate
                 12,
                 then == now ? null : Ui.Text(Theme.Quiet, $"{now}"),
                 then == now ? null : Ui.Glyph("arrow_right", 34, Theme.QuietText),
-                Ui.Text(Theme.Title with { Color = then > now ? Theme.Green : Theme.Text }, $"{then}")),
+                Ui.Text(Theme.Title.In(then > now ? Theme.Green : Theme.Text), $"{then}")),
             Ui.Text(key, Theme.Caption.Sized(30)));
 }

@@ -53,7 +53,6 @@ public sealed class EventScene(FieldViews views, Label eventTimer) : FieldScene(
         InitBonus.Get.StartInitEventBonuses();
         this.ListenToBackKey();
         GameMessage.Subscribe(this, MessageID.FinishEvents, CloseScene);
-
         RoutinesLauncher.RunWhileAlive(this, CountTime());
     }
 
