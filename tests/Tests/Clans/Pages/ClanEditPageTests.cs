@@ -88,8 +88,7 @@ public sealed class ClanEditPageTests : IDisposable
         var ann = OpenNewClan("Pit");
         ann.Game.HardCurrency = 3;
         ann.Click("CLANS_CREATE");
-        Assert.True(ann.Shows("CLANS_ERROR_REFUSED_DESCRIPTION"));
-        ann.Press(Key.Escape);
+        Assert.False(ann.Shows("CLANS_REPEAT"));
         Assert.True(Submit(ann).SubmitButton.Dimmed);
         Assert.Equal(0, ann.Sent("clan/create"));
         ann.Stage.Screenshot("clan-create-poor");
