@@ -64,10 +64,11 @@ internal static class SoakBench
     /// <summary>Faults that differ only in their numbers are printed once.</summary>
     private static void PrintFaults(List<SoakReport> reports)
     {
-        var kinds = reports.Where(report => report.Fault is not null).GroupBy(report =>
-            string.Concat($"{report.Fault}".Split('\n').SkipLast(1).Take(4).SelectMany(line => line).Where(char.IsLetter)));
-        foreach (var kind in kinds)
+        foreach (var kind in reports.Where(report => report.Fault is not null).GroupBy(Gist))
             Console.WriteLine($"\nFAULT in {string.Join(", ", kind.Select(run => run.Name))}:\n{kind.First().Fault}");
+
+        static string Gist(SoakReport report) => string.Concat(
+            $"{report.Fault}".Split('\n').SkipLast(1).Take(4).SelectMany(line => line).Where(char.IsLetter));
     }
 
     private static void PrintSightings(List<SoakReport> reports)

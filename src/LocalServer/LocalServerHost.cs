@@ -78,7 +78,7 @@ public sealed class LocalServerHost : IAsyncDisposable
         }
         catch (SqliteException error) when (options.ReplacesDamagedDatabase && Database.IsDamage(error))
         {
-            options.Log($"The server's database is damaged; it is kept as {Path.GetFileName(Database.SetAside(path))}.");
+            options.Log($"The database is damaged; it is kept as {Path.GetFileName(Database.SetAside(path))}.");
             return Database.Open(path);
         }
     }

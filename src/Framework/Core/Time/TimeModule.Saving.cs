@@ -3,7 +3,7 @@ namespace Radudi.Framework.Core;
 // The save section, and the time that passed while the game was closed.
 public sealed partial class TimeModule
 {
-    /// <summary>A server whose clock goes back by more seconds than this was wrong before, and is believed now.</summary>
+    /// <summary>A server's clock that goes back by more seconds than this was wrong, and is believed now.</summary>
     public const long LongestSetback = DateUtils.SecondsInDay;
 
     private const string OldSessionsOnlineTimeKey = "ldsnsnntn";

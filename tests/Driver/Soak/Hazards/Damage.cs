@@ -29,8 +29,10 @@ internal static class Damage
             3 => (content[..at], $"cut at {at}"),
             4 => ([.. content[..at], .. new byte[content.Length - at]], $"zeros from {at}"),
             5 => ([.. content, .. content], "doubled"),
-            _ => ([.. content[..at], (byte)(content[at] ^ (1 << random.Next(8))), .. content[(at + 1)..]], $"a bit at {at}"),
+            _ => ([.. content[..at], FlipBit(content[at]), .. content[(at + 1)..]], $"a bit at {at}"),
         };
+
+        byte FlipBit(byte value) => (byte)(value ^ (1 << random.Next(8)));
     }
 
     private static byte[] Noise(int length, Random random)

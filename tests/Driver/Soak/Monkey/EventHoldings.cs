@@ -1,6 +1,6 @@
 namespace Radudi.Driver;
 
-/// <summary>What a player has in the running event, from its board while that is open and otherwise from the save.</summary>
+/// <summary>What a player has in the running event: on its board while that is open, otherwise in the save.</summary>
 /// <param name="Round">The window and the coin. Another round rightly starts with nothing.</param>
 /// <param name="Levels">The level in each occupied cell.</param>
 internal sealed record EventHoldings((long End, int Coin) Round, Dictionary<int, int> Levels, BigInteger AltCoins)
@@ -12,7 +12,7 @@ internal sealed record EventHoldings((long End, int Coin) Round, Dictionary<int,
     {
         var cells = Board is { IsRestoredCells: true } board
             ? board.Cells.Select((cell, index) => new SavedCell(index, cell.Level ?? -1, Box: null))
-            : (Saves.Get.GetObject(S.AltCell) as JsonArray ?? []).Select(cell => SavedCell.FromJson(cell, int.MaxValue));
+            : Saves.Get.GetObject(S.AltCell).Items().Select(cell => SavedCell.FromJson(cell, int.MaxValue));
         return new(
             (GameEvent.SecondsLeft > 0 ? P.Get.EventEnd : 0, P.Get.AltCoinId),
             cells.Where(cell => cell.Level >= 0).ToDictionary(cell => cell.Index, cell => cell.Level),

@@ -1,6 +1,6 @@
 namespace Radudi.Driver;
 
-/// <summary>Other players on the server, who found clans, apply, talk, promote and kick behind the monkey's back.</summary>
+/// <summary>Other players on the server, who found clans, apply, talk, promote and kick as the monkey plays.</summary>
 internal sealed class Neighbours : IDisposable
 {
     private const int Count = 8;

@@ -17,7 +17,7 @@ internal sealed class TimeBook(ManualClock clock, bool serverIsSkewed)
     public Moment Read() => new(
         TimeModule.TotalTime, Stage.Current.Clock.Uptime, Booted: clock.GetUtcNow() - clock.Uptime);
 
-    /// <summary>Call after setting the clock. Where the server follows, time that it has never shown is new time.</summary>
+    /// <summary>Call after setting the clock. Where the server follows, time it has never shown is new time.</summary>
     public void NoteJump()
     {
         var skew = clock.Skew.TotalSeconds;

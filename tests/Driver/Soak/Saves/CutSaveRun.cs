@@ -1,6 +1,6 @@
 namespace Radudi.Driver;
 
-/// <summary>Merges, buys and quits on a disk that fails at one operation, and looks at what the next launch finds.</summary>
+/// <summary>Merges, buys and quits on a disk that fails at one operation, and checks the next launch.</summary>
 public static class CutSaveRun
 {
     public const string Failures = "operations failed or cut off";

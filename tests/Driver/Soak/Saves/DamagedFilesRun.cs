@@ -21,7 +21,8 @@ public static class DamagedFilesRun
         var history = LeaveThreeCopies(game, random);
 
         server.Stop();
-        var copies = Array.ConvertAll([SaveOnDisk.Main, SaveOnDisk.Backup, SaveOnDisk.Cloud], name => game.Folder[name]);
+        var copies = Array.ConvertAll(
+            [SaveOnDisk.Main, SaveOnDisk.Backup, SaveOnDisk.Cloud], name => game.Folder[name]);
         var locked = Harm(game, copies, random, report);
         server.Resume();
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Radudi.Driver;
 
-/// <summary>Kills the real program again and again while it starts, buys crystals and saves, all on one folder.</summary>
+/// <summary>Kills the real program again and again while it starts, buys crystals and saves, on one folder.</summary>
 public sealed class KillRun
 {
     public const string Kills = "kills";

@@ -14,6 +14,7 @@ internal sealed class SaveHistory
         game.Save.OnExternalSave += _ => writes.Add((game.Save.GameSaveFileText ?? "", Holdings.Of(game)));
 
     /// <summary>The write that a file holds unchanged, or -1.</summary>
-    public int IndexIn(string path) =>
-        File.Exists(path) && File.ReadAllText(path) is var text ? writes.FindLastIndex(write => write.Text == text) : -1;
+    public int IndexIn(string path) => File.Exists(path) && File.ReadAllText(path) is var text
+        ? writes.FindLastIndex(write => write.Text == text)
+        : -1;
 }
