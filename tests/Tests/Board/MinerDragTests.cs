@@ -144,6 +144,7 @@ public sealed class MinerDragTests
         using var game = Play([2, 2], change: balance => balance.WithOffers());
 
         game.Drag(game.Cell(0), game.Cell(1));
+        Assert.True(game.Shows("Level 4") && game.Shows("+1"), "The offer compares with the merged miner.");
         game.Click("UPGRADE_OFFER_FREE");
         game.Run(Cycle, frame: 0.5);
 

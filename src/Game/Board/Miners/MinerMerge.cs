@@ -34,7 +34,8 @@ internal static class MinerMerge
             whatHide: null,
             P.Get.Config.Data.X2MinerSceneModel,
             OfferKey,
-            (isUpgrade, level) => Upgrade(miner, isUpgrade, level));
+            (isUpgrade, level) => Upgrade(miner, isUpgrade, level),
+            heldLevel: miner.Level);
     }
 
     private static void Upgrade(Miner miner, bool isUpgrade, int level)

@@ -28,9 +28,10 @@ public sealed class X2MinerScene(Node crystalButton) : PopupScene(Name)
     /// Learns whether the offer was taken, and the miner's level. Runs at once without an ad.
     /// </param>
     /// <param name="whenShow">Runs before <paramref name="unload"/>, whenever that is going to run.</param>
+    /// <param name="heldLevel">The level that the player keeps by declining, where that is not the one asked for.</param>
     public static void ShowThis(
         int level, Node? whatHide, X2MinerSceneModel minerSceneParam, string key, Block<bool, int>? unload,
-        Block? whenShow = null)
+        Block? whenShow = null, int? heldLevel = null)
     {
         if (!AdsManager.Get.IsAdReady)
         {
@@ -43,9 +44,10 @@ public sealed class X2MinerScene(Node crystalButton) : PopupScene(Name)
         if (SceneSwitcher.Get.IsSceneAdded(Name) || !IsDue(level, minerSceneParam, Saves.Get.GetLong(timeKey)))
             return;
 
-        Levels = (level, level + (int)minerSceneParam.AddLevel);
+        var held = heldLevel ?? level;
+        Levels = (held, level + (int)minerSceneParam.AddLevel);
         whenShow.SafeInvoke();
-        SceneSwitcher.Get.ShowSceneNow(Name, whatHide, () => unload?.Invoke(level < Levels.Current, Levels.Current));
+        SceneSwitcher.Get.ShowSceneNow(Name, whatHide, () => unload?.Invoke(held < Levels.Current, Levels.Current));
         Saves.Get.PutLong(timeKey, TimeModule.TotalTime);
     }
 
