@@ -49,10 +49,15 @@ public sealed class HintPresets : Component
         RemoveFinger();
     }
 
-    public void HintGiftFull(Block whenClick)
+    public void RemoveGiftHints()
     {
         HintFullGift?.Destroy();
         halfGiftHint?.Destroy();
+    }
+
+    public void HintGiftFull(Block whenClick)
+    {
+        RemoveGiftHints();
         HintFullGift = GiftBubble(GetHighLightText(1), "Icons/gift", whenClick);
     }
 

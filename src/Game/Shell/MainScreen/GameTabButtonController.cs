@@ -91,6 +91,9 @@ public sealed class GameTabButtonController : Component, IBackPressListener
 
     private void ChangeTab(TabBtn selectedBtn, Node selectedTab)
     {
+        // A bubble that is harmless above the board would cover a list's first button.
+        if (selectedTab != GameTab)
+            HintPresets.Get.RemoveGiftHints();
         ChangeTabButton(selectedBtn);
         foreach (var tab in (ReadOnlySpan<Node>)[ShopTab, BoosterTab, EventTab, GameTab])
             tab.Visible = tab == selectedTab;
