@@ -28,7 +28,7 @@ public sealed class X2MinerScene(Node crystalButton) : PopupScene(Name)
     /// Learns whether the offer was taken, and the miner's level. Runs at once without an ad.
     /// </param>
     /// <param name="whenShow">Runs before <paramref name="unload"/>, whenever that is going to run.</param>
-    /// <param name="heldLevel">The level that the player keeps by declining, where that is not the one asked for.</param>
+    /// <param name="heldLevel">What the player keeps by declining, where that is not the level asked for.</param>
     public static void ShowThis(
         int level, Node? whatHide, X2MinerSceneModel minerSceneParam, string key, Block<bool, int>? unload,
         Block? whenShow = null, int? heldLevel = null)
