@@ -3,7 +3,6 @@ namespace Radudi.Game.Board;
 /// <summary>A bonus that runs for a time. The run is kept in the save and goes on while the game is closed.</summary>
 public abstract class DurationBonus(string picture) : BaseBonus(picture)
 {
-    private const long SecondsInMinute = 60;
     private const long SecondsInHour = 3600;
 
     // Loading rewrites or clears the saved run, perhaps before a board has asked how much of its absence it covered.
@@ -30,19 +29,12 @@ public abstract class DurationBonus(string picture) : BaseBonus(picture)
     /// <summary>The seconds that a full indicator stands for.</summary>
     public virtual long MaxTime => Saves.Get.GetLong(MaxTimeKey);
 
-    /// <summary>The length of a run in words: hours from one hour on, else whole minutes or seconds.</summary>
-    protected string LengthText => TimeBonus switch
-    {
-        >= SecondsInHour => Ui.Term("PLURAL_HOURS", TimeBonus / SecondsInHour),
-        _ when IsWholeMinutes => Ui.Term("PLURAL_MINUTES", TimeBonus / SecondsInMinute),
-        _ => Ui.Term("PLURAL_SECONDS", TimeBonus),
-    };
+    /// <summary>The length of a run in words: hours from one hour on, else seconds.</summary>
+    protected string LengthText => TimeBonus >= SecondsInHour
+        ? Ui.Term("PLURAL_HOURS", TimeBonus / SecondsInHour)
+        : Ui.Term("PLURAL_SECONDS", TimeBonus);
 
-    protected string ShortLengthText => IsWholeMinutes
-        ? $"{TimeBonus / SecondsInMinute} {Ui.Term("SHORT_MIN")}"
-        : $"{TimeBonus} {Ui.Term("SHORT_SEC")}";
-
-    private bool IsWholeMinutes => TimeBonus % SecondsInMinute == 0;
+    protected string ShortLengthText => $"{TimeBonus} {Ui.Term("SHORT_SEC")}";
 
     private static Dictionary<int, Routine> GroupRoutines => Stage.Current.State<Dictionary<int, Routine>>();
 

@@ -11,7 +11,5 @@ public sealed class ExtraBoxesBonus() : BaseBonus("extra_boxes")
 
     public override void StartBonus() => FindMergeField()?.BonusBoxes.Add(addBox);
 
-    public override string ShortDescription() => $"{addBox}";
-
     protected override void InitConfig(Bonus config) => addBox = config.Boxes ?? 0;
 }

@@ -10,9 +10,12 @@ public sealed class FastTapBoxBonus() : DurationBonus("fast_tap_box")
 
     public override string TimeWorkKey => IsEvents ? "fast_tap_box_key_time_work_event" : "fast_tap_box_key_time_work";
 
-    protected override object?[] Param => [LengthText];
-
-    public override string ShortDescription() => ShortLengthText;
+    protected override object?[] Param =>
+    [
+        TimeBonus % TimeSpan.SecondsPerMinute == 0
+            ? Ui.Term("PLURAL_MINUTES", TimeBonus / TimeSpan.SecondsPerMinute)
+            : Ui.Term("PLURAL_SECONDS", TimeBonus),
+    ];
 
     protected override void InitConfig(Bonus config) =>
         (scale, TimeBonus) = (config.ScaleTapBox ?? 1, config.Time ?? 0);

@@ -9,7 +9,7 @@ public sealed class ScaleCraftBonus() : MultiplierBonus("scale_craft")
 
     protected override object?[] Param => [TimesText, LengthText];
 
-    public override string ShortDescription() => $"x{ScaleCraft},{ShortLengthText}";
+    public override string ShortDescription() => $"x {ScaleCraft},{ShortLengthText}";
 
     protected override void InitConfig(Bonus config) =>
         (ScaleCraft, TimeBonus) = (config.ScaleCraft ?? 1, config.Time ?? 0);
