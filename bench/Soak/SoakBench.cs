@@ -79,7 +79,7 @@ internal static class SoakBench
 
         Print("Screens reached", reached);
         Print("Screens not reached", ScreenSurvey.AllScreens.Except(reached));
-        Print("Texts that were cut", reports.SelectMany(report => report.CutTexts).Select(text => $"\"{text}\""));
+        Print("Texts that were cut", reports.SelectMany(report => report.CutTexts));
 
         static void Print(string title, IEnumerable<string> items) =>
             Console.WriteLine($"\n{title}: {string.Join(", ", items.Distinct().Order().DefaultIfEmpty("none"))}");

@@ -25,7 +25,7 @@ public sealed class SoakReport(string name)
 
     public HashSet<string> Screens { get; } = [];
 
-    /// <summary>The game's own texts that were seen ending in an ellipsis.</summary>
+    /// <summary>The game's own texts that were seen ending in an ellipsis, and where.</summary>
     public HashSet<string> CutTexts { get; } = [];
 
     /// <summary>What ended the run early, with the last steps before it.</summary>

@@ -23,7 +23,7 @@ public static class ScreenSurvey
             if (part is Label { IsShown: true } label)
             {
                 if (label.IsTruncated && !label.Text.Contains(PlayersMark, StringComparison.OrdinalIgnoreCase))
-                    report.CutTexts.Add(label.Text);
+                    report.CutTexts.Add($"\"{label.Text}\" in {PlaceOf(label)}");
             }
             else if (IsUp(part) && IsScreen(part.GetType()))
             {
@@ -31,6 +31,13 @@ public static class ScreenSurvey
             }
         }
     }
+
+    private static string PlaceOf(Node node) => node.Parent switch
+    {
+        null => "",
+        { Name: "" } plain when plain.GetType() == typeof(Node) => PlaceOf(plain),
+        var parent => $"{PlaceOf(parent)}/{parent}",
+    };
 
     private static bool IsUp(object part) =>
         part is ScreenOverlay overlay ? overlay.IsOpen : part is Component { IsShown: true };
