@@ -24,6 +24,19 @@ public sealed class MinerShopTests
     }
 
     [Fact]
+    public void The_longest_prices_fit_their_button()
+    {
+        using var game = Play([], record: 6);
+        var card = game.Offer(1).View;
+
+        foreach (var power in Enumerable.Range(1, 11))
+        {
+            card.Show(TypeItem.Normal, 44_444 * BigInteger.Pow(1000, power) / 100, isAffordable: true);
+            Assert.False(card.BuyButton.Label.IsTruncated, card.BuyButton.Text);
+        }
+    }
+
+    [Fact]
     public void Each_purchase_costs_what_was_shown_and_makes_the_next_dearer()
     {
         using var game = Play([], record: 6, money: 3000);

@@ -19,6 +19,10 @@ public sealed class ShopItemView : Panel
         minerIcon = new Image(kind.MinerSprite(level)).Sized(148).At(0, 42);
         levelText = Ui.Text(Theme.Quiet.Sized(30), $"{level + 1}").At(Anchor.TopLeft, 18, -10);
         BuyButton = new PushButton(Theme.Confirm, height: 76).AlongBottom(76, 10, 10);
+
+        // The longest prices need nearly the whole width of the button.
+        if (BuyButton.Layout is { } row)
+            BuyButton.Layout = row with { Padding = row.Padding with { Left = 6, Right = 6 } };
         animator = new Animator(
             () => Position = default,
             new AnimationState(Anim.Shake, ShakeSeconds, PoseShake) { Left = Anim.ShakeState });
