@@ -18,8 +18,9 @@ public sealed class BoardWidgetTests
     [Fact]
     public void A_promoted_game_s_link_cannot_add_to_the_store_s_address()
     {
-        using var app = TestApp.Start(new() { Config = config =>
-            config with { CoreDefaults = config.CoreDefaults with { StoreUrl = "https://store.example" } } });
+        static GCConfig WithStore(GCConfig config) =>
+            config with { CoreDefaults = config.CoreDefaults with { StoreUrl = "https://store.example" } };
+        using var app = TestApp.Start(new() { Config = WithStore });
         var stage = app.Stage;
         var banner = new BannerData(new JsonObject { ["link"] = "a&b=c#d" });
         stage.Click(stage.Show(new ItemGame(banner, Sprite.Get("Icons/games"))));

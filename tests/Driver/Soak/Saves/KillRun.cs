@@ -126,14 +126,16 @@ public sealed class KillRun
 
     private RealGame Start() => new(display, folder.Path, "--window", "540x960");
 
+    private static bool IsConfirmGreen(SKColor pixel) => pixel is { Red: < 120, Green: > 170, Blue: < 190 };
+
     /// <summary>The game saves as it opens the dialog, which shows what this launch has loaded.</summary>
     private RealGame StartToStoreDialog()
     {
         var game = Start();
         try
         {
-            game.WaitForPicture(picture => picture.GetPixel(shop.Buy.X, shop.Buy.Y - Shop.AboveCaption) is
-                { Red: < 120, Green: > 170, Blue: < 190 } || Ask(), "the store's dialog");
+            var caption = (X: shop.Buy.X, Y: shop.Buy.Y - Shop.AboveCaption);
+            game.WaitForPicture(picture => IsConfirmGreen(picture.GetPixel(caption.X, caption.Y)) || Ask(), "the store's dialog");
             CheckSave(isAfterLaunch: true);
             SoakFault.ThrowUnless(!game.Log.Contains("[Error]") && !game.Log.Contains("damaged"), () => game.Log);
             return game;
