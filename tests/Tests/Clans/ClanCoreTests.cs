@@ -107,11 +107,13 @@ public sealed class ClanCoreTests : IDisposable
     [Fact]
     public void Answers_that_arrive_after_leaving_change_nothing()
     {
-        var (ann, bob) = (world.Add("Ann"), world.Add("Bob"));
-        bob.Join(ann.Found("Pit"));
+        var (ann, bob, cat) = (world.Add("Ann"), world.Add("Bob"), world.Add("Cat"));
+        bob.Join(ann.Found("Pit", isPublic: false));
+        ann.Promote(bob);
         var bobId = bob.Id;
         ann.Refresh();
         var clan = ann.Clan;
+        cat.Join(clan);
         ann.Answer("clan-user/leave-clan", """{"successful": true}""");
         var answered = 0;
 
@@ -124,12 +126,13 @@ public sealed class ClanCoreTests : IDisposable
             ann.Core.SwitchPushes(false, () => answered++, fail);
             ann.Core.UpdateScore(() => answered++, fail);
             ann.Core.GetTimeline(1, _ => answered++, fail);
+            ann.Core.GetIncomingPlayers(_ => answered++, fail);
             ann.Core.Validate(ok, fail);
         });
 
-        Assert.Equal(5, answered);
+        Assert.Equal(6, answered);
         Assert.True(ann.State is { UserStatus: UserStatus.ClanDisbanded, Clan: null, User: null, LastFeedItemId: 0 });
-        Assert.Equal(ClanRole.Member, clan.GetUserClanRole(bobId));
+        Assert.Equal((ClanRole.Member, 2), (clan.GetUserClanRole(bobId), clan.Users.Count));
     }
 
     [Fact]

@@ -39,8 +39,12 @@ public sealed partial class ClanCore
         void Loaded(ClanUser[] applicants)
         {
             // One who applied after the clan was loaded would otherwise be missing from it once accepted.
-            Array.ForEach(applicants, clan.AddClanUser);
-            clan.RecalculateJoinRequests();
+            if (StillOwn(clan.Id) == clan)
+            {
+                Array.ForEach(applicants, clan.AddClanUser);
+                clan.RecalculateJoinRequests();
+            }
+
             onSuccess(applicants);
         }
     }
