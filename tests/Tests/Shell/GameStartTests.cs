@@ -20,7 +20,7 @@ public sealed class GameStartTests
 
         Assert.Equal(identity, (game.Game.PlayerId, game.Game.PlayerKey, game.Game.StartGameDate));
         Assert.Single(game.Network.Requests, url => IsCreate(url));
-        Assert.True(TimeModule.IsValid && GameMusic.Get.MainTheme.IsPlaying);
+        Assert.True(TimeModule.IsValid && !YAXU.NoInternetConection && GameMusic.Get.MainTheme.IsPlaying);
         Assert.Null(game.Stage.FindOrNull<LoadingScreen>());
     }
 
@@ -38,6 +38,23 @@ public sealed class GameStartTests
 
         Assert.True(game.Game.Players.IsPlayerValidated);
         Assert.Equal(77, game.Money);
+    }
+
+    // The device still reports a network, as it does for a loopback address that nobody listens on.
+    [Fact]
+    public void A_new_player_whose_server_refuses_every_connection_plays_offline_and_is_created_once_it_answers()
+    {
+        using var game = new TestGame();
+        game.Server.Stop();
+        game.Launch();
+        Assert.True(YAXU.NoInternetConection && game.Network.IsReachable);
+        Assert.Equal(("", false), (game.Game.PlayerId, game.Game.Players.IsPlayerValidated));
+
+        game.Server.Resume();
+        game.Restart();
+
+        Assert.True(game.Game.Players.IsPlayerValidated);
+        Assert.NotEmpty(game.Game.PlayerId);
     }
 
     [Fact]
