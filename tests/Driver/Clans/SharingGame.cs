@@ -16,6 +16,9 @@ public sealed class SharingGame : ClansGame, IGameAdapter
     /// <summary>While set, the game refuses donations.</summary>
     public bool IsStockFull { get; set; }
 
+    /// <summary>While set, the game has nothing that may be asked for, as early in a game where ore is locked.</summary>
+    public bool IsOreLocked { get; set; }
+
     /// <summary>What the game tells about its resource; with null it never answers.</summary>
     public ResourceDependInfo? DependInfo { get; set; }
 
@@ -34,7 +37,7 @@ public sealed class SharingGame : ClansGame, IGameAdapter
     public IReadOnlyList<GameResource?> CreateResourceList() => [Ore];
 
     public bool IsAvailableResource(int resourceType, long resourceId) =>
-        (resourceType, resourceId) == (OreType, OreId);
+        !IsOreLocked && (resourceType, resourceId) == (OreType, OreId);
 
     public double GetRequestingAmountOfResources(GameResource resource) => RequestedAmount;
 

@@ -61,8 +61,13 @@ public sealed class ChatFeedTests : IDisposable
         Assert.Equal(500, ann.Timeline()[0].Info.Message.Length);
         Assert.Equal((true, oneLine), (field.IsEditing, field.Height));
 
+        bob.Stage.Shell.Text = "Привет 👋";
+        bob.Stage.PressKey(Key.V, KeyModifiers.Command);
+        bob.Press(Key.Enter);
+        Assert.Equal("Привет 👋", ann.Timeline()[0].Info.Message);
+
         bob.Write("   ");
-        Assert.Equal((2, false), (bob.Sent(Send), field.IsShown));
+        Assert.Equal((3, false), (bob.Sent(Send), field.IsShown));
     }
 
     [Theory]

@@ -31,6 +31,17 @@ public sealed class ResourcePageTests : IDisposable
         Assert.Equal((2, 0), (ann.Sent("clan-user/request-resource"), ann.Pages.FragmentsCount));
     }
 
+    [Fact]
+    public void With_nothing_to_ask_for_the_request_page_says_so_and_leads_back()
+    {
+        ann.SharingGame.IsOreLocked = true;
+        ann.OpenPage(pages => pages.ShowResourceRequests());
+        Assert.True(ann.Shows("CLANS_RESOURCES_REQUEST_EMPTY_TITLE") && !ann.Shows("ORE"));
+        ann.Stage.Screenshot("resource-request-empty");
+        ann.Click("CLANS_RESOURCES_BACK");
+        Assert.Equal(0, ann.Pages.FragmentsCount);
+    }
+
     [Theory]
     [InlineData(false, 300)]
     [InlineData(true, 0)]

@@ -40,13 +40,16 @@ public sealed class ClanLandingTests : IDisposable
         Assert.True(bob.Shows("CLANS_NEWBIE_TITLE"));
     }
 
+    /// <param name="isUnreachable">Nothing answers at all, rather than a server that reports an error.</param>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void With_the_server_down_the_landing_offers_to_try_again(bool downSinceLaunch)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void With_the_server_down_the_landing_offers_to_try_again(bool downSinceLaunch, bool isUnreachable)
     {
         var (bob, _) = world.AddStanding(Standing.Member);
         bob.Break("clan-user/view");
+        bob.App.Network.IsReachable = !isUnreachable;
         if (downSinceLaunch)
             bob.App.Restart();
         bob.OpenClans();
@@ -58,6 +61,7 @@ public sealed class ClanLandingTests : IDisposable
 
         bob.OpenClans();
         bob.Mend();
+        bob.App.Network.IsReachable = true;
         bob.Press(Key.F5);
         Assert.False(bob.Landing.Error.Visible || bob.Landing.Loader.Visible);
         Assert.True(bob.Shows(ClanWorld.ClanTitle));

@@ -32,6 +32,17 @@ public sealed class LandingCardTests : IDisposable
         bob.Click("previous_card");
         Assert.True(bob.Stage.Stage.Input.Reaches(bob.Stage.Find<ClansCard>()));
 
+        // A desktop player has only an upright wheel for a carousel that runs sideways.
+        var carousel = bob.Stage.Find<CardsListController>();
+        var scroll = bob.Stage.Find<ScrollView>(view => view.IsWithin(carousel));
+        var start = scroll.Offset.X;
+        bob.Stage.Wheel(scroll, -3);
+        bob.Stage.Run(1);
+        Assert.True(scroll.Offset.X > start);
+        bob.Stage.Wheel(scroll, 9);
+        bob.Stage.Run(1);
+        Assert.Equal(0, scroll.Offset.X);
+
         bob.App.Restart();
         bob.Calm();
         bob.OpenClans();
