@@ -155,9 +155,13 @@ public sealed class RewardScreenTests
     public void The_trip_needs_the_top_level_and_the_price_and_is_paid_once()
     {
         using var game = TestGame.Start(money: 999, balance: Priced);
-        var (top, next) = (P.Get.Location.MaxLevelMiner, game.Balance.LocationAt(1));
+        var (here, next) = (P.Get.Location, game.Balance.LocationAt(1));
         game.Open("TripBar", TripScene.Name);
-        Assert.True(P.Get.Pause && game.Shows($"Reach miner level {top}") && game.Shows($"{next.ActiveCells + 3}"));
+        Assert.True(P.Get.Pause && game.Shows($"Reach miner level {here.MaxLevelMiner}"));
+        // Read within its own card, since the other cards show some of the same figures.
+        Assert.Equal(
+            [$"{here.ActiveCells + 3}", $"{next.ActiveCells + 3}", Ui.Term("TRIP_ACTIVE_CELLS")],
+            game.Stage.Find("TRIP_ACTIVE_CELLS").Parent?.FindAll<Label>().Select(label => label.Text));
         game.Stage.Screenshot("trip-locked");
         MoneyController.Get.Add(1);
         game.Click("TRIP_GO");
@@ -165,7 +169,7 @@ public sealed class RewardScreenTests
         game.Run(0.1);
         Assert.Equal((0, false), (P.Get.NumLocation, P.Get.Pause));
 
-        MinerShop.MaxLevelMiner = top - 1;
+        MinerShop.MaxLevelMiner = here.MaxLevelMiner - 1;
         MoneyController.Get.Decrement(1);
         game.Open("TripBar", TripScene.Name);
         game.Click("TRIP_GO");
