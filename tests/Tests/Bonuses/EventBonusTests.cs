@@ -73,6 +73,29 @@ public sealed class EventBonusTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_multiplier_that_ends_while_the_player_is_at_the_main_board_pays_for_its_own_seconds(bool restarts)
+    {
+        using var game = Start(tables =>
+            tables with { Bonuses = [new() { Id = BonusCatalogue.EventSurge, ScaleCraft = 4, Time = 100 }] });
+        game.PutOnEventBoard(4);
+        WalletScene.Show(InitBonus.Get.FindBonusesById([BonusCatalogue.EventSurge])[0]);
+        game.AwaitScene(WalletScene.Name);
+        game.Press("WALLET_ACTIVATE");
+        game.Back();
+        var coins = game.AltCoins;
+
+        game.Play(150);
+        if (restarts)
+            game.Restart();
+        game.EnterEvent();
+
+        // A miner of level 4 earns 5 every 10 s: four times that for the run, and plainly for the rest.
+        Assert.InRange((int)(game.AltCoins - coins), 200 + 25 - 20, 200 + 25 + 5);
+    }
+
+    [Theory]
     [InlineData(false, 3)]
     [InlineData(true, 0)]
     public void Boxes_that_found_no_room_come_at_the_next_visit_unless_the_event_is_over(bool ends, int boxes)

@@ -125,6 +125,10 @@ public sealed class RewardScreenTests
 
         Assert.Equal((left, level), ((int)game.Crystals, game.Cell(1).Level));
         Assert.Equal(crystals < X2MinerScene.CrystalPrice, game.IsOpen(X2MinerScene.Name));
+
+        // The miner earns at the level that it shows, from the cycle that was under way.
+        var model = game.Balance.MinerAt(level);
+        Assert.Equal((long)model.Craft, game.Earns(() => game.Run(model.TimeCraft, frame: 1)));
     }
 
     [Fact]

@@ -5,9 +5,6 @@ public abstract class DurationBonus(string picture) : BaseBonus(picture)
 {
     private const long SecondsInHour = 3600;
 
-    // Loading rewrites or clears the saved run, perhaps before a board has asked how much of its absence it covered.
-    private GameSpan lastRun;
-
     /// <summary>Bonuses of one group share one timer.</summary>
     public required int GroupId { get; init; }
 
@@ -38,15 +35,31 @@ public abstract class DurationBonus(string picture) : BaseBonus(picture)
 
     private static Dictionary<int, Routine> GroupRoutines => Stage.Current.State<Dictionary<int, Routine>>();
 
+    // Loading rewrites or clears the saved run, perhaps before a board has asked how much of its absence it covered.
+    // It is kept in the save, as the event's board can be left while a run ends and be visited after a restart.
+    private GameSpan LastRun
+    {
+        get => new(Saves.Get.GetLong(LastStartKey), Saves.Get.GetLong(LastLengthKey));
+        set
+        {
+            Saves.Get.PutLong(LastStartKey, value.Start);
+            Saves.Get.PutLong(LastLengthKey, value.Seconds);
+        }
+    }
+
+    private string LastStartKey => field ??= "last_run_" + TimeKey;
+
+    private string LastLengthKey => field ??= "last_run_" + TimeWorkKey;
+
     /// <summary>The seconds left; below 0 for a run that ended while the game stood still.</summary>
     public long WhatTimeWork() => SavedRun() is { } run ? run.End - P.GetTimeSeconds() : 0;
 
     /// <summary>The latest unbroken run, from its first start, whether it still goes on or is over.</summary>
-    public GameSpan LatestRun() => SavedRun() switch
+    public GameSpan LatestRun() => (SavedRun(), LastRun) switch
     {
-        null => lastRun,
-        { } saved when saved.Start > lastRun.End => saved,
-        { } saved => lastRun with { Seconds = saved.End - lastRun.Start },
+        (null, var last) => last,
+        ({ } saved, var last) when saved.Start > last.End => saved,
+        ({ } saved, var last) => last with { Seconds = saved.End - last.Start },
     };
 
     public override void Init()
@@ -75,7 +88,7 @@ public abstract class DurationBonus(string picture) : BaseBonus(picture)
         if (FindMergeField() is not { } board)
             return;
 
-        lastRun = LatestRun();
+        LastRun = LatestRun();
         var now = P.GetTimeSeconds();
         Saves.Get.PutLong(MaxTimeKey, Math.Max(MaxTime, time));
         Saves.Get.PutLong(TimeWorkKey, time);
@@ -95,7 +108,7 @@ public abstract class DurationBonus(string picture) : BaseBonus(picture)
 
     private void EndRun()
     {
-        lastRun = LatestRun();
+        LastRun = LatestRun();
         GroupRoutines.GetValueOrDefault(GroupId)?.Stop();
         Saves.Get.PutLong(TimeKey, 0);
         Saves.Get.PutLong(MaxTimeKey, 0);
