@@ -124,6 +124,21 @@ public sealed class EventJourneyTests
     }
 
     [Fact]
+    public void A_start_alert_answered_after_its_window_has_ended_says_that_all_is_quiet()
+    {
+        using var game = TestGame.Start(record: FirstCoinRecord, balance: shipped => Balance(shipped, 0));
+        game.AwaitAlert(AlertType.Start);
+        game.Stage.PauseFor(TimeSpan.FromSeconds(Duration));
+        game.Run(1.5);
+
+        game.Press("EVENT_GO");
+        Assert.Equal(AlertType.NotAvailable, game.Alert);
+        Assert.Empty(game.PlayableCoins);
+        game.Press("EVENT_GOT_IT");
+        Assert.Null(game.Alert);
+    }
+
+    [Fact]
     public void Any_other_alert_gives_way_to_an_open_one()
     {
         using var game = Start();

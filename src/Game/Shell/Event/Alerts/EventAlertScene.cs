@@ -13,6 +13,8 @@ public sealed class EventAlertScene(EventAlertScene.AlertType type) : PopupScene
         /// <summary>How the event is played, with the list of checkpoints.</summary>
         Hint,
         Locked,
+
+        /// <summary>That no window runs just now.</summary>
         NotAvailable,
 
         /// <summary>The crystals of a checkpoint.</summary>
@@ -42,7 +44,7 @@ public sealed class EventAlertScene(EventAlertScene.AlertType type) : PopupScene
         }
 
         (Current.Type, Current.AddCrystals) = (type, addCrystals);
-        SceneSwitcher.Get.AddSceneAdditive(Name)?.WhenUnloadScene = ShowWaitingFinish;
+        SceneSwitcher.Get.AddSceneAdditive(Name)?.WhenUnloadScene = ShowWaiting;
         return true;
     }
 
@@ -55,6 +57,8 @@ public sealed class EventAlertScene(EventAlertScene.AlertType type) : PopupScene
 
     public void GoToEventsTab()
     {
+        // The start alert may have stood open until its window ended; the tab then counts down to the next one.
+        Current.IsQuietWaiting = GameEvent.SecondsLeft <= 0;
         Close();
         GameMessage.Publish(MessageID.ShowEventTab);
     }
@@ -96,13 +100,14 @@ public sealed class EventAlertScene(EventAlertScene.AlertType type) : PopupScene
             Close();
     }
 
-    private static void ShowWaitingFinish()
+    private static void ShowWaiting()
     {
-        if (!Current.IsFinishWaiting)
-            return;
-
-        Current.IsFinishWaiting = false;
-        Show(AlertType.Finish);
+        AlertType? waiting = Current.IsFinishWaiting ? AlertType.Finish
+            : Current.IsQuietWaiting ? AlertType.NotAvailable
+            : null;
+        (Current.IsFinishWaiting, Current.IsQuietWaiting) = (false, false);
+        if (waiting is { } type)
+            Show(type);
     }
 
     private sealed class Request
@@ -112,5 +117,8 @@ public sealed class EventAlertScene(EventAlertScene.AlertType type) : PopupScene
         public long AddCrystals { get; set; }
 
         public bool IsFinishWaiting { get; set; }
+
+        /// <summary>Whether the player asked for a window that had ended.</summary>
+        public bool IsQuietWaiting { get; set; }
     }
 }
