@@ -6,9 +6,10 @@ public static class DesktopGame
     public static string ContentPath { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
     /// <param name="loadFirstScene">Called on the new stage, before its first frame.</param>
+    /// <param name="warmUp">Called on another thread at once, to get slow first uses over with.</param>
     /// <returns>The exit code.</returns>
     /// <exception cref="StartupException">The folder or the display can't be used.</exception>
-    public static int Run(LaunchOptions options, Action loadFirstScene)
+    public static int Run(LaunchOptions options, Action loadFirstScene, Action<ContentFolder>? warmUp = null)
     {
         using var signals = new QuitSignals();
         using var folderLock = DataFolderLock.Take(options.DataFolder);
@@ -19,6 +20,7 @@ public static class DesktopGame
         // The fonts and the picture parser take a while to warm up, which can pass while the window opens.
         var content = new ContentFolder(ContentPath);
         _ = Task.Run(() => content.Prepare(signals.Token));
+        _ = Task.Run(() => warmUp?.Invoke(content));
 
         var ownServer = options.Server is null
             ? new EmbeddedServer(options.DataFolder, shell.Country, log.Warning)

@@ -9,7 +9,7 @@ try
         return 0;
     }
 
-    return DesktopGame.Run(options, loadFirstScene: InitCore.Boot);
+    return DesktopGame.Run(options, loadFirstScene: InitCore.Boot, warmUp: InitCore.WarmUp);
 }
 catch (StartupException refusal)
 {

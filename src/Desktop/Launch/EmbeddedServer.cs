@@ -53,7 +53,7 @@ public sealed class EmbeddedServer(string dataFolder, string country, Action<str
     {
         try
         {
-            return await LocalServerHost.StartAsync(new LocalServerOptions
+            var host = await LocalServerHost.StartAsync(new LocalServerOptions
             {
                 DataDirectory = dataFolder,
                 // Without its time service the game would refuse to start after two days.
@@ -61,11 +61,30 @@ public sealed class EmbeddedServer(string dataFolder, string country, Action<str
                 Country = country.ToUpperInvariant(),
                 Log = warn,
             });
+            _ = WarmUp(host);
+            return host;
         }
         catch (IOException error)
         {
             warn($"The built-in server can't start: {error.Message}");
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Asks for the time once, as start-up soon will: the first request through both sides takes a tenth of a
+    /// second, which can pass while the loading screen waits for other things.
+    /// </summary>
+    private async Task WarmUp(LocalServerHost host)
+    {
+        try
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Get, $"{host.BaseAddress}/api/gettime?rand_key=0");
+            using var response = await base.SendAsync(request, CancellationToken.None);
+        }
+        catch (Exception error) when (error is HttpRequestException or IOException)
+        {
+            // The game's own requests will meet the same trouble, and report it.
         }
     }
 }

@@ -19,7 +19,7 @@ public sealed record Config
     internal bool IsPlayable =>
         Collections is { MinersModel.Count: > 0, Locations.Count: > 0, PlayerLevels.Count: > 0 };
 
-    private static JsonSerializerOptions Format => new()
+    private static readonly JsonSerializerOptions Format = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
         RespectNullableAnnotations = true,

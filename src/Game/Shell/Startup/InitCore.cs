@@ -22,6 +22,26 @@ public partial class InitCore : AppController
     /// <summary>Puts the framework and the game on the current stage.</summary>
     public static void Boot() => FirstScene.Create(new InitCore());
 
+    /// <summary>
+    /// Gets the parsers' slow first uses over with on other threads, while the window opens: the loading screen's
+    /// pictures, the settings and the shipped balance. What it reads is read again when it is needed.
+    /// </summary>
+    public static void WarmUp(ContentFolder content) => Parallel.Invoke(
+        () => LoadingScreenTemplate.Prepare(content),
+        () =>
+        {
+            try
+            {
+                GCConfig.Load(content);
+                if (content.ReadText($"data/{Config.FileName}") is { } balance)
+                    Config.FromJson(balance);
+            }
+            catch (Exception error) when (error is JsonException or IOException)
+            {
+                // Start-up reads them again, and says what is wrong.
+            }
+        });
+
     protected override void OnAttached()
     {
         base.OnAttached();

@@ -5,6 +5,9 @@ namespace Radudi.Game.Shell;
 /// </summary>
 internal static class LoadingScreenTemplate
 {
+    private const string Glow = "Effects/glow";
+    private const string Box = "Boxes/norm";
+
     public static Node Build()
     {
         var textLoad = Ui.Text(Theme.Heading.In(Theme.Green));
@@ -13,18 +16,28 @@ internal static class LoadingScreenTemplate
             .AsRow(12, new Insets(44, 0), along: Align.Start).Sized(480, 120).Add(textLoad, cursor);
 
         return new Panel(Theme.Bar).Named("LoadingScreen").Fill().Blocking().Add(
-            Ui.Image("Effects/glow", 1300).Tinted(Theme.Blue).Faded(0.3f).At(0, -20),
-            Ui.Image(GameArt.Money, 190).At(0, 690),
-            Ui.Text("GAME_TITLE", Theme.Headline.Sized(180)).At(0, 490),
-            Ui.Text("GAME_MOTTO", Theme.Heading.In(Theme.QuietText)).At(0, 350),
-            Miner(11, 340).At(-330, 10),
-            Miner(30, 340).At(330, 10),
-            Miner(18, 560).At(0, -40),
-            Miner(0, 260).At(-290, -290),
-            Ui.Image("Boxes/norm", 260).At(290, -290),
-            terminal.At(0, -650))
+            [
+                Ui.Image(Glow, 1300).Tinted(Theme.Blue).Faded(0.3f).At(0, -20),
+                Ui.Image(GameArt.Money, 190).At(0, 690),
+                Ui.Text("GAME_TITLE", Theme.Headline.Sized(180)).At(0, 490),
+                Ui.Text("GAME_MOTTO", Theme.Heading.In(Theme.QuietText)).At(0, 350),
+                .. Family().Select(miner =>
+                    new Image(GameArt.Miner(miner.Level, isMain: true)).Sized(miner.Size).At(miner.X, miner.Y)),
+                Ui.Image(Box, 260).At(290, -290),
+                terminal.At(0, -650),
+            ])
             .With(new LoadingScreen(textLoad, cursor));
     }
 
-    private static Image Miner(int level, float size) => new Image(GameArt.Miner(level, isMain: true)).Sized(size);
+    /// <summary>Parses its pictures, on any thread, so that the first frame need not wait for the parser.</summary>
+    public static void Prepare(ContentFolder content)
+    {
+        string[] pictures =
+            [Glow, GameArt.Money, Box, .. Family().Select(miner => GameArt.MinerPicture(miner.Level, isMain: true))];
+        foreach (var name in pictures)
+            content.FindSprite(name)?.Prepare();
+    }
+
+    private static IEnumerable<(int Level, float Size, float X, float Y)> Family() =>
+        [(11, 340, -330, 10), (30, 340, 330, 10), (18, 560, 0, -40), (0, 260, -290, -290)];
 }

@@ -10,9 +10,12 @@ public static class GameArt
     private const int EventMinerPictures = 15;
 
     /// <summary>The picture of a 0-based level; the last picture stands for all higher ones.</summary>
-    public static Sprite Miner(int level, bool isMain) => Sprite.Get(isMain
+    public static Sprite Miner(int level, bool isMain) => Sprite.Get(MinerPicture(level, isMain));
+
+    /// <summary>The name of that picture.</summary>
+    public static string MinerPicture(int level, bool isMain) => isMain
         ? $"Miners/miner_{Math.Clamp(level, 0, P.MaxPossibleLevel - 1)}"
-        : $"RealMiners/miner_{Math.Clamp(level, 0, EventMinerPictures - 1)}");
+        : $"RealMiners/miner_{Math.Clamp(level, 0, EventMinerPictures - 1)}";
 
     /// <summary>The name of the miner in that picture.</summary>
     public static string MinerName(int level, bool isMain) => Ui.Term(isMain
