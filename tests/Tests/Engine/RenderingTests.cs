@@ -191,6 +191,18 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_softened_glow_looks_as_it_does_painted_in_full()
+    {
+        test.Show(new Panel(Theme.Surface).Fill());
+        var glow = test.Show(Ui.Image("Effects/glow", 900).Tinted(Theme.Purple).At(100, -200));
+        using var camera = new Camera(test.Stage);
+        var full = camera.Settle().Pixels();
+
+        glow.Softened();
+        Assert.InRange(camera.Settle().Pixels().Zip(full, (one, other) => Math.Abs(one - other)).Max(), 1, 4);
+    }
+
+    [Fact]
     public void An_animated_scene_allocates_nothing_once_it_runs()
     {
         var sparks = new ParticleEmitter(new("Effects/spark", 30) { Rate = 30, Spin = 90 });

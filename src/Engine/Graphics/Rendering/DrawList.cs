@@ -65,7 +65,8 @@ internal sealed class DrawList
     }
 
     /// <summary>Adds a graphic's picture, which covers <paramref name="area"/> of its node.</summary>
-    public void Add(Graphic owner, RasterKey key, Rect area, in DrawContext context, float sweep = 1)
+    /// <param name="detail">The share of the window's resolution at which the picture is painted.</param>
+    public void Add(Graphic owner, RasterKey key, Rect area, in DrawContext context, float sweep = 1, float detail = 1)
     {
         var matrix = context.Matrix;
         var scale = new Vector2(
@@ -86,7 +87,7 @@ internal sealed class DrawList
             if (key.Color.A * context.Alpha >= 1 && command.Reach == screen)
                 Entries.Clear();
         }
-        else if (isUpright && isAtRest && Oversize(extent.Size) <= 1)
+        else if (isUpright && isAtRest && detail >= 1 && Oversize(extent.Size) <= 1)
         {
             command = Aligned(key, new(Vector2.Round(extent.Min), WholePixels(extent.Size)), context, sweep);
         }
@@ -94,9 +95,9 @@ internal sealed class DrawList
         {
             // While the scale moves, a few fixed sizes are stretched; painting anew each frame would cost far more.
             IsUnsettled |= !isAtRest;
-            var rasterScale = isAtRest
+            var rasterScale = detail * (isAtRest
                 ? scale
-                : new(windowScale * StretchStep(Math.Max(scale.X, scale.Y) / windowScale));
+                : new(windowScale * StretchStep(Math.Max(scale.X, scale.Y) / windowScale)));
             command = Stretched(key with { Pixels = WholePixels(area.Size * rasterScale) }, area, context, sweep);
         }
 

@@ -13,6 +13,8 @@ public enum FillMode
 /// </summary>
 public class Image : Graphic
 {
+    private const float MinimumDetail = 0.1f;
+
     private SpritePainter? painter;
 
     public Image(Sprite? sprite = null) => Sprite = sprite;
@@ -34,11 +36,24 @@ public class Image : Graphic
 
     public FillMode FillMode { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// How finely the sprite is painted, as a share of the window's resolution. A soft glow looks the same at half,
+    /// and paints in a quarter of the time.
+    /// </summary>
+    public float Detail { get; set => Change(ref field, Math.Clamp(value, MinimumDetail, 1)); } = 1;
+
     public float FillAmount { get; set => Change(ref field, Math.Clamp(value, 0, 1)); } = 1;
 
     public Image Tinted(Color color)
     {
         Color = color;
+        return this;
+    }
+
+    /// <inheritdoc cref="Detail"/>
+    public Image Softened(float detail = 0.5f)
+    {
+        Detail = detail;
         return this;
     }
 
@@ -66,7 +81,8 @@ public class Image : Graphic
             new(painter, Color.WithAlpha(1), size),
             area,
             context with { Clip = clip, Alpha = context.Alpha * Color.A },
-            FillMode == FillMode.Radial ? FillAmount : 1);
+            FillMode == FillMode.Radial ? FillAmount : 1,
+            Detail);
     }
 
     private protected override Vector2 MeasureContent(float widthLimit) =>

@@ -18,7 +18,7 @@ public sealed class WheelScreen : Panel
         this.startButtons = startButtons;
         Wheel = new WheelView(icons).At(0, WheelY);
         wheelArea = new Node().Fill().Add(
-            Ui.Image("Effects/glow", 1500).Tinted(Theme.Purple).Faded(0.4f).At(0, WheelY),
+            Ui.Image("Effects/glow", 1500).Tinted(Theme.Purple).Softened().Faded(0.4f).At(0, WheelY),
             Ui.Text(titleKey, Theme.Headline.Sized(92)).AlongTop(120, Theme.Margin, 136),
             Ui.Text(hintKey, Theme.Quiet).AlongTop(48, Theme.Margin, 252),
             Wheel.PoppingIn(),

@@ -17,7 +17,7 @@ internal static class LoadingScreenTemplate
 
         return new Panel(Theme.Bar).Named("LoadingScreen").Fill().Blocking().Add(
             [
-                Ui.Image(Glow, 1300).Tinted(Theme.Blue).Faded(0.3f).At(0, -20),
+                Ui.Image(Glow, 1300).Tinted(Theme.Blue).Softened().Faded(0.3f).At(0, -20),
                 Ui.Image(GameArt.Money, 190).At(0, 690),
                 Ui.Text("GAME_TITLE", Theme.Headline.Sized(180)).At(0, 490),
                 Ui.Text("GAME_MOTTO", Theme.Heading.In(Theme.QuietText)).At(0, 350),
