@@ -12,6 +12,7 @@ internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> d
 {
     private const uint EvenChannels = 0x00FF00FF;
     private const int Opaque = 256;
+    private const uint OpaqueAlpha = 0xFF000000;
 
     private readonly Span<uint> pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
     private readonly int stride = target.RowBytes / sizeof(uint);
@@ -61,9 +62,20 @@ internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> d
     {
         var belowMany = MemoryMarshal.Cast<uint, Vector<uint>>(below);
         var aboveMany = MemoryMarshal.Cast<uint, Vector<uint>>(above);
+        var opaque = new Vector<uint>(OpaqueAlpha);
         for (var index = 0; index < belowMany.Length; index++)
         {
-            var source = opacity == Opaque ? aboveMany[index] : Scale(aboveMany[index], new((uint)opacity));
+            // Most of a picture is either clear or solid, which needs no arithmetic.
+            var over = aboveMany[index];
+            if (Vector.LessThanAll(over, new Vector<uint>(1 << 24)))
+                continue;
+            if (opacity == Opaque && Vector.GreaterThanOrEqualAll(over, opaque))
+            {
+                belowMany[index] = over;
+                continue;
+            }
+
+            var source = opacity == Opaque ? over : Scale(over, new((uint)opacity));
             belowMany[index] = source + Scale(belowMany[index], new Vector<uint>(Opaque) - (source >> 24));
         }
 
