@@ -16,7 +16,7 @@ public sealed class SharingGame : ClansGame, IGameAdapter
     /// <summary>While set, the game refuses donations.</summary>
     public bool IsStockFull { get; set; }
 
-    /// <summary>While set, the game has nothing that may be asked for, as early in a game where ore is locked.</summary>
+    /// <summary>While set, the game has nothing that may be asked for, as early on, before ore is unlocked.</summary>
     public bool IsOreLocked { get; set; }
 
     /// <summary>What the game tells about its resource; with null it never answers.</summary>

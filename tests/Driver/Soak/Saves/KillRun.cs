@@ -135,7 +135,8 @@ public sealed class KillRun
         try
         {
             var caption = (X: shop.Buy.X, Y: shop.Buy.Y - Shop.AboveCaption);
-            game.WaitForPicture(picture => IsConfirmGreen(picture.GetPixel(caption.X, caption.Y)) || Ask(), "the store's dialog");
+            game.WaitForPicture(
+                picture => IsConfirmGreen(picture.GetPixel(caption.X, caption.Y)) || Ask(), "the store's dialog");
             CheckSave(isAfterLaunch: true);
             SoakFault.ThrowUnless(!game.Log.Contains("[Error]") && !game.Log.Contains("damaged"), () => game.Log);
             return game;
