@@ -1,7 +1,7 @@
 namespace Radudi.Framework.Core;
 
 /// <summary>A loading button that shows a mark on success, and its content again on failure.</summary>
-public sealed class ButtonLoaderAnimator : LoaderAnimator
+public sealed class ButtonLoaderAnimator : LoadingButtonAnimator
 {
     private readonly Node loadedIndicator;
 

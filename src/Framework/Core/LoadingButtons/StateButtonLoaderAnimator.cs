@@ -1,7 +1,7 @@
 namespace Radudi.Framework.Core;
 
 /// <summary>A loading button with a mark for success and, optionally, one for failure.</summary>
-public sealed class StateButtonLoaderAnimator : LoaderAnimator
+public sealed class StateButtonLoaderAnimator : LoadingButtonAnimator
 {
     private readonly Node successIndicator;
     private readonly Node? failIndicator;

@@ -3,8 +3,8 @@ namespace Radudi.Framework.Core;
 /// <summary>Turns a button into its own progress display while a request runs. Hiding the button resets it.</summary>
 /// <param name="graphic">The button's body.</param>
 /// <param name="content">What is written on the button.</param>
-public abstract class LoaderAnimator(Node graphic, Node content, Node loadingIndicator, params Node?[] results)
-    : Component
+public abstract class LoadingButtonAnimator(
+    Node graphic, Node content, Node loadingIndicator, params Node?[] results) : Component
 {
     protected const float SlowSeconds = 0.6f;
     protected const float FadeSeconds = 0.3f;
