@@ -44,6 +44,17 @@ public sealed class CrystalStoreTests : IDisposable
     }
 
     [Fact]
+    public void Crystals_spent_on_the_server_s_behalf_are_written_at_once()
+    {
+        game.Saves.SaveNow();
+        game.Game.SpendHardCurrency(3, PlaceOfSpendResources.CreateClan);
+
+        game.CrashAndRestart();
+
+        Assert.Equal(2, game.Crystals);
+    }
+
+    [Fact]
     public void A_cancelled_purchase_takes_the_loader_away_and_brings_the_music_back()
     {
         game.Click("TAB_SHOP");

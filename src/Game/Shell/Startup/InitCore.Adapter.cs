@@ -40,8 +40,12 @@ public partial class InitCore : IGameAdapter
     public void PrepareForSpendHardCurrency(PDouble currency, Block? onSuccess, FailBlock? onFail) =>
         ShopScene.Require(currency, onSuccess, onFail);
 
-    public void SpendHardCurrency(PDouble currency, PlaceOfSpendResources place) =>
+    // What the crystals paid for lives on the server, which a crash would not take back.
+    public void SpendHardCurrency(PDouble currency, PlaceOfSpendResources place)
+    {
         CrystalController.Get.Decrement(new BigInteger(currency.Value));
+        Saves.Get.SaveNow();
+    }
 
     public void AddHardCurrency(PDouble currency) => ReceiveCrystals(new BigInteger(currency.Value));
 
