@@ -5,6 +5,9 @@ namespace Radudi.Engine.Platform;
 /// <summary>Writes files so that a crash or a full disk leaves the whole old content or the whole new one.</summary>
 public static class AtomicFile
 {
+    /// <summary>The ending of the name under which <see cref="SetAside"/> keeps a damaged file.</summary>
+    public const string DamagedReason = "damaged";
+
     /// <inheritdoc cref="Write(string, ReadOnlySpan{byte}, string?, bool)"/>
     public static void Write(string path, string text, string? stagingPath = null, bool ownerOnly = false) =>
         Write(path, Encoding.UTF8.GetBytes(text), stagingPath, ownerOnly);
@@ -34,13 +37,16 @@ public static class AtomicFile
         File.Move(stagingPath, path, overwrite: true);
     }
 
-    /// <summary>Renames a damaged file to a free name beside it, so that writing a new one loses nothing.</summary>
+    /// <summary>
+    /// Renames a file that is not to be used to a free name beside it, so that writing a new one loses nothing. The
+    /// name ends in <paramref name="reason"/>.
+    /// </summary>
     /// <returns>The file's new path.</returns>
-    public static string SetAside(string path)
+    public static string SetAside(string path, string reason = DamagedReason)
     {
-        var target = path + ".damaged";
+        var target = $"{path}.{reason}";
         for (var number = 2; Path.Exists(target); number++)
-            target = $"{path}.damaged{number}";
+            target = $"{path}.{reason}{number}";
 
         File.Move(path, target);
         return target;

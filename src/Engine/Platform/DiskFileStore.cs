@@ -27,7 +27,8 @@ public sealed class DiskFileStore : IFileStore
 
     public void Move(string source, string target) => File.Move(source, target, overwrite: true);
 
-    public string SetAside(string path) => AtomicFile.SetAside(path);
+    public string SetAside(string path, string reason = AtomicFile.DamagedReason) =>
+        AtomicFile.SetAside(path, reason);
 
     public void Delete(string path) => File.Delete(path);
 }

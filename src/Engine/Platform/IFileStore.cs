@@ -13,7 +13,7 @@ public interface IFileStore
     void Move(string source, string target);
 
     /// <inheritdoc cref="AtomicFile.SetAside"/>
-    string SetAside(string path);
+    string SetAside(string path, string reason = AtomicFile.DamagedReason);
 
     /// <summary>Deletes the file if there is one.</summary>
     void Delete(string path);

@@ -152,6 +152,7 @@ public sealed class StartupTests
             app.Stage.Click(alert.ActionButtonText.ToUpperInvariant());
             app.RunUntilLaunched();
             Assert.Equal((1, SaveConnectionStatus.Connected), (app.Coins, app.Save.ConnectionStatus));
+            Assert.Equal(2, SectionIn(app.Folder[Main + ".other-account"]).Int("coins"));
         }
         else
         {

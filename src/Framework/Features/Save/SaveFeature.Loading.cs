@@ -5,6 +5,9 @@ public sealed partial class SaveFeature
 {
     private const string CloudLogTag = "FROM_CLOUD";
 
+    // The player chose the cloud copy of the account that is signed in, but the one on the device is still theirs.
+    private const string OtherAccountReason = "other-account";
+
     private SaveState gameSave = SaveState.Blank;
 
     /// <summary>Raised when start-up turns to the cloud copy.</summary>
@@ -26,7 +29,7 @@ public sealed partial class SaveFeature
             AskAboutAccount(onDiscard: () =>
             {
                 account.Forget();
-                ChangeFile(file.Delete);
+                ChangeFile(() => file.SetAside(OtherAccountReason));
                 InitProcess(initData, onSuccess, onFail);
             });
             return;

@@ -49,6 +49,16 @@ internal sealed class SaveFile(IFileStore files, string folder)
         files.Move(BackupPath, FilePath);
     }
 
+    /// <summary>Keeps the file and its backup under other names, which no launch reads.</summary>
+    public void SetAside(string reason)
+    {
+        foreach (var path in (string[])[FilePath, BackupPath])
+        {
+            if (files.Read(path) is not null)
+                Stage.Current.Log.Info($"The save was kept as {Path.GetFileName(files.SetAside(path, reason))}");
+        }
+    }
+
     public void Delete()
     {
         files.Delete(BackupPath);

@@ -19,7 +19,8 @@ public sealed class FaultyFiles(int failAt, bool cutOff) : IFileStore
 
     public void Move(string source, string target) => Next().Move(source, target);
 
-    public string SetAside(string path) => Next().SetAside(path);
+    public string SetAside(string path, string reason = AtomicFile.DamagedReason) =>
+        Next().SetAside(path, reason);
 
     public void Delete(string path) => Next().Delete(path);
 
