@@ -72,10 +72,14 @@ public sealed class EventBonusTests
         Assert.Equal((1, 1), (AltCoinController.Get.ScaleCurrency, game.Board.TapBox.ScaleTime));
     }
 
+    // The seconds away are the main board's alone: the event board earns only for those that the player spent there.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_multiplier_that_ends_while_the_player_is_at_the_main_board_pays_for_its_own_seconds(bool restarts)
+    [InlineData("returns at once", 0)]
+    [InlineData("restarts", 0)]
+    [InlineData("pauses", 300)]
+    [InlineData("restarts", 300)]
+    public void A_multiplier_that_ends_while_the_player_is_at_the_main_board_pays_for_its_own_seconds(
+        string then, int secondsAway)
     {
         using var game = Start(tables =>
             tables with { Bonuses = [new() { Id = BonusCatalogue.EventSurge, ScaleCraft = 4, Time = 100 }] });
@@ -87,8 +91,11 @@ public sealed class EventBonusTests
         var coins = game.AltCoins;
 
         game.Play(150);
-        if (restarts)
-            game.Restart();
+        var away = TimeSpan.FromSeconds(secondsAway);
+        if (then == "pauses")
+            game.Stage.PauseFor(away);
+        else if (then == "restarts")
+            game.Restart(away);
         game.EnterEvent();
 
         // A miner of level 4 earns 5 every 10 s: four times that for the run, and plainly for the rest.

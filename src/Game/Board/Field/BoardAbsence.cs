@@ -83,9 +83,8 @@ internal sealed class BoardAbsence(MergeField board) : Component
 
     private void PayTimeInMainGame()
     {
-        var seconds = P.Get.TimeInMainGame;
-        P.Get.TimeInMainGame = 0;
-        Kind.Currency.Add(board.CalcMoneyForTime(GameSpan.UntilNow(seconds)));
+        foreach (var stretch in TimeInMainGame.Take())
+            Kind.Currency.Add(board.CalcMoneyForTime(stretch));
     }
 
     private void RestoreBoxCraft(long secondsAway)

@@ -56,7 +56,7 @@ public sealed class GameScene(FieldViews views, LevelCounter levelCounter, GameT
         {
             yield return Wait.Seconds(1);
             if (P.Get is { InEvents: false, EventEnd: > 0, AltCoinId: > 0 })
-                P.Get.TimeInMainGame++;
+                TimeInMainGame.Count();
         }
     }
 

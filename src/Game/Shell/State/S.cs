@@ -56,6 +56,9 @@ public static class S
     public const string TimeInEvents = "time_in_events";
     public const string TimeInMainGame = "time_in_main_game";
 
+    /// <summary>When the seconds of <see cref="TimeInMainGame"/> passed: an array of [start, seconds].</summary>
+    public const string MainGameStretches = "main_game_stretches";
+
     /// <summary>Followed by the checkpoint's id.</summary>
     public const string EventCheckpointGot = "checkpoint_got_";
 }

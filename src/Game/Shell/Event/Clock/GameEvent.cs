@@ -62,7 +62,7 @@ public sealed class GameEvent
         Saves.Get.PutObject(S.AltCell, new JsonArray());
         MinerShop.MaxEventLevelMiner = 0;
         Saves.Get.PutLong(S.EventBoxesOwed, 0);
-        P.Get.TimeInMainGame = 0;
+        TimeInMainGame.Clear();
     }
 
     private static void Announce()
