@@ -98,6 +98,20 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_long_pause_while_the_first_time_request_is_on_its_way_only_delays_start_up()
+    {
+        using var app = new TestApp();
+        app.Open();
+        app.Stage.RunUntil(() => TimeModule.IsValidating);
+
+        app.Stage.PauseFor(TimeSpan.FromMinutes(2));
+        app.RunUntilLaunched();
+
+        Assert.True(TimeModule.IsValid);
+        Assert.Empty(app.Logged("Error init feature"));
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_opened_holds_start_up_and_is_not_taken_for_damaged()
     {
         using var app = TestApp.Start();

@@ -49,6 +49,10 @@ public sealed class ChronometerFeature(ChronometerFeatureConfig config, IAppEven
 
         void OnFirstEvent(object sender, ChronometerEventArgs args)
         {
+            // A long pause distrusts the time and asks again: the answer to that request is still to come.
+            if (args.EventType == ChronometerEventType.Invalidated)
+                return;
+
             TimeModule.OnChronometerUpdate -= OnFirstEvent;
             if (args.EventType is not (ChronometerEventType.Validated or ChronometerEventType.ValidatedOffline))
             {
