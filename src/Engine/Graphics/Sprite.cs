@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -14,6 +15,9 @@ public sealed class Sprite
 
     private readonly Lazy<SKPicture?> picture;
 
+    /// <summary>Boxed, so that a thread that reads it while another sets it sees all of it or nothing.</summary>
+    private StrongBox<Vector2>? size;
+
     private Sprite(string name, Func<SKPicture?> load)
     {
         Name = name;
@@ -23,7 +27,9 @@ public sealed class Sprite
     public string Name { get; }
 
     /// <summary>The picture's own size.</summary>
-    public Vector2 Size => Picture is { CullRect: var bounds } ? new(bounds.Width, bounds.Height) : default;
+    /// <remarks>Kept, since every image asks for it in every drawing, and asking the picture is a call into Skia.</remarks>
+    public Vector2 Size =>
+        (size ??= new(Picture is { CullRect: var bounds } ? new(bounds.Width, bounds.Height) : default)).Value;
 
     internal SKPicture? Picture => picture.Value;
 
