@@ -20,6 +20,11 @@ public sealed record TestStageOptions
 
     public Uri? LaunchLink { get; init; }
 
+    /// <summary>
+    /// Builds the run behind the facades, for tests of parts without start-up; start-up builds its own in its place.
+    /// </summary>
+    public Func<Stage, FrameworkRun?> Run { get; init; } = stage => new GameRun(stage);
+
     /// <summary>Replaces some of the desktop's services.</summary>
     public Func<PlatformServices, PlatformServices> Platform { get; init; } = platform => platform;
 }

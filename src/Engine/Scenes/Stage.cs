@@ -1,6 +1,6 @@
 namespace Radudi.Engine.Scenes;
 
-/// <summary>One run of the program: its nodes, clock, chance and services, and the state behind every facade.</summary>
+/// <summary>One run of the program: its nodes, clock, chance and services, and the run that the program built on it.</summary>
 public sealed class Stage : IDisposable
 {
     /// <summary>
@@ -11,7 +11,6 @@ public sealed class Stage : IDisposable
     [ThreadStatic]
     private static Stage? current;
 
-    private readonly Dictionary<Type, object> states = [];
     private readonly Node[] layers;
 
     public Stage(IClockSource clock, Random random, ContentFolder content, PlatformServices platform, Log log)
@@ -30,6 +29,8 @@ public sealed class Stage : IDisposable
         Tweens = new TweenRunner(log);
         Input = new InputRouter(this);
         Background = new BackgroundWork(log);
+        CosmeticRandom = new CosmeticRandom();
+        CharacterOffsets = new CharacterOffsets(content.Fonts);
         Root = Node.CreateRoot();
         layers = [.. Enum.GetValues<Layer>().Select(layer => new Node(layer.ToString()).Fill())];
         Root.Add(layers);
@@ -64,6 +65,11 @@ public sealed class Stage : IDisposable
 
     public InputRouter Input { get; }
 
+    /// <summary>
+    /// The holders behind the program's facades, which it builds at boot. The engine knows nothing of them.
+    /// </summary>
+    public object? Run { get; set; }
+
     public Node Root { get; }
 
     public int TargetFrameRate { get; set; } = 60;
@@ -86,17 +92,12 @@ public sealed class Stage : IDisposable
 
     internal BackgroundWork Background { get; }
 
+    internal CosmeticRandom CosmeticRandom { get; }
+
+    internal CharacterOffsets CharacterOffsets { get; }
+
     /// <summary>Makes this the stage that facades on this thread reach.</summary>
     public void Enter() => current = this;
-
-    /// <summary>This run's one instance of <typeparamref name="T"/>, created on first use.</summary>
-    public T State<T>()
-        where T : class, new()
-    {
-        if (!states.TryGetValue(typeof(T), out var state))
-            states[typeof(T)] = state = new T();
-        return (T)state;
-    }
 
     /// <summary>The full-screen node of a layer.</summary>
     public Node this[Layer layer] => layers[(int)layer];
@@ -193,8 +194,6 @@ public sealed class Stage : IDisposable
     {
         HasQuit = true;
         Background.Dispose();
-        foreach (var state in states.Values.OfType<IDisposable>().ToList())
-            state.Dispose();
         if (current == this)
             current = null;
     }

@@ -41,7 +41,7 @@ public sealed class TextLayout
 
     /// <summary>Lays a text out in lines no wider than the limit.</summary>
     public static TextLayout Of(string text, TextStyle style, float widthLimit = float.PositiveInfinity) =>
-        new(text, Stage.Current.State<CharacterOffsets>().Of(text, style.Weight), style.Size, widthLimit);
+        new(text, Stage.Current.CharacterOffsets.Of(text, style.Weight), style.Size, widthLimit);
 
     public float WidthBetween(int start, int end) => (offsets[end] - offsets[start]) * FontSize / Fonts.ReferenceSize;
 
@@ -94,36 +94,6 @@ public sealed class TextLayout
         }
 
         return (Text.Length, Text.Length + 1);
-    }
-
-    /// <summary>Remembers how far along its line each character of a text starts, at the reference size.</summary>
-    private sealed class CharacterOffsets
-    {
-        private const int MostTexts = 1000;
-
-        private readonly Dictionary<(string Text, FontWeight Weight), float[]> known = [];
-
-        public float[] Of(string text, FontWeight weight)
-        {
-            if (known.TryGetValue((text, weight), out var offsets))
-                return offsets;
-
-            offsets = new float[text.Length + 1];
-            foreach (var run in Stage.Current.Content.Fonts.Shape(text, weight))
-            {
-                for (var glyph = 0; glyph < run.Glyphs.Length; glyph++)
-                {
-                    var end = glyph + 1 < run.Glyphs.Length ? run.Points[glyph + 1].X : run.Width;
-                    offsets[run.Characters[glyph] + 1] += end - run.Points[glyph].X;
-                }
-            }
-
-            for (var index = 1; index < offsets.Length; index++)
-                offsets[index] += offsets[index - 1];
-            if (known.Count >= MostTexts)
-                known.Clear();
-            return known[(text, weight)] = offsets;
-        }
     }
 }
 

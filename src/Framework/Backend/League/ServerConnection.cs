@@ -15,7 +15,7 @@ public sealed class ServerConnection : IDisposable
     private ServerConnection(GameServerConfiguration configuration, GameServerParams parameters) =>
         (this.configuration, this.parameters) = (configuration, parameters);
 
-    private static Slot Current => Stage.Current.State<Slot>();
+    private static Slot Current => FrameworkRun.Current.League;
 
     private PlayersManager Players =>
         playersManager ?? throw new InvalidOperationException("The game has not injected its players manager.");
@@ -155,7 +155,7 @@ public sealed class ServerConnection : IDisposable
         host.Send(request);
     }
 
-    private sealed class Slot
+    internal sealed class Slot
     {
         public ServerConnection? Instance { get; set; }
     }

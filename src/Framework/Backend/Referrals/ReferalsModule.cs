@@ -26,7 +26,7 @@ public sealed class ReferalsModule : IDisposable
 
     public double InviteReward => parameters.InviteReward;
 
-    private static Slot Current => Stage.Current.State<Slot>();
+    private static Slot Current => FrameworkRun.Current.Referrals;
 
     public static ReferalsModule Init(ReferalsParameters refParams, string secret, string sharedWord)
     {
@@ -85,7 +85,7 @@ public sealed class ReferalsModule : IDisposable
 
     internal void OnGameConnected(IAnalyticsAdapter? adapter) => analytics = adapter;
 
-    private sealed class Slot
+    internal sealed class Slot
     {
         public ReferalsModule? Instance { get; set; }
     }

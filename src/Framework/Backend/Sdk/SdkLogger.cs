@@ -10,8 +10,8 @@ public static partial class SdkLogger
 
     public static bool Verbose
     {
-        get => Stage.Current.State<Switch>().IsOn;
-        set => Stage.Current.State<Switch>().IsOn = value;
+        get => FrameworkRun.Current.SdkLogging.IsOn;
+        set => FrameworkRun.Current.SdkLogging.IsOn = value;
     }
 
     public static void LogMessage(string? message)
@@ -37,7 +37,7 @@ public static partial class SdkLogger
     [GeneratedRegex("""(?<="(yaxu_key|key|hash)":")(\\.|[^"\\])*""")]
     private static partial Regex SecretValue();
 
-    private sealed class Switch
+    internal sealed class Switch
     {
         public bool IsOn { get; set; }
     }

@@ -33,7 +33,7 @@ public static class YAXU
 
     public static string? VersionString => Manager?.State.Configuration.Version;
 
-    private static Slot Current => Stage.Current.State<Slot>();
+    private static Slot Current => FrameworkRun.Current.Sdk;
 
     private static SdkManager? Manager => Current.Manager;
 
@@ -150,7 +150,7 @@ public static class YAXU
         return module;
     }
 
-    private sealed class Slot
+    internal sealed class Slot
     {
         public RequestHost? Host { get; set; }
         public SdkManager? Manager { get; set; }

@@ -13,7 +13,7 @@ public sealed class KeyboardUtility : Component
     /// <summary>The share of the screen's height that the keyboard covers.</summary>
     public static float HeightRatio => Current.Height / Stage.ScreenSize.Y;
 
-    private static Keyboard Current => Stage.Current.State<Keyboard>();
+    private static Keyboard Current => FrameworkRun.Current.Keyboard;
 
     protected override void OnFrame(float delta)
     {
@@ -26,7 +26,7 @@ public sealed class KeyboardUtility : Component
 
     protected override void OnDestroyed() => Current.Height = 0;
 
-    private sealed class Keyboard
+    internal sealed class Keyboard
     {
         public float Height { get; set; }
 

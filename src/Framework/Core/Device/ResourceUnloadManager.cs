@@ -3,7 +3,7 @@ namespace Radudi.Framework.Core;
 /// <summary>Frees the assets that nothing shows any more, as soon as no load holds that back.</summary>
 public static class ResourceUnloadManager
 {
-    private static Requests Current => Stage.Current.State<Requests>();
+    private static Requests Current => FrameworkRun.Current.UnloadRequests;
 
     public static void RequestUnload()
     {
@@ -27,7 +27,7 @@ public static class ResourceUnloadManager
         Stage.Current.ReleaseUnusedAssets();
     }
 
-    private sealed class Requests
+    internal sealed class Requests
     {
         public bool IsPending { get; set; }
 

@@ -5,8 +5,8 @@ public sealed class ScalePreferences : Component
 {
     public static float MatchWidthOrHeight
     {
-        get => Stage.Current.State<Choice>().Match;
-        set => Stage.Current.State<Choice>().Match = value;
+        get => FrameworkRun.Current.ScaleChoice.Match;
+        set => FrameworkRun.Current.ScaleChoice.Match = value;
     }
 
     public Vector2 Screen { get; init; } = Stage.ScreenSize;
@@ -25,7 +25,7 @@ public sealed class ScalePreferences : Component
             ? LessMatchValue
             : GreaterMatchValue;
 
-    private sealed class Choice
+    internal sealed class Choice
     {
         public float Match { get; set; }
     }

@@ -53,6 +53,9 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
     /// <summary>Shows the start-up error alert, whose button runs <paramref name="callback"/>.</summary>
     protected static void ShowErrorAlert(Block? callback) => VTGC.ShowErrorAlert(callback);
 
+    /// <summary>Builds what the run holds behind the facades; a game with facades of its own extends it.</summary>
+    protected internal virtual FrameworkRun CreateRun(Stage stage) => new();
+
     /// <summary>The resource caches that start-up waits for.</summary>
     protected internal virtual IEnumerable<ResourceCache> CreateCaches() =>
     [

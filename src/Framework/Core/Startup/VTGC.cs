@@ -14,7 +14,7 @@ public static class VTGC
 
     public static bool IsInternalInitiated => Current.Instance is not null;
 
-    private static Slot Current => Stage.Current.State<Slot>();
+    private static Slot Current => FrameworkRun.Current.Core;
 
     private static Instance? InstanceOrWarning
     {
@@ -54,9 +54,9 @@ public static class VTGC
     internal static void ShowErrorAlert(Block? retry, long code = 0) =>
         Features.Alerts()?.AddAlert(ErrorAlert.Common(retry, code));
 
-    private sealed record Instance(FeatureStorage Features, GCBehaviour Behaviour);
+    internal sealed record Instance(FeatureStorage Features, GCBehaviour Behaviour);
 
-    private sealed class Slot
+    internal sealed class Slot
     {
         public Instance? Instance { get; set; }
     }

@@ -12,8 +12,8 @@ public sealed partial class TimeModule
 
     public static TimeModule? Instance
     {
-        get => Stage.Current.State<Slot>().Module;
-        private set => Stage.Current.State<Slot>().Module = value;
+        get => FrameworkRun.Current.Time.Module;
+        private set => FrameworkRun.Current.Time.Module = value;
     }
 
     public static bool IsInitiated => Instance is not null;
@@ -83,7 +83,7 @@ public sealed partial class TimeModule
         Instance = null;
     }
 
-    private sealed class Slot
+    internal sealed class Slot
     {
         public TimeModule? Module { get; set; }
     }

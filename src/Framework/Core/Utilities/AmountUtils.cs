@@ -9,7 +9,7 @@ public static class AmountUtils
     private const double Thousand = 1000;
     private const double Thousandth = 0.001;
 
-    private static Suffixes Current => Stage.Current.State<Suffixes>();
+    private static Suffixes Current => FrameworkRun.Current.AmountSuffixes;
 
     /// <summary>Sets the localised suffixes, joined by "|". An empty text changes nothing.</summary>
     public static void SetupMultipliersFromString(string? multipliersStr)
@@ -37,7 +37,7 @@ public static class AmountUtils
         return string.Format(CultureInfo.InvariantCulture, format, scaled, suffixes[index]);
     }
 
-    private sealed class Suffixes
+    internal sealed class Suffixes
     {
         public string[] Default { get; } = BaseMultipliers.Split('|');
 

@@ -44,7 +44,7 @@ public abstract class BaseBonus(string picture)
     /// <summary>What fills the gaps of its description.</summary>
     protected virtual object?[] Param => [];
 
-    private static BoardPair Fields => Stage.Current.State<BoardPair>();
+    private static BoardPair Fields => GameRun.Current.Boards;
 
     public void LoadConfig()
     {
@@ -73,7 +73,7 @@ public abstract class BaseBonus(string picture)
 
     protected abstract void InitConfig(Bonus config);
 
-    private sealed class BoardPair
+    internal sealed class BoardPair
     {
         public MergeField? Main { get; set; }
 

@@ -7,8 +7,8 @@ public sealed class MoneyForScene() : PopupScene(Name)
 
     private static (long Hours, BigInteger Money) Shown
     {
-        get => SceneInput<MoneyForScene, (long, BigInteger)>.Value;
-        set => SceneInput<MoneyForScene, (long, BigInteger)>.Value = value;
+        get => GameRun.Current.SceneInputs.MoneyFor;
+        set => GameRun.Current.SceneInputs.MoneyFor = value;
     }
 
     public static void Show(long hours, BigInteger money)

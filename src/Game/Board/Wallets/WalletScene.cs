@@ -16,7 +16,7 @@ public sealed class WalletScene(BaseBonus randomBonus) : PopupScene(Name)
 
     public static void Show(BaseBonus bonus)
     {
-        SceneInput<WalletScene, BaseBonus>.Value = bonus;
+        GameRun.Current.SceneInputs.WalletBonus = bonus;
         SceneSwitcher.Get.ShowSceneNow(Name);
     }
 
@@ -24,7 +24,7 @@ public sealed class WalletScene(BaseBonus randomBonus) : PopupScene(Name)
 
     internal static Node Build()
     {
-        var bonus = SceneInput<WalletScene, BaseBonus>.Value
+        var bonus = GameRun.Current.SceneInputs.WalletBonus
             ?? throw new InvalidOperationException("No bonus is on offer.");
         var scene = new WalletScene(bonus);
         var activate = RewardPieces.BigButton("WALLET_ACTIVATE", Theme.Free, scene.ActivateBonus).WithGlyph("play");

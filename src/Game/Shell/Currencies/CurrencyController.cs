@@ -3,15 +3,14 @@ namespace Radudi.Game.Shell;
 /// <summary>One currency: its amount, masked in memory and in the save, and the multipliers of its income.</summary>
 public abstract class CurrencyController
 {
+    private readonly Saves saves;
     private readonly string saveKey;
     private readonly List<long> scales = [];
     private PBigInteger currency;
+    private bool isRead;
 
-    protected CurrencyController(string saveKey)
-    {
-        this.saveKey = saveKey;
-        Value = PBigInteger.TryParse(Saves.Get.GetString(saveKey), out var saved) ? saved : 0;
-    }
+    /// <param name="saves">Where the amount is kept. It is read at the first use, as the run is made before loading.</param>
+    protected CurrencyController(Saves saves, string saveKey) => (this.saves, this.saveKey) = (saves, saveKey);
 
     /// <summary>Raised after every change of the amount.</summary>
     public event Action? OnUpdateView;
@@ -22,16 +21,15 @@ public abstract class CurrencyController
     /// <summary>The amount. Setting it puts it into the save section, without asking for a write.</summary>
     public PBigInteger Value
     {
-        get => currency;
+        get => Amount;
         set
         {
-            currency = new(value.Value);
-            Saves.Get.PutString(saveKey, currency.ToString());
+            Store(value.Value);
             OnUpdateView?.Invoke();
         }
     }
 
-    public BigInteger DirectValue => currency.Value;
+    public BigInteger DirectValue => Amount.Value;
 
     /// <summary>The sum of the running multipliers, or 1 without any.</summary>
     public long ScaleCurrency => scales.Sum() is var sum and not 0 ? sum : 1;
@@ -77,22 +75,40 @@ public abstract class CurrencyController
         scales.Clear();
         ScaleChanged?.Invoke();
     }
+
+    private PBigInteger Amount
+    {
+        get
+        {
+            // What can't be read counts as none, and the save then holds that plainly.
+            if (!isRead)
+                Store(PBigInteger.TryParse(saves.GetString(saveKey), out var saved) ? saved.Value : 0);
+            return currency;
+        }
+    }
+
+    private void Store(BigInteger amount)
+    {
+        isRead = true;
+        currency = new(amount);
+        saves.PutString(saveKey, currency.ToString());
+    }
 }
 
 /// <summary>What the main board's miners earn.</summary>
-public sealed class MoneyController() : CurrencyController(S.Money)
+public sealed class MoneyController(Saves saves) : CurrencyController(saves, S.Money)
 {
-    public static MoneyController Get => Stage.Current.State<MoneyController>();
+    public static MoneyController Get => GameRun.Current.Money;
 }
 
 /// <summary>The hard currency, earned in play and sold in the store.</summary>
-public sealed class CrystalController() : CurrencyController(S.Crystals)
+public sealed class CrystalController(Saves saves) : CurrencyController(saves, S.Crystals)
 {
-    public static CrystalController Get => Stage.Current.State<CrystalController>();
+    public static CrystalController Get => GameRun.Current.Crystals;
 }
 
 /// <summary>What the event board's miners earn.</summary>
-public sealed class AltCoinController() : CurrencyController(S.AltCoins)
+public sealed class AltCoinController(Saves saves) : CurrencyController(saves, S.AltCoins)
 {
-    public static AltCoinController Get => Stage.Current.State<AltCoinController>();
+    public static AltCoinController Get => GameRun.Current.AltCoins;
 }

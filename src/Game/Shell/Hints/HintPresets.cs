@@ -19,7 +19,7 @@ public sealed class HintPresets : Component
     private Hint? halfGiftHint;
     private Hint? hintSame;
 
-    public static HintPresets Get => Hosted<HintPresets>.Get;
+    public static HintPresets Get => GameRun.Current.Hints;
 
     /// <summary>The board that is watched.</summary>
     public MergeField? MergeField

@@ -28,8 +28,8 @@ public sealed class MinerShop(FieldScene fieldScene, MinerShopView view) : Compo
     /// <summary>The percentage of a money price that is charged. The rows follow a change by themselves.</summary>
     public static int SaleMiners
     {
-        get => Stage.Current.State<Sale>().Percent;
-        set => Stage.Current.State<Sale>().Percent = value;
+        get => GameRun.Current.MinerSale.Percent;
+        set => GameRun.Current.MinerSale.Percent = value;
     }
 
     /// <summary>Whether the shop has come into its own, which also brings surprise boxes to the main board.</summary>
@@ -83,7 +83,7 @@ public sealed class MinerShop(FieldScene fieldScene, MinerShopView view) : Compo
             SetItemsType();
     }
 
-    private sealed class Sale
+    internal sealed class Sale
     {
         public int Percent { get; set; } = 100;
     }

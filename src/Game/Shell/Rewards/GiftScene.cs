@@ -7,8 +7,8 @@ public sealed class GiftScene() : PopupScene(Name)
 
     public static long AddCrystals
     {
-        get => SceneInput<GiftScene, long>.Value;
-        private set => SceneInput<GiftScene, long>.Value = value;
+        get => GameRun.Current.SceneInputs.GiftCrystals;
+        private set => GameRun.Current.SceneInputs.GiftCrystals = value;
     }
 
     public static void Show(long addCrystals)

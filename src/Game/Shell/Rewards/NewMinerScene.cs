@@ -16,8 +16,8 @@ public sealed class NewMinerScene(
     /// <summary>The 0-based level of the new miner.</summary>
     public static int LevelMiner
     {
-        get => SceneInput<NewMinerScene, int>.Value;
-        private set => SceneInput<NewMinerScene, int>.Value = value;
+        get => GameRun.Current.SceneInputs.NewMinerLevel;
+        private set => GameRun.Current.SceneInputs.NewMinerLevel = value;
     }
 
     public static void Show(int levelMiner, Node? whatHide = null, Block? whenUnload = null)

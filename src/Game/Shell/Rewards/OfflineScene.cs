@@ -11,8 +11,8 @@ public sealed class OfflineScene(Node exitButton) : PopupScene(Name)
     /// <summary>The income, and whether it is the main board's.</summary>
     internal static (BigInteger Amount, bool IsMain) Earned
     {
-        get => SceneInput<OfflineScene, (BigInteger, bool)>.Value;
-        private set => SceneInput<OfflineScene, (BigInteger, bool)>.Value = value;
+        get => GameRun.Current.SceneInputs.OfflineEarned;
+        private set => GameRun.Current.SceneInputs.OfflineEarned = value;
     }
 
     /// <summary>Opens the screen for <see cref="P.MoneyCraftOffline"/>.</summary>

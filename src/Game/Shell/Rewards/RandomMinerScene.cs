@@ -21,8 +21,8 @@ public sealed class RandomMinerScene(Node fortune, Node content, Node shineWinIt
     /// <summary>The 0-based level that the box gave.</summary>
     public static int LevelMiner
     {
-        get => SceneInput<RandomMinerScene, int>.Value;
-        private set => SceneInput<RandomMinerScene, int>.Value = value;
+        get => GameRun.Current.SceneInputs.RandomMinerLevel;
+        private set => GameRun.Current.SceneInputs.RandomMinerLevel = value;
     }
 
     public static void Show(int levelMiner, Block? whenUnload = null)

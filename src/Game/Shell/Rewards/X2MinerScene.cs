@@ -14,8 +14,8 @@ public sealed class X2MinerScene(Node crystalButton) : PopupScene(Name)
     /// </summary>
     internal static (int Current, int New) Levels
     {
-        get => SceneInput<X2MinerScene, (int, int)>.Value;
-        private set => SceneInput<X2MinerScene, (int, int)>.Value = value;
+        get => GameRun.Current.SceneInputs.X2MinerLevels;
+        private set => GameRun.Current.SceneInputs.X2MinerLevels = value;
     }
 
     // Only a merge sets a record, so a miner that was raised past its own board's would count for no checkpoint.

@@ -14,7 +14,7 @@ public abstract class PopupScene(string name) : Component, IBackPressListener
 
     public static bool IsAnyOpen => OpenPopups.Count > 0;
 
-    private static HashSet<PopupScene> OpenPopups => Stage.Current.State<HashSet<PopupScene>>();
+    private static HashSet<PopupScene> OpenPopups => GameRun.Current.OpenPopups;
 
     public void Close()
     {

@@ -4,15 +4,16 @@ namespace Radudi.Game.Shell;
 public sealed class SceneSwitcher
 {
     private readonly List<SceneModel> scenesList = [];
-    private readonly SceneManager scenes = Stage.Current.Scenes;
+    private readonly SceneManager scenes;
 
-    public SceneSwitcher()
+    public SceneSwitcher(SceneManager scenes)
     {
+        this.scenes = scenes;
         scenes.Loaded += SceneLoad;
         scenes.Unloaded += SceneUnload;
     }
 
-    public static SceneSwitcher Get => Stage.Current.State<SceneSwitcher>();
+    public static SceneSwitcher Get => GameRun.Current.Scenes;
 
     /// <summary>Lets a held scene be built, and reports when it has been.</summary>
     public static IEnumerator<Wait> WaitLoadScene(SceneLoad operation, Block? afterLoad)

@@ -21,9 +21,10 @@ public sealed class AdsManager
         MinerRoulette,
     }
 
-    public static AdsManager Get => Stage.Current.State<AdsManager>();
+    public static AdsManager Get => GameRun.Current.Ads;
 
-    public AdsFeature Ads { get; } = VTGC.Features.Require<AdsFeature>();
+    /// <summary>Found at the first use, as the framework builds its features after the run is made.</summary>
+    public AdsFeature Ads => field ??= VTGC.Features.Require<AdsFeature>();
 
     /// <summary>Whether a rewarded ad is available, which decides between a free offer and a price.</summary>
     public bool IsAdReady => Ads.IsRewardedAdsAvailable;

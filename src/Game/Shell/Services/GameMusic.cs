@@ -7,44 +7,49 @@ public sealed class GameMusic
     private const float FadeOutSeconds = 0.3f;
     private const float ReturnDelay = 0.5f;
 
-    private readonly AudioMixer mixer = Stage.Current.Audio;
+    private readonly Stage stage;
+    private readonly Saves saves;
 
-    public GameMusic() => Stage.Current.Input.ButtonClicked += _ => PlaySound(Tap);
+    public GameMusic(Stage stage, Saves saves)
+    {
+        (this.stage, this.saves) = (stage, saves);
+        stage.Input.ButtonClicked += _ => PlaySound(Tap);
+    }
 
-    public static GameMusic Get => Stage.Current.State<GameMusic>();
+    public static GameMusic Get => GameRun.Current.Music;
 
     public bool IsPlayMusic { get; set; }
 
     public bool IsPlaySounds { get; set; }
 
-    public AudioSource MainTheme => field ??= mixer.Music("main_theme");
+    public AudioSource MainTheme => field ??= Mixer.Music("main_theme");
 
     /// <summary>The faster theme of the x2 booster.</summary>
-    public AudioSource MainThemeX2 => field ??= mixer.Music("main_theme_x2");
+    public AudioSource MainThemeX2 => field ??= Mixer.Music("main_theme_x2");
 
-    public AudioSource TapOnBox => field ??= mixer.Effect("tap_on_box");
+    public AudioSource TapOnBox => field ??= Mixer.Effect("tap_on_box");
 
-    public AudioSource Merge => field ??= mixer.Effect("merge");
+    public AudioSource Merge => field ??= Mixer.Effect("merge");
 
     /// <summary>A merge that sets a record.</summary>
-    public AudioSource NewMerge => field ??= mixer.Effect("new_merge");
+    public AudioSource NewMerge => field ??= Mixer.Effect("new_merge");
 
-    public AudioSource OpenBox => field ??= mixer.Effect("open_box");
+    public AudioSource OpenBox => field ??= Mixer.Effect("open_box");
 
-    public AudioSource SpinWheel => field ??= mixer.Effect("spin_wheel");
+    public AudioSource SpinWheel => field ??= Mixer.Effect("spin_wheel");
 
-    public AudioSource TapOnWallet => field ??= mixer.Effect("tap_on_wallet");
+    public AudioSource TapOnWallet => field ??= Mixer.Effect("tap_on_wallet");
 
     /// <summary>Every button plays this by itself.</summary>
-    public AudioSource Tap => field ??= mixer.Effect("tap");
+    public AudioSource Tap => field ??= Mixer.Effect("tap");
 
-    public AudioSource WheelReward => field ??= mixer.Effect("wheel_reward");
+    public AudioSource WheelReward => field ??= Mixer.Effect("wheel_reward");
 
     /// <summary>Reads the switches from the save.</summary>
     public void Init()
     {
-        IsPlayMusic = Saves.Get.GetBoolean(S.PlayMusic, true);
-        IsPlaySounds = Saves.Get.GetBoolean(S.PlaySound, true);
+        IsPlayMusic = saves.GetBoolean(S.PlayMusic, true);
+        IsPlaySounds = saves.GetBoolean(S.PlaySound, true);
     }
 
     /// <summary>Plays the main theme in place of the other.</summary>
@@ -65,9 +70,11 @@ public sealed class GameMusic
     /// <summary>Muffles the music, as under a pop-up.</summary>
     public void LowMusic() => FadeTo(MusicSnapshot.LowPass);
 
-    public void SmoothOffMusic() => mixer.MoveTo(MusicSnapshot.Silent, FadeOutSeconds);
+    public void SmoothOffMusic() => Mixer.MoveTo(MusicSnapshot.Silent, FadeOutSeconds);
 
     public void NormMusicDelayed() => RoutinesLauncher.Get.After(ReturnDelay, NormMusic);
+
+    private AudioMixer Mixer => stage.Audio;
 
     private void PlayTheme(AudioSource theme, AudioSource insteadOf)
     {
@@ -80,6 +87,6 @@ public sealed class GameMusic
     {
         // The loader's silence holds until the store has answered.
         if (IsPlayMusic && !ShopUtil.IsBusy)
-            mixer.MoveTo(snapshot, FadeSeconds);
+            Mixer.MoveTo(snapshot, FadeSeconds);
     }
 }

@@ -42,6 +42,8 @@ public partial class InitCore : AppController
             }
         });
 
+    protected override FrameworkRun CreateRun(Stage stage) => new GameRun(stage);
+
     protected override void OnAttached()
     {
         base.OnAttached();

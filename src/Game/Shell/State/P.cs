@@ -7,7 +7,7 @@ public sealed class P
     public const int MaxPossibleLevel = 45;
     public const int MaxLocationsBackground = 7;
 
-    public static P Get => Stage.Current.State<P>();
+    public static P Get => GameRun.Current.P;
 
     /// <summary>Empty until start-up has read the balance file.</summary>
     public Config Config { get; set; } = new();

@@ -13,7 +13,7 @@ public sealed class Saves : IBaseSaves, ISaveable
     /// <summary>Raised before every write of the file: the moment to put live state, such as a board's cells.</summary>
     public event Block? BeforeSave;
 
-    public static Saves Get => Stage.Current.State<Saves>();
+    public static Saves Get => GameRun.Current.Saves;
 
     /// <summary>Takes the loaded section; one that is missing or no JSON object counts as empty.</summary>
     /// <remarks>Only the first call counts, so start-up can be tried again.</remarks>

@@ -8,8 +8,8 @@ public sealed class ShopScene() : PopupScene(Name)
     /// <summary>The price that the player is short of.</summary>
     public static PDouble NeedSum
     {
-        get => SceneInput<ShopScene, PDouble>.Value;
-        private set => SceneInput<ShopScene, PDouble>.Value = value;
+        get => GameRun.Current.SceneInputs.ShopShortfall;
+        private set => GameRun.Current.SceneInputs.ShopShortfall = value;
     }
 
     public static bool CanPay(PDouble crystals) => CrystalController.Get.DirectValue >= new BigInteger(crystals.Value);

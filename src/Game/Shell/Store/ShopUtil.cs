@@ -3,7 +3,7 @@ namespace Radudi.Game.Shell;
 /// <summary>Buys crystal packs behind the <see cref="Loader"/>, and credits each purchase.</summary>
 public sealed class ShopUtil : YAXUShoppingManager
 {
-    public static ShopUtil Get => Stage.Current.State<ShopUtil>();
+    public static ShopUtil Get => GameRun.Current.Shop;
 
     /// <summary>Whether the store has yet to answer.</summary>
     public static bool IsBusy => SceneSwitcher.Get.IsSceneAdded(Loader.Name);

@@ -28,7 +28,7 @@ public sealed partial class ClanCore : IDisposable
     public PredefinedIconsContainer ProfileIcons => Settings.Configuration.ProfileIcons;
     public bool Initialized => state.Initialized;
 
-    private static Slot Current => Stage.Current.State<Slot>();
+    private static Slot Current => FrameworkRun.Current.Clans;
     private IGameAdapter Game => state.Game;
 
     public static ClanCore Init(ClanFullSettings settings)
@@ -63,7 +63,7 @@ public sealed partial class ClanCore : IDisposable
     };
 
     /// <summary>Holds a stage's one instance.</summary>
-    private sealed class Slot
+    internal sealed class Slot
     {
         public ClanCore? Instance { get; set; }
     }

@@ -31,7 +31,7 @@ public sealed class EventAlertScene(EventAlertScene.AlertType type) : PopupScene
     /// <summary>The money that the finish alert pays.</summary>
     public BigInteger CraftMoneyForTime { get; } = type == AlertType.Finish ? AltCoinRules.Reward() : 0;
 
-    private static Request Current => Stage.Current.State<Request>();
+    private static Request Current => GameRun.Current.EventAlert;
 
     /// <param name="addCrystals">What a reward alert shows. The checkpoint has paid them already.</param>
     /// <returns>Whether the alert is up now.</returns>
@@ -110,7 +110,7 @@ public sealed class EventAlertScene(EventAlertScene.AlertType type) : PopupScene
             Show(type);
     }
 
-    private sealed class Request
+    internal sealed class Request
     {
         public AlertType Type { get; set; } = AlertType.Locked;
 

@@ -5,7 +5,7 @@ public sealed class EventInit : Component
 {
     private bool isStart;
 
-    public static EventInit Get => Hosted<EventInit>.Get;
+    public static EventInit Get => GameRun.Current.Event;
 
     public GameEvent Event { get; } = new();
 

@@ -1,0 +1,58 @@
+namespace Radudi.Tests;
+
+/// <summary>A run is built from its stage alone, and the facades of a stage reach that stage's run and no other.</summary>
+public sealed class RunTests
+{
+    [Fact]
+    public void Each_stage_s_facades_reach_the_run_built_for_it()
+    {
+        using var first = new TestStage(new TestStageOptions { Run = _ => null });
+        using var second = new TestStage(new TestStageOptions { Run = _ => null });
+        var (one, other) = (new GameRun(first.Stage), new GameRun(second.Stage));
+        (first.Stage.Run, second.Stage.Run) = (one, other);
+
+        foreach (var (stage, run) in new[] { (first, one), (second, other) })
+        {
+            stage.Enter();
+            Assert.Same(run.Saves, Saves.Get);
+            Assert.Same(run.Money, MoneyController.Get);
+            Assert.Same(run.Scenes, SceneSwitcher.Get);
+            Assert.Same(run.UICache, UICache.Instance);
+            Assert.Same(run, FrameworkRun.Current);
+        }
+    }
+
+    [Fact]
+    public void Facades_of_a_stage_without_a_run_say_so()
+    {
+        using var stage = new TestStage(new TestStageOptions { Run = _ => null });
+        Assert.Contains("No game runs", Assert.Throws<InvalidOperationException>(() => P.Get).Message);
+
+        stage.Stage.Run = new FrameworkRun();
+        Assert.Equal(0, TimeModule.TotalTime);
+        Assert.Throws<InvalidOperationException>(() => Saves.Get);
+    }
+
+    [Fact]
+    public void The_currencies_read_the_save_at_their_first_use_since_the_run_is_made_before_loading()
+    {
+        using var stage = new TestStage(new TestStageOptions { Run = _ => null });
+        var run = new GameRun(stage.Stage);
+        run.Saves.PutString(S.Money, new PBigInteger(1500).ToString());
+        run.Saves.PutString(S.Crystals, "damaged");
+
+        Assert.Equal(1500, run.Money.DirectValue);
+        Assert.Equal(0, run.Crystals.DirectValue);
+        Assert.True(PBigInteger.TryParse(run.Saves.GetString(S.Crystals), out var stored) && stored.Value == 0);
+    }
+
+    [Fact]
+    public void The_run_s_components_join_the_tree_when_first_asked_for()
+    {
+        using var stage = new TestStage();
+        Assert.Empty(stage.Stage.Root.FindAll<RoutinesLauncher>());
+
+        Assert.Same(RoutinesLauncher.Get, RoutinesLauncher.Get);
+        Assert.Single(stage.Stage.Root.FindAll<RoutinesLauncher>());
+    }
+}
