@@ -1,6 +1,6 @@
 namespace Radudi.Engine.Scenes;
 
-/// <summary>One run of the program: its nodes, clock, chance and services, and the run that the program built on it.</summary>
+/// <summary>One run of the program: its nodes, clock, chance and services, and what the program built on it.</summary>
 public sealed class Stage : IDisposable
 {
     /// <summary>

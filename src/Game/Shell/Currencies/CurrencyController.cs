@@ -9,7 +9,7 @@ public abstract class CurrencyController
     private PBigInteger currency;
     private bool isRead;
 
-    /// <param name="saves">Where the amount is kept. It is read at the first use, as the run is made before loading.</param>
+    /// <param name="saves">Where the amount is kept. It is read at the first use, as the run precedes loading.</param>
     protected CurrencyController(Saves saves, string saveKey) => (this.saves, this.saveKey) = (saves, saveKey);
 
     /// <summary>Raised after every change of the amount.</summary>
