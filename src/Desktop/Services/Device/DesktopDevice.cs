@@ -13,7 +13,7 @@ public static class DesktopDevice
     {
         Id = idFile.Read(text => Guid.Parse(text).ToString("N")) ?? NewId(idFile),
         Model = $"Desktop {RuntimeInformation.OSArchitecture}",
-        OperatingSystem = RuntimeInformation.OSDescription,
+        OperatingSystem = SystemName.Describe(),
         OSVersion = Environment.OSVersion.Version.ToString(2),
         Country = country.ToLowerInvariant(),
         MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte),

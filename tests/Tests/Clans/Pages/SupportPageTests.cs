@@ -12,6 +12,7 @@ public sealed class SupportPageTests : IDisposable
     {
         var ann = Open("help@example.org", "https://example.org/radudi");
         ann.Stage.Screenshot("support");
+        Assert.True(ann.Shows(SystemName.Describe()));
         ann.Click("example.org/radudi");
         ann.Click("CLANS_SUPPORT_WRITE");
 
@@ -30,6 +31,21 @@ public sealed class SupportPageTests : IDisposable
         ann.Stage.Screenshot("support-no-address");
         Assert.True(ann.Shows("CLANS_SUPPORT_NO_ADDRESS"));
         Assert.Empty(ann.Pages.CurrentFragment!.Frame.FindAll<Button>());
+    }
+
+    [Theory]
+    [InlineData("PRETTY_NAME=\"Debian GNU/Linux 12 (bookworm)\"\nNAME=\"Debian GNU/Linux\"", "Debian GNU/Linux 12 (bookworm)")]
+    [InlineData("NAME='Fedora Linux'\nVERSION=\"41 (Workstation Edition)\"\n# a comment", "Fedora Linux 41 (Workstation Edition)")]
+    [InlineData("NAME=Alpine\nPRETTY_NAME=\"\"", "Alpine")]
+    [InlineData("ID=unknown", null)]
+    public void The_system_is_named_as_it_describes_itself(string releaseFile, string? name)
+    {
+        using var folder = new TempFolder();
+        var path = Path.Combine(folder.Path, "os-release");
+        File.WriteAllText(path, releaseFile);
+
+        Assert.Equal(name, SystemName.FromReleaseFile(path));
+        Assert.Null(SystemName.FromReleaseFile(Path.Combine(folder.Path, "missing")));
     }
 
     private ClanPlayer Open(string mail, string link)

@@ -25,7 +25,7 @@ public sealed class SupportFragment : Fragment
                 "CLANS_SUPPORT_DETAILS",
                 Detail("CLANS_SUPPORT_PLAYER", PlayerIdText),
                 Detail("CLANS_SUPPORT_GAME_VERSION", device.AppVersion),
-                Detail(LocalizationKeys.OsVersion, NativeUtils.GetOSVersion()),
+                Detail(LocalizationKeys.OsVersion, device.OperatingSystem),
                 Detail("CLANS_SUPPORT_DEVICE", device.Model),
                 Detail(LocalizationKeys.CloudName, Ui.Term(hasCloud ? "CLANS_SUPPORT_ON" : "CLANS_SUPPORT_OFF"))));
         if (hasMail)
