@@ -117,6 +117,22 @@ public sealed class ClanTopPageTests : IDisposable
         Assert.Equal(0, bob.Pages.FragmentsCount);
     }
 
+    [Theory]
+    [InlineData("unk", TopType.World)]
+    [InlineData("br", TopType.Local)]
+    public void A_player_without_a_country_starts_on_the_world_top(string country, TopType first)
+    {
+        Seed(4);
+        var bob = world.Add("Bob", country: country);
+        bob.OpenClans();
+        bob.Click("CLANS_FIND_CLAN");
+        bob.Stage.Screenshot($"tops-first-{country}");
+
+        var tabs = bob.Stage.Find<ClanTopRollable>().TopSwitch;
+        Assert.Equal((first, true), ((TopType)tabs.Index, tabs.Toggles[(int)first].IsOn));
+        Assert.Equal(first == TopType.World ? 4 : 1, Rows(bob).Count);
+    }
+
     [Fact]
     public void A_games_own_top_page_hears_of_its_tabs_and_its_circle()
     {

@@ -22,6 +22,12 @@ public sealed class ClanTopRollable : RollableItem
     {
         this.core = core;
         this.searching = searching;
+
+        // The local top of players without a country lists hardly anyone, while the world's has every clan.
+        var firstTab = TopListController.LocalCountry(core.State) == CountriesContainer.DefaultCountry
+            ? TopType.World
+            : TopType.Local;
+        TopSwitch = new((int)firstTab, "CLANS_TOP_LOCAL", "CLANS_TOP_WORLD", "CLANS_TOP_RECOMMENDED");
         TopSwitch.Toggles[(int)TopType.Local].Add(playerCountryImage.At(Anchor.Left, 28));
         countryTopViews = [.. Enumerable.Range(0, TopCountries).Select(_ => new CountryTopView())];
         countryTopContainer = Strip("CLANS_TOP_COUNTRIES", Ui.Row(Theme.Gap, countryTopViews));
@@ -43,7 +49,7 @@ public sealed class ClanTopRollable : RollableItem
         searching.OnSearchingFinished += Arrange;
     }
 
-    public TopSwitchController TopSwitch { get; } = new("CLANS_TOP_LOCAL", "CLANS_TOP_WORLD", "CLANS_TOP_RECOMMENDED");
+    public TopSwitchController TopSwitch { get; }
 
     public PushButton CreateClanButton { get; } =
         new PushButton(Theme.Confirm, height: 96) { Text = Ui.Term("CLANS_TOP_CREATE") }.WithGlyph("plus");

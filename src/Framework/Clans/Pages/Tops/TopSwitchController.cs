@@ -8,13 +8,19 @@ public enum TopType
     Recomendations,
 }
 
-/// <summary>A row of tabs that tells which one is chosen. It starts on the first.</summary>
+/// <summary>A row of tabs that tells which one is chosen. It starts on the first, unless told otherwise.</summary>
 public sealed class TopSwitchController : Node
 {
     public TopSwitchController(params string[] titleKeys)
+        : this(0, titleKeys)
+    {
+    }
+
+    public TopSwitchController(int first, params string[] titleKeys)
     {
         var group = new ToggleGroup();
-        Toggles = [.. titleKeys.Select((key, index) => Ui.Tab(key, group, isOn: index == 0))];
+        Index = first;
+        Toggles = [.. titleKeys.Select((key, index) => Ui.Tab(key, group, isOn: index == first))];
         foreach (var (index, toggle) in Toggles.Index())
         {
             toggle.Changed += isOn =>
