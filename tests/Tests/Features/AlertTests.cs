@@ -65,9 +65,11 @@ public sealed class AlertTests : IDisposable
         Answer("VTGC_AWARD_TAKE");
         Assert.Same(gift, Alerts.CurrentAlert);
 
-        // The back key takes the gift too, and leaves no exit alert waiting behind it.
+        // The gift is no listener: the key passes it by, and the question about leaving waits behind it.
         Stage.PressKey(Key.Escape);
-        Assert.Null(Alerts.CurrentAlert);
+        Assert.Same(gift, Alerts.CurrentAlert);
+        Answer("VTGC_AWARD_TAKE");
+        Assert.IsType<YesNoAlert>(Alerts.CurrentAlert);
     }
 
     [Fact]

@@ -86,6 +86,32 @@ public sealed class RatingTests : IDisposable
         Assert.True(OpensAfter(10));
     }
 
+    [Fact]
+    public void The_back_key_passes_both_prompts_by_and_asks_about_leaving_in_turn()
+    {
+        OpenPrompt();
+        var alerts = app.Feature<AlertsFeature>();
+        app.Stage.PressKey(Key.Escape);
+        app.Stage.Run(0.5);
+        Assert.IsType<RateAlert>(alerts.CurrentAlert);
+        Assert.Empty(app.Events("рейтилка"));
+
+        app.Stage.Click("Star2");
+        app.Stage.Run(0.5);
+        var leaving = Assert.IsType<YesNoAlert>(alerts.CurrentAlert);
+        app.Stage.Click("AlertCancel");
+        app.Stage.Run(0.5);
+        Assert.IsType<BadRateAlert>(alerts.CurrentAlert);
+
+        app.Stage.PressKey(Key.Escape);
+        app.Stage.Run(0.5);
+        Assert.IsType<BadRateAlert>(alerts.CurrentAlert);
+        app.Stage.Click("VTGC_BAD_RATE_CLOSE");
+        app.Stage.Run(0.5);
+        Assert.Same(leaving, alerts.CurrentAlert);
+        Assert.Equal("2", app.Events("рейтилка").Single().Text("оценка"));
+    }
+
     private void SetFlags(bool enabled, long dayX = 0) => File.WriteAllText(
         Path.Combine(app.Server.Folder.Path, "server", "flags.json"),
         new JsonObject { ["show_rating"] = enabled, ["time_rating_reset"] = dayX }.ToJsonString());

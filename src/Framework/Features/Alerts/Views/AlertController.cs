@@ -1,7 +1,10 @@
 namespace Radudi.Framework.Features;
 
 /// <summary>The view of one alert. It takes one answer, and then lets the queue go on.</summary>
-/// <remarks>It takes the back key while it is up, or each press would queue the exit alert behind it.</remarks>
+/// <remarks>
+/// Most views take the back key while they are up. A prompt that the game raises on its own lets the key through to
+/// whatever lies beneath, so the key behaves as it would without it, leaving the game included.
+/// </remarks>
 public abstract class AlertController : Component, IBackPressListener
 {
     protected const float FadeSeconds = 0.2f;
@@ -16,9 +19,13 @@ public abstract class AlertController : Component, IBackPressListener
     {
         onReleased = release;
         Showed = true;
-        VTGC.Features.BackPress()?.AddListener(this);
+        if (TakesBackKey)
+            VTGC.Features.BackPress()?.AddListener(this);
         ProcessShow();
     }
+
+    /// <summary>Whether the view hears the back key while it is showed.</summary>
+    protected virtual bool TakesBackKey => true;
 
     bool IBackPressListener.OnBackPress()
     {

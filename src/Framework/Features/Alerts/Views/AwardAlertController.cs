@@ -19,7 +19,7 @@ public sealed class AwardAlertController : AlertController
         new Panel(Theme.Bar).Fill().Add(celebration).With(this);
     }
 
-    protected override void OnBack() => Hide();
+    protected override bool TakesBackKey => false;
 
     protected override void ProcessHide()
     {

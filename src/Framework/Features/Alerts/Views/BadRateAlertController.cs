@@ -17,7 +17,7 @@ public sealed class BadRateAlertController : SheetAlertController
             canWrite ? Buttons(close, write) : Buttons(close));
     }
 
-    protected override void OnBack() => Hide();
+    protected override bool TakesBackKey => false;
 
     private static void WriteToSupport()
     {

@@ -27,10 +27,10 @@ public sealed class RateAlertController : SheetAlertController
             Ui.Paragraph("VTGC_RATE_TITLE", Theme.Title),
             Ui.Paragraph("VTGC_RATE_DESC", Theme.Body.In(Theme.QuietText)),
             Ui.Row(0, stars.Select(star => star.Button)),
-            Buttons(Ui.Button("VTGC_RATE_LATER", Theme.Neutral, OnBack)));
+            Buttons(Ui.Button("VTGC_RATE_LATER", Theme.Neutral, () => Hide(alert.OnRatePostponed))));
     }
 
-    protected override void OnBack() => Hide(alert.OnRatePostponed);
+    protected override bool TakesBackKey => false;
 
     private void LightStars()
     {
