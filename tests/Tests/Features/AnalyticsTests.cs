@@ -42,6 +42,18 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void A_player_without_an_id_sends_neither_the_id_nor_the_config_version()
+    {
+        app.Game.PlayerId = "";
+        Analytics.PostEvent("test", new() { ["share"] = 0.5 }, default);
+        Assert.Equal("""{"share":0.5}""", Last("metrics", "parameters"));
+
+        Analytics.AdsRewNo();
+        var catalogued = Assert.IsType<JsonObject>(app.Events("ads_rew_no").Single());
+        Assert.Equal(["country"], catalogued.Select(pair => pair.Key));
+    }
+
+    [Fact]
     public void A_purchase_reaches_every_service_in_its_own_form()
     {
         Analytics.Purchase("crystal_pack", 19.99, "40", "NEWBIE", null, Pack, new AndroidPurchaseAnswer("sig", "data"));

@@ -78,7 +78,8 @@ public sealed partial class AnalyticsFeature(IReadOnlyList<AnalyticsService> ser
 
     private static IEnumerable<(string, object?)> BasicParameters()
     {
-        if (VTGC.Features.CoreDefaults()?.GameAdapter is not { } game)
+        // A player who has never been online has no id yet, and the events then go out without either.
+        if (VTGC.Features.CoreDefaults()?.GameAdapter is not { PlayerId.Length: > 0 } game)
             yield break;
         yield return ("player_id", game.PlayerId);
         if (game.ConfigVersion is { } version)
