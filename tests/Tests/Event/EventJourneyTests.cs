@@ -139,6 +139,22 @@ public sealed class EventJourneyTests
     }
 
     [Fact]
+    public void The_first_return_from_the_mine_explains_it_even_when_the_window_ended_meanwhile()
+    {
+        using var game = Start(knowsTheEvent: false);
+        game.EnterEvent();
+        game.Press("EVENT_GOT_IT");
+        game.Stage.PauseFor(TimeSpan.FromSeconds(Duration));
+        game.Run(0.5);
+        Assert.False(game.IsOpen(EventScene.Name));
+        Assert.Equal(AlertType.Exit, game.Alert);
+
+        game.Press("EVENT_GOT_IT");
+        game.AwaitAlert(AlertType.Finish);
+        Assert.True(game.Saves.GetBoolean(S.EventTutorialExitShowed));
+    }
+
+    [Fact]
     public void Any_other_alert_gives_way_to_an_open_one()
     {
         using var game = Start();

@@ -76,9 +76,7 @@ public sealed class GameTabButtonController : Component, IBackPressListener
 
     private void OnEventScreenLeft()
     {
-        // The alert invites the player back, so it is kept for a time when there is something to come back to.
-        if (GameEvent.SecondsLeft > 0)
-            EventAlertScene.ShowOnce(EventAlertScene.AlertType.Exit, S.EventTutorialExitShowed);
+        EventAlertScene.ShowOnce(EventAlertScene.AlertType.Exit, S.EventTutorialExitShowed);
         OnGameClicked();
     }
 
