@@ -21,6 +21,12 @@ public sealed class BoosterTests
         Assert.Equal(100 * Rate, game.Earns(() => game.Run(100, frame: 1)));
         Assert.DoesNotContain(game.Stage.Find<BonusIndicatorRow>().Children, indicator => indicator.Visible);
         Assert.True(GameMusic.Get.MainTheme.IsPlaying);
+        Assert.Equal(
+            [
+                "wait routine: ScaleCraftUpgradeBonus 1800", "wait routine: ScaleCraftBonus 600",
+                "wait routine end: ScaleCraftBonus 600", "wait routine end: ScaleCraftUpgradeBonus 1800",
+            ],
+            game.Stage.LogLines.Where(line => line.StartsWith("wait routine", StringComparison.Ordinal)));
     }
 
     [Theory]

@@ -95,14 +95,16 @@ public abstract class DurationBonus(string picture) : BaseBonus(picture)
         Saves.Get.PutLong(TimeKey, now);
         TimeRestore(board);
         GroupRoutines.GetValueOrDefault(GroupId)?.Stop();
-        GroupRoutines[GroupId] = RoutinesLauncher.Get.Run(WaitRoutine(now + time));
+        GroupRoutines[GroupId] = RoutinesLauncher.Get.Run(WaitRoutine(now, time));
     }
 
     // Game time rather than frame time, so that a pause counts against the run without anyone restarting it.
-    private IEnumerator<Wait> WaitRoutine(long end)
+    private IEnumerator<Wait> WaitRoutine(long start, long time)
     {
-        while (P.GetTimeSeconds() < end)
+        Stage.Current.Log.Info($"wait routine: {GetType().Name} {time}");
+        while (P.GetTimeSeconds() < start + time)
             yield return Wait.Frame;
+        Stage.Current.Log.Info($"wait routine end: {GetType().Name} {time}");
         EndRun();
     }
 
