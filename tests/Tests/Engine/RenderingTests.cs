@@ -203,6 +203,41 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_still_screen_under_an_animation_is_blended_once_and_follows_every_change()
+    {
+        test.Show(new Panel(Theme.Surface).Fill());
+        var card = test.Show(Ui.Card(Theme.Blue).Bordered(Theme.Gold, 6).Sized(600, 500).At(-80, 120));
+        var glow = test.Show(Ui.Image("Effects/glow", 700).Tinted(Theme.Purple).Faded(0.6f).At(60, 0));
+        var miner = test.Show(Ui.Image("Miners/miner_7", 300).At(100, 80));
+        test.Show(Ui.Spinner(160).At(40, 40));
+        var sparks = test.Show(new ParticleEmitter(new("Effects/spark", 60) { Rate = 40, Spin = 90 }).Sized(300));
+        sparks.Play();
+        using var camera = new Camera(test.Stage);
+        Action[] changes =
+        [
+            () => { },
+            () => miner.At(130, 60),
+            () => glow.Alpha = 0.3f,
+            () => card.Visible = false,
+            () => card.Visible = true,
+            () => card.SiblingIndex = 1,
+            () => miner.Destroy(),
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            for (var frame = 0; frame < 30; frame++)
+            {
+                test.Step();
+                camera.Draw();
+            }
+
+            using var fresh = new Camera(test.Stage);
+            Assert.Equal(fresh.Redraw().Pixels(), camera.Pixels());
+        }
+    }
+
+    [Fact]
     public void An_animated_scene_allocates_nothing_once_it_runs()
     {
         var sparks = new ParticleEmitter(new("Effects/spark", 30) { Rate = 30, Spin = 90 });

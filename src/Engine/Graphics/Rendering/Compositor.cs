@@ -37,6 +37,18 @@ internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> d
         }
     }
 
+    /// <summary>Copies the damaged rectangles from pixels of the same size and kind.</summary>
+    public void Copy(SKPixmap from)
+    {
+        var source = MemoryMarshal.Cast<byte, uint>(from.GetPixelSpan());
+        var sourceStride = from.RowBytes / sizeof(uint);
+        foreach (var area in damage)
+        {
+            for (var y = area.Top; y < area.Bottom; y++)
+                source.Slice((y * sourceStride) + area.Left, area.Width).CopyTo(Row(area, y));
+        }
+    }
+
     public void Draw(SKRectI reach, SKPixmap raster, in DrawCommand command)
     {
         var source = MemoryMarshal.Cast<byte, uint>(raster.GetPixelSpan());

@@ -19,6 +19,9 @@ internal sealed class DrawList
 
     public List<Entry> Entries { get; private set; } = [];
 
+    /// <summary>How many commands at the bottom of the list are as they were in the last drawing.</summary>
+    public int StillCommands { get; private set; }
+
     /// <summary>Whether something was drawn at a provisional sharpness, which one more drawing will settle.</summary>
     public bool IsUnsettled { get; private set; }
 
@@ -61,6 +64,7 @@ internal sealed class DrawList
                 damage.Mark(entry.Command.Reach);
         }
 
+        CountStillCommands();
         previous.Clear();
     }
 
@@ -112,6 +116,24 @@ internal sealed class DrawList
 
         var command = Stretched(key with { Pixels = WholePixels(key.Size * windowScale) }, area, context, 1);
         Entries.Add(new(null, command, false));
+    }
+
+    private void CountStillCommands()
+    {
+        var now = CollectionsMarshal.AsSpan(Entries);
+        var before = CollectionsMarshal.AsSpan(previous);
+        var still = 0;
+        for (var count = Math.Min(now.Length, before.Length); still < count; still++)
+        {
+            ref var entry = ref now[still];
+            if (entry.Owner is null || entry.Reordered || !ReferenceEquals(entry.Owner, before[still].Owner)
+                || entry.Command != before[still].Command)
+            {
+                break;
+            }
+        }
+
+        StillCommands = still;
     }
 
     private static float StretchStep(float scale) => scale switch

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Radudi.Engine.Graphics;
@@ -15,6 +16,7 @@ public sealed class Renderer(Stage stage) : IDisposable
     private readonly DrawList list = new();
     private readonly DamageMap damage = new();
     private readonly RasterCache cache = new();
+    private readonly Backdrop backdrop = new();
     private readonly SKRegion region = new();
     private readonly SKPaint paint = new();
     private readonly SKPixmap targetPixels = new();
@@ -23,8 +25,12 @@ public sealed class Renderer(Stage stage) : IDisposable
     private int assetReleases;
     private bool isCanvasLost = true;
 
-    /// <summary>Makes the next drawing paint everything, for a canvas that has lost its pixels.</summary>
-    public void Invalidate() => isCanvasLost = true;
+    /// <summary>Makes the next drawing paint everything afresh, for a canvas that has lost its pixels.</summary>
+    public void Invalidate()
+    {
+        isCanvasLost = true;
+        backdrop.Forget();
+    }
 
     /// <summary>Answers the rectangles that it painted: none when nothing changed.</summary>
     /// <remarks>A node that throws is logged once and left out of the picture.</remarks>
@@ -46,6 +52,7 @@ public sealed class Renderer(Stage stage) : IDisposable
         stage.NeedsDrawing = list.IsUnsettled;
         damage.Reset(new(viewport.Width, viewport.Height));
         list.MarkDifferences(damage);
+        backdrop.Follow(list.StillCommands);
         var window = new Rect(default, new(viewport.Width, viewport.Height));
         if (isCanvasLost || (whole && damage.Touches(window)))
             damage.Mark(window);
@@ -66,6 +73,7 @@ public sealed class Renderer(Stage stage) : IDisposable
     public void Dispose()
     {
         cache.Dispose();
+        backdrop.Dispose();
         region.Dispose();
         paint.Dispose();
         targetPixels.Dispose();
@@ -79,18 +87,28 @@ public sealed class Renderer(Stage stage) : IDisposable
         var isInMemory = canvas.Surface?.PeekPixels(targetPixels) == true && Compositor.Suits(targetPixels);
         var compositor = isInMemory ? new Compositor(targetPixels, rectangles) : default;
         var saved = canvas.SaveCount;
+        var first = 0;
         if (isInMemory)
         {
-            compositor.Fill(SKRectI.Create(drawnFor.Width, drawnFor.Height), Bars);
+            if (backdrop.Settled > 0)
+                BlendBackdrop(backdrop.Settled);
+            first = backdrop.Depth;
+            if (first > 0)
+                compositor.Copy(backdrop.Pixels);
+            else
+                compositor.Fill(SKRectI.Create(drawnFor.Width, drawnFor.Height), Bars);
         }
         else
         {
+            backdrop.Forget();
             ClipTo(rectangles, canvas);
             canvas.Clear(Bars);
         }
 
-        foreach (var entry in list.Entries)
+        var entries = CollectionsMarshal.AsSpan(list.Entries);
+        for (var index = first; index < entries.Length; index++)
         {
+            var entry = entries[index];
             var command = entry.Command;
             if (!damage.Touches(command.Reach))
                 continue;
@@ -114,6 +132,32 @@ public sealed class Renderer(Stage stage) : IDisposable
 
         canvas.RestoreToCount(saved);
     }
+
+    /// <summary>Blends the bottom of the list, as far as it has stood still and can be blended in memory.</summary>
+    private void BlendBackdrop(int settled)
+    {
+        var entries = CollectionsMarshal.AsSpan(list.Entries)[..Math.Min(settled, list.Entries.Count)];
+        var depth = 0;
+        while (depth < entries.Length && IsBlendable(entries[depth].Command))
+            depth++;
+
+        if (depth == 0)
+        {
+            backdrop.Forget();
+            return;
+        }
+
+        var window = SKRectI.Create(drawnFor.Width, drawnFor.Height);
+        var blender = new Compositor(backdrop.Begin(window.Size), [window]);
+        blender.Fill(window, Bars);
+        foreach (var entry in entries[..depth])
+            TryComposite(blender, entry.Command, isVector: false);
+        backdrop.Hold(depth);
+    }
+
+    private static bool IsBlendable(in DrawCommand command) => command.IsPlainRectangle
+        ? command.IsPixelAligned
+        : command.Sweep >= 1;
 
     private void ClipTo(ReadOnlySpan<SKRectI> rectangles, SKCanvas canvas)
     {
