@@ -63,23 +63,26 @@ public sealed class TimeTests
         Assert.True(TimeModule.IsValid);
     }
 
+    // The built-in server reads the machine's clock, and so may one that is shared.
     [Theory]
-    [InlineData(-5, 0, 600)]
-    [InlineData(-24 * 400, -24 * 400, 300)]
-    public void A_server_clock_that_is_set_back_pays_no_second_twice_and_is_believed_when_far_off(
-        int firstHours, int thenHours, int expected)
+    [InlineData(-5, 0)]
+    [InlineData(-48, 0)]
+    [InlineData(-48, -48)]
+    [InlineData(-24 * 400, -24 * 400)]
+    public void A_server_clock_that_is_set_back_and_put_right_pays_every_second_once_however_far(
+        int firstHours, int thenHours)
     {
         using var server = new TestServer(options => options with { Time = ((ManualClock)options.Time).Skewed });
         using var app = TestApp.Start(new TestAppOptions { Server = server });
         var before = TimeModule.TotalTime;
 
-        foreach (var hours in (int[])[firstHours, thenHours])
+        foreach (var hours in (int[])[firstHours, thenHours, 0])
         {
             app.Clock.Skew = TimeSpan.FromHours(hours);
             app.Restart(TimeSpan.FromSeconds(300));
         }
 
-        Assert.InRange(TimeModule.TotalTime - before, expected - 2, expected + 2);
+        Assert.InRange(TimeModule.TotalTime - before, 900 - 3, 900 + 3);
     }
 
     [Theory]
@@ -90,10 +93,15 @@ public sealed class TimeTests
     [InlineData("online", -600, 0)]
     public void The_time_away_is_counted_once_and_is_never_negative(string back, int away, int expected)
     {
-        using var app = TestApp.Start();
+        // A server that reads the machine's clock, which goes back when it is set back.
+        using var server = new TestServer(options => options with { Time = ((ManualClock)options.Time).Skewed });
+        using var app = TestApp.Start(new TestAppOptions { Server = server });
         var before = TimeModule.TotalTime;
         app.Quit();
-        app.Clock.Advance(away);
+        if (away < 0)
+            app.Clock.Skew = TimeSpan.FromSeconds(away);
+        else
+            app.Clock.Advance(away);
         app.Network.IsReachable = back == "online";
         if (back.EndsWith("reboot", StringComparison.Ordinal))
         {

@@ -3,9 +3,6 @@ namespace Radudi.Framework.Core;
 // The save section, and the time that passed while the game was closed.
 public sealed partial class TimeModule
 {
-    /// <summary>A server's clock that goes back by more seconds than this was wrong, and is believed now.</summary>
-    public const long LongestSetback = DateUtils.SecondsInDay;
-
     private const string OldSessionsOnlineTimeKey = "ldsnsnntn";
     private const string SessionTimeKey = "ssntm";
     private const string LastSaveTimeKey = "ltsvtm";
@@ -62,27 +59,29 @@ public sealed partial class TimeModule
         PLong Read(string key) => PLong.Parse(json.TextOrNull(key));
     }
 
-    // The built-in server reads the device's own clock. When that is set back and later put right, the seconds
-    // between the two readings have been counted once already.
+    // The built-in server reads the device's own clock. Game time has been counted up to the epoch plus the total
+    // time on the server's clock, and when that clock has been set back, the seconds up to there were counted once
+    // already, however far back it went. Until it has caught up, only the uptime can tell how long the game was closed.
     private void CountAbsence()
     {
         var absence = MeasureTimeFromLastSave();
-        if (TrustedTime is { } now)
+        if (TrustedTime is { } now && epoch != 0)
         {
-            var ahead = epoch + totalTime.Value + absence - now;
-            if (ahead is > 0 and <= LongestSetback)
-                absence = Math.Max(absence - ahead, 0);
-            else
-                epoch -= ahead;
+            var countedUpTo = epoch + totalTime.Value;
+            absence = now < countedUpTo ? MeasureByUptime() : Math.Min(absence, now - countedUpTo);
         }
 
         totalTime += absence;
+        if (TrustedTime is { } trusted)
+            epoch = Math.Max(epoch, trusted - totalTime.Value);
     }
 
-    private long MeasureTimeFromLastSave()
+    private long MeasureTimeFromLastSave() => TrustedTime is { } now && lastSaveTime != 0
+        ? Math.Max(now - lastSaveTime.Value, 0)
+        : MeasureByUptime();
+
+    private long MeasureByUptime()
     {
-        if (TrustedTime is { } now && lastSaveTime != 0)
-            return Math.Max(now - lastSaveTime.Value, 0);
         if (lastSaveTimeSinceSystemStartup == 0)
             return 0;
 

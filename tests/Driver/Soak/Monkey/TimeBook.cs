@@ -22,8 +22,7 @@ internal sealed class TimeBook(ManualClock clock, bool serverIsSkewed)
     {
         var skew = clock.Skew.TotalSeconds;
         uncounted += Math.Max(skew - highestSkew, 0);
-        if (highestSkew - skew is < 0 or > TimeModule.LongestSetback)
-            highestSkew = skew;
+        highestSkew = Math.Max(highestSkew, skew);
     }
 
     public void Check(Moment before, Moment after)
