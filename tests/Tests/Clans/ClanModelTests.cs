@@ -88,6 +88,19 @@ public sealed class ClanModelTests
         Assert.Equal([("b", 5), ("a", 5)], battle.ClansData.Select(clan => (clan.Id, clan.Score)));
     }
 
+    [Theory]
+    [InlineData("""{"additional_info": {"rules": "RULES_B", "period": "12.5"}}""", "RULES_B", 12.5f)]
+    [InlineData("""{"additional_info": {"rules": 7, "period": 1e1}}""", "7", 10f)]
+    [InlineData("""{"additional_info": {"period": "soon"}}""", "RULES_A", 30f)]
+    [InlineData("""{}""", "RULES_A", 30f)]
+    public void A_battles_additional_values_fall_back_when_missing_or_unreadable(
+        string json, string rules, float period)
+    {
+        var defaults = new BattleDefaults(JsonNode.Parse(json));
+        Assert.Equal(
+            (rules, period), (defaults.GetAdditionalString("rules", "RULES_A"), defaults.GetAdditionalFloat("period", 30)));
+    }
+
     [Fact]
     public void Countries_are_ordered_and_found_whatever_the_content_gave()
     {

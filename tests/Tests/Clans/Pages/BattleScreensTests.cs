@@ -7,6 +7,7 @@ public sealed class BattleScreensTests : IDisposable
 
     private readonly ClanWorld world = new();
     private readonly ClanPlayer ann;
+    private readonly ClanPlayer dee;
 
     public BattleScreensTests()
     {
@@ -18,7 +19,7 @@ public sealed class BattleScreensTests : IDisposable
         world.Pass(TimeSpan.FromDays(5));
         foreach (var (index, player) in players.Index())
             player.ReportScore(50 + (index * 1200));
-        ann = players[0];
+        (ann, dee) = (players[0], players[3]);
     }
 
     private PlainBattleCard? Card => ann.Stage.FindOrNull<PlainBattleCard>();
@@ -94,6 +95,31 @@ public sealed class BattleScreensTests : IDisposable
         Assert.True(ann.Shows("CLANS_NO_BATTLE_TITLE"));
         ann.Stage.Screenshot("battle-page-empty");
     }
+
+    [Fact]
+    public void The_players_place_among_the_leaders_is_reported_again_only_once_it_falls()
+    {
+        ann.ReportScore(9000);
+        ann.OpenClans();
+        Assert.Equal([1], ReportedPlaces());
+        ann.Click("CLANS_BATTLE_TITLE");
+
+        // From here on the page alone, as the landing shows no card.
+        world.Configure(config => config with { ClanEvents = config.ClanEvents with { BattleCard = null } });
+        ann.App.Options = ann.App.Options with { Config = world.Options.Config };
+        world.Restart();
+        ann.OpenPage(pages => pages.ShowBattleEvent());
+        Assert.Null(Card);
+        Assert.Equal([1], ReportedPlaces());
+
+        ann.Press(Key.Escape);
+        dee.ReportScore(20000);
+        ann.OpenPage(pages => pages.ShowBattleEvent());
+        Assert.Equal([1, 2], ReportedPlaces());
+    }
+
+    private List<long> ReportedPlaces() =>
+        [.. ann.App.Events("vtgc_clans_battle_top_position").Select(parameters => parameters.Long("position"))];
 
     private void RunPast(long time)
     {

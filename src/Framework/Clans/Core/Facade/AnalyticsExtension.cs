@@ -19,6 +19,19 @@ public static class AnalyticsExtension
 
         public void AddClanResourceRequestToUserProfile() => analytics?.AddUserProfileCounter("Запросы ресурсов", 1);
 
+        /// <summary>Reports the player's place among a battle's leaders, when it is further down than the last one.</summary>
+        public void ReportBattleTopPosition(BattleEvent battleEvent)
+        {
+            if (battleEvent.Battle is not { } battle || !battleEvent.CanWeSendAnalytics())
+                return;
+
+            analytics?.PostEvent(
+                "vtgc_clans_battle_top_position",
+                new() { ["battle_id"] = battle.Id, ["position"] = battleEvent.TakeRewardPosition() },
+                default);
+            battleEvent.ReplaceLastTopPositionIdInAnalytics();
+        }
+
         private void PostClanEvent(string name, Clan clan) =>
             analytics?.PostEvent(name, new() { ["clan_id"] = clan.Id, ["clan_name"] = clan.Title }, default);
     }

@@ -3,6 +3,10 @@ namespace Radudi.Framework.Clans;
 /// <summary>The battle page of this game: how long is left, the clans' standings, and the best players.</summary>
 public sealed class PlainBattleFragment : BattleEventFragment
 {
+    // The battle's parameters may name another text for the rules, as a season's battle changes them.
+    private const string RulesKey = "rules_key";
+    private const string DefaultRules = "CLANS_BATTLE_RULES";
+
     private readonly Label statusText = Ui.Text(Theme.Heading.In(Theme.Gold)).Aligned(Anchor.Left);
     private readonly Node clanRows = Ui.List(12);
     private readonly Node leaderRows = Ui.List(12);
@@ -18,7 +22,8 @@ public sealed class PlainBattleFragment : BattleEventFragment
     {
         var (clansRoot, leadersRoot) = (Ui.List(0, clanRows, noBattle), Ui.List(0, leaderRows, noLeaders).Hidden());
         var group = new ToggleGroup();
-        var rules = Ui.Paragraph("CLANS_BATTLE_RULES", Theme.Quiet).Aligned(Anchor.Left);
+        var rulesKey = BattleEvent.Defaults.GetAdditionalString(RulesKey, DefaultRules);
+        var rules = Ui.Paragraph(rulesKey, Theme.Quiet).Aligned(Anchor.Left);
         Frame.Header.AsColumn(28, new Insets(Theme.Margin, 0, Theme.Margin, Theme.Gap), Align.Stretch).Add(
             Ui.Row(Theme.Margin, Ui.Image("Icons/battle", 180), Ui.List(8, statusText, rules).Growing()),
             Ui.Tabs(
@@ -39,6 +44,7 @@ public sealed class PlainBattleFragment : BattleEventFragment
         if (BattleEvent.IsSynchronizeSuccess)
         {
             base.OnEventSyncrhonized();
+            ClanCore.State.Analytics.ReportBattleTopPosition(BattleEvent);
             ShowLeaders();
             ClanCore.State.ProfileCache.LoadPlayersAsync(BattleEvent.LeaderTop, ShowLeaders, null);
             OnTick();

@@ -3,10 +3,13 @@ namespace Radudi.Framework.Clans;
 /// <summary>The base of a clan battle's card: follows the battle's times and keeps its standings loaded.</summary>
 public abstract class BattleEventCard : EventCard
 {
-    private const int SynchronizePeriod = 30;
+    // The card asks the server again after this many seconds unless the battle's parameters say otherwise.
+    private const float DefaultSynchronizePeriod = 30;
+    private const string SynchronizePeriodKey = "card_sync_period";
 
     private readonly BattleClansLoader clans;
-    private int synchronizeTimer = SynchronizePeriod;
+    private int synchronizePeriod = (int)DefaultSynchronizePeriod;
+    private int synchronizeTimer = (int)DefaultSynchronizePeriod;
 
     protected BattleEventCard(EventCardsContainer cardsContainer)
         : base(cardsContainer)
@@ -33,6 +36,9 @@ public abstract class BattleEventCard : EventCard
         {
             BattleEvent = battleEvent;
             battleEvent.OnSynchronizeFinished += OnSynchronizeFinished;
+            synchronizePeriod = Math.Max(
+                1, (int)battleEvent.Defaults.GetAdditionalFloat(SynchronizePeriodKey, DefaultSynchronizePeriod));
+            synchronizeTimer = synchronizePeriod;
         }
 
         SetState(DetectedState);
@@ -60,7 +66,7 @@ public abstract class BattleEventCard : EventCard
         }
         else
         {
-            synchronizeTimer = SynchronizePeriod;
+            synchronizeTimer = synchronizePeriod;
             BattleEvent?.Invalidate();
         }
 
@@ -101,7 +107,7 @@ public abstract class BattleEventCard : EventCard
 
     private void Synchronize(bool force)
     {
-        synchronizeTimer = SynchronizePeriod;
+        synchronizeTimer = synchronizePeriod;
         BattleEvent?.SynchronizeBattle(force);
     }
 
@@ -120,6 +126,7 @@ public abstract class BattleEventCard : EventCard
         if (BattleEvent?.Battle is not { } battle)
             return;
 
+        Core.State.Analytics.ReportBattleTopPosition(BattleEvent);
         SetupClansData(battle.ClansData);
         clans.Load(battle.ClansData, OnClanLoaded);
     }
