@@ -83,18 +83,19 @@ public sealed class ClanEditPageTests : IDisposable
     }
 
     [Fact]
-    public void A_price_that_is_not_met_sends_nothing_and_leaves_the_form_as_it_was()
+    public void A_price_that_is_not_met_sends_nothing_warns_and_offers_a_repeat_of_the_same_form()
     {
         var ann = OpenNewClan("Pit");
         ann.Game.HardCurrency = 3;
         ann.Click("CLANS_CREATE");
-        Assert.False(ann.Shows("CLANS_REPEAT"));
+        Assert.Contains("Couldn't create the clan", ann.Toasts);
+        Assert.True(ann.Shows("CLANS_ERROR_REFUSED_TITLE") && ann.Shows("CLANS_REPEAT"));
         Assert.True(Submit(ann).SubmitButton.Dimmed);
         Assert.Equal(0, ann.Sent("clan/create"));
         ann.Stage.Screenshot("clan-create-poor");
 
         ann.Game.HardCurrency = Price(ann);
-        ann.Click("CLANS_CREATE");
+        ann.Click("CLANS_REPEAT");
         Assert.Equal(("Pit", 0), (ann.Clan.Title, ann.Game.HardCurrency));
     }
 

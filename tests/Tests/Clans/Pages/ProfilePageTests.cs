@@ -30,6 +30,13 @@ public sealed class ProfilePageTests : IDisposable
         bob.Stage.TypeInto(field, "WWWWWWWWWWWWWWW");
         bob.Stage.Screenshot("profile-edit");
 
+        // Without the crystals nothing is sent, and the form comes back as it was.
+        bob.Game.HardCurrency = 1;
+        bob.Click("CLANS_SAVE");
+        Assert.True(bob.Shows("CLANS_ERROR_REFUSED_TITLE") && !bob.Toasts.Any());
+        bob.Click("CLANS_BACK_TO_FORM");
+        bob.Game.HardCurrency = ClansGame.StartingCrystals;
+
         bob.App.Network.IsReachable = false;
         bob.Click("CLANS_SAVE");
         Assert.Equal(ClansGame.StartingCrystals, bob.Game.HardCurrency);

@@ -43,8 +43,8 @@ public abstract class FormFragment(PageFrame frame, PaidSubmitControl submitCont
                 HideLoader();
                 var isRefusal = code == DelegateUtils.CommonError && message is null;
 
-                // A player who has just declined to buy the missing crystals knows why nothing happens.
-                if (code != ClanErrorCodes.QuietErrorCode && (!isRefusal || submitControl.IsAffordable))
+                // Declining to buy the missing crystals is a refusal too: the form says so and offers a repeat.
+                if (code != ClanErrorCodes.QuietErrorCode)
                     ReportFailure(Repeat, toastKey, isRefusal);
             });
         }
