@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Radudi.Tests;
 
 /// <summary>Ann and Bob write and read in their clan's chat.</summary>
@@ -39,7 +41,7 @@ public sealed class ChatFeedTests : IDisposable
     }
 
     [Fact]
-    public void Enter_sends_once_and_the_player_types_on_without_losing_a_letter()
+    public void Enter_sends_once_and_what_the_player_typed_meanwhile_stays_as_the_next_draft()
     {
         bob.OpenClans();
         bob.Click("WriteMessage");
@@ -49,18 +51,21 @@ public sealed class ChatFeedTests : IDisposable
         input.TypeText("first");
         input.PressKey(Key.Enter);
         input.PressKey(Key.Enter);
-        foreach (var letter in "and a second one")
-            bob.Stage.Type($"{letter}");
-        Assert.Equal((1, "and a second one"), (bob.Sent(Send), bob.Draft));
+        input.TypeText("and a second one");
+        bob.Calm();
+        Assert.Equal((1, "and a second one", false), (bob.Sent(Send), bob.Draft, field.IsShown));
 
+        bob.Click("WriteMessage");
         bob.Stage.Type(string.Concat(Enumerable.Repeat(" that goes on", 60)));
         bob.Calm();
         Assert.True(field.Height > 2 * oneLine);
         bob.Stage.Screenshot("chat-writing");
         bob.Click("send");
         Assert.Equal(500, ann.Timeline()[0].Info.Message.Length);
-        Assert.Equal((true, oneLine), (field.IsEditing, field.Height));
+        Assert.Equal(("", false), (bob.Draft, field.IsShown));
 
+        bob.Click("WriteMessage");
+        Assert.Equal(oneLine, field.Height);
         bob.Stage.Shell.Text = "Привет 👋";
         bob.Stage.PressKey(Key.V, KeyModifiers.Command);
         bob.Press(Key.Enter);
@@ -68,6 +73,25 @@ public sealed class ChatFeedTests : IDisposable
 
         bob.Write("   ");
         Assert.Equal((3, false), (bob.Sent(Send), field.IsShown));
+    }
+
+    [Fact]
+    public void A_sent_message_empties_the_field_and_the_chat_reloads_behind_the_loader()
+    {
+        bob.OpenClans();
+        var loaderOnReload = new ConcurrentQueue<bool>();
+        bob.App.Network.Tamper = (request, _) =>
+        {
+            if (request.RequestUri?.AbsolutePath.EndsWith(ClanPlayer.TimelineCommand, StringComparison.Ordinal) == true)
+                loaderOnReload.Enqueue(bob.Landing.Loader.Visible);
+            return Task.CompletedTask;
+        };
+        bob.Write("Morning");
+        Assert.NotEmpty(loaderOnReload);
+        Assert.All(loaderOnReload, Assert.True);
+        Assert.Equal(("", null), (bob.Draft, bob.Stage.Stage.Input.FocusedField));
+        Assert.True(bob.Stage.Find("WriteMessage").IsShown && !bob.Landing.Loader.Visible);
+        Assert.Equal("Bob|Morning", bob.ChatRows[^1]);
     }
 
     [Theory]

@@ -67,13 +67,15 @@ public sealed class ChatingControl : Panel
         OpenWriting();
     }
 
+    /// <summary>Empties the field and brings the buttons back.</summary>
     public void MessageSendingSuccess()
     {
-        // What the player has typed since is the start of the next message.
-        if (sending is not null && Text.StartsWith(sending, StringComparison.Ordinal))
-            messageInputField.Text = Text[sending.Length..];
+        // Letters typed while the message was on its way are kept as the next draft, rather than lost.
+        messageInputField.Text = sending is not null && Text.StartsWith(sending, StringComparison.Ordinal)
+            ? Text[sending.Length..]
+            : "";
         sending = null;
-        Refresh();
+        CloseWriting();
     }
 
     public void MessageSendingFailed()

@@ -258,8 +258,7 @@ public sealed class FeedController : Component
             return;
         }
 
-        // The loader would cover the field, and take the keyboard from a player who is already typing on.
-        ReloadFeed(hide: false, updateLastFeedId: true, showLoader: false);
+        ReloadFeed(hide: false, updateLastFeedId: true, showLoader: true);
         view.ChatingControl.MessageSendingSuccess();
     }
 
