@@ -106,7 +106,7 @@ public sealed class CrystalStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_player_short_of_crystals_can_back_out_of_founding_a_clan_or_buy_a_pack_and_carry_on()
+    public void A_player_short_of_crystals_who_backs_out_is_told_so_and_can_repeat_with_a_pack_bought()
     {
         var clans = game.Feature<ClansFeature>().Core;
         var price = (long)clans.Params.CreateClanCost.Value;
@@ -123,9 +123,9 @@ public sealed class CrystalStoreTests : IDisposable
         game.Run(1);
         game.Stage.Screenshot("shortage-declined");
         Assert.Null(game.Stage.FindOrNull<FragmentLoaderController>());
-        Assert.False(game.Shows("CLANS_REPEAT") || game.Shows(LocalizationKeys.NotificationErrorCreateClan));
+        Assert.True(game.Shows("CLANS_REPEAT") && game.Shows(LocalizationKeys.NotificationErrorCreateClan));
 
-        game.ClickThrough("CLANS_CREATE");
+        game.ClickThrough("CLANS_REPEAT");
         Buy("STORE_BUY");
         game.Run(2);
 
