@@ -198,6 +198,39 @@ public sealed class TimeTests
         long Sessions() => app.Feature<CoreDefaultsFeature>().SessionCount;
     }
 
+    [Theory]
+    [InlineData(1800, 1)]
+    [InlineData(1801, 2)]
+    public void Only_more_than_half_an_hour_since_the_last_save_begins_a_session(int away, long sessions)
+    {
+        using var app = TestApp.Start();
+        app.Stage.PauseFor(TimeSpan.FromSeconds(away));
+        app.Stage.Run(0.5);
+
+        Assert.Equal(sessions, app.Feature<CoreDefaultsFeature>().SessionCount);
+    }
+
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(0, false)]
+    public void Start_up_is_held_from_the_moment_that_two_days_pass_without_trusted_time(int beyond, bool goesOn)
+    {
+        const int TwoDays = 2 * 24 * 3600;
+        using var app = TestApp.Start();
+        var chronometer = Assert.IsType<TimeModule>(TimeModule.Instance);
+        chronometer.CheckOffline(null);
+        var trusted = TimeModule.TotalTime;
+        app.Network.IsReachable = false;
+        app.Stage.PauseFor(TimeSpan.FromSeconds(TwoDays + beyond));
+        Assert.Equal(TwoDays + beyond, TimeModule.TotalTime - trusted);
+
+        var wentOn = false;
+        chronometer.CheckOffline(() => wentOn = true);
+        app.Stage.Run(0.5);
+        Assert.Equal(goesOn, wentOn);
+        Assert.Equal(goesOn, app.Feature<AlertsFeature>().CurrentAlert is null);
+    }
+
     private sealed class ResumeWatcher : Component
     {
         public (long TotalTime, bool IsValid) Seen { get; private set; }

@@ -68,6 +68,24 @@ public sealed class HintTests
         Assert.True(Finger?.Node.IsWithin(game.Stage.Find<GameScene>().Node));
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 3)]
+    public void After_a_touch_the_finger_waits_two_periods_of_one_second_for_a_beginner_and_three_after(
+        int record, double period)
+    {
+        using var game = TestGame.Start(
+            [0, 0], record: record, balance: shipped => EventGame.Balance(shipped, firstStart: 100_000));
+        game.Stage.RunUntil(() => Finger is not null, seconds: 10, frame: 0.05);
+
+        // Just after one look, the next only notes the touch; the one after that shows the finger again.
+        HintPresets.Get.UserActive();
+        game.Run((2 * period) - 0.1, frame: 0.05);
+        Assert.Null(Finger);
+        game.Run(0.2, frame: 0.05);
+        Assert.NotNull(Finger);
+    }
+
     [Fact]
     public void The_gift_bubble_stays_on_the_screen_in_the_last_location()
     {

@@ -49,6 +49,20 @@ public sealed class ServerMembershipTests : ServerTest
     }
 
     [Fact]
+    public async Task A_clan_by_request_takes_fifty_applicants_and_refuses_the_next()
+    {
+        const int MostApplicants = 50;
+        var founder = await Client.NewPlayer();
+        var id = await founder.Found(("clan[is_public]", 0));
+        var players = await Task.WhenAll(Enumerable.Range(0, MostApplicants + 1).Select(_ => Client.NewPlayer()));
+        foreach (var player in players[..MostApplicants]) await AssertCode(0, player.Join(id));
+
+        await AssertCode(AgainstTheRules, players[MostApplicants].Join(id));
+        await AssertCode(0, players[0].Leave(id));
+        await AssertCode(0, players[MostApplicants].Join(id));
+    }
+
+    [Fact]
     public async Task Nobody_acts_beyond_their_role_or_outside_their_clan()
     {
         var (clan, other) = (await RawClan.Found(Client), await RawClan.Found(Client));
