@@ -46,21 +46,37 @@ public sealed class SaveTests
     }
 
     [Fact]
-    public void The_game_may_save_at_once_and_then_every_minute_and_autosaves_every_five()
+    public void The_game_may_save_at_once_then_once_a_minute_what_it_wished_and_autosaves_every_five()
     {
         using var app = TestApp.Start();
-        Assert.Equal([1, 1, 3], [TrySaving(1, after: 0), TrySaving(2, after: 59), TrySaving(3, after: 1)]);
+        Assert.Equal([1, 1], [TrySaving(1, after: 0), TrySaving(2, after: 30)]);
+        app.Play(29);
+        Assert.Equal(1, app.SavedCoins);
+        app.Play(2);
+        Assert.Equal(2, app.SavedCoins);
 
         app.Coins = 4;
         app.Play(238);
-        Assert.Equal(3, app.SavedCoins);
+        Assert.Equal(2, app.SavedCoins);
         app.Play(3);
         Assert.Equal(4, app.SavedCoins);
 
         app.Game.Saves.RegisterSaveBlocker(this);
         Assert.Equal(4, TrySaving(5, after: 60));
+        app.Play(60);
+        Assert.Equal(4, app.SavedCoins);
         app.Game.Saves.UnregisterSaveBlocker(this);
-        Assert.Equal(6, TrySaving(6, after: 0));
+        app.Play(1);
+        Assert.Equal(5, app.SavedCoins);
+
+        // A wish that a pause has written is not written again.
+        var writes = 0;
+        app.Save.OnExternalSave += _ => writes++;
+        Assert.Equal(5, TrySaving(6, after: 0));
+        app.Stage.Stage.Pause();
+        app.Stage.Stage.Resume();
+        app.Play(120);
+        Assert.Equal((1, 6), (writes, app.SavedCoins));
 
         int TrySaving(int coins, int after)
         {

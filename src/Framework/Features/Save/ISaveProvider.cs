@@ -27,7 +27,7 @@ public interface ISaveProvider
 
     bool UnregisterSaveBlocker(object? blocker);
 
-    /// <summary>Saves unless the last save is under a minute old.</summary>
+    /// <summary>Saves now, or once the last save is a minute old.</summary>
     void TryToSave();
 
     /// <summary>Saves now, once start-up allows it; <paramref name="ignoreSaveTimer"/> forces a cloud copy.</summary>

@@ -90,6 +90,8 @@ public sealed partial class SaveFeature : Feature, IAppResumeListener
         isReplaced = !string.IsNullOrEmpty(rewriteFile);
         GameSaveFileText = text;
         var isWritten = ChangeFile(externalState == "" ? file.Delete : () => file.Write(text));
+        if (isWritten && externalState is null)
+            saveManager.Written();
 
         if (cloudSaveTimer <= 0 || ignoreSaveTimer)
         {

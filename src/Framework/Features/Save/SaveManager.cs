@@ -11,6 +11,10 @@ internal sealed class SaveManager(SaveFeature saveFeature, SaveState loaded) : I
     private bool initialized;
     private double autosaveTimer;
 
+    // A wish to save that the throttle or a blocker held back; it is written as soon as they allow.
+    private bool isWished;
+    private long lastAttempt = SaveState.Never;
+
     public bool IsFirstLaunch => PrevSessionTime < 0;
 
     public float TimeBetweenSessions => TimeModule.TotalTime - PrevSessionTime;
@@ -41,13 +45,20 @@ internal sealed class SaveManager(SaveFeature saveFeature, SaveState loaded) : I
 
     public void TryToSave()
     {
-        if (SaveTime == SaveState.Never || TimeFromLastSave >= MinResaveTime)
-            Save();
+        // Start-up restores the state that the file already holds.
+        if (!initialized)
+            return;
+        isWished = true;
+        SaveIfDue();
     }
 
-    public bool Save(string? externalState = null, bool enableSaveToExternal = true, bool ignoreSaveTimer = false) =>
-        (initialized || externalState is not null) && saveBlockers.Count == 0
-        && saveFeature.Save(externalState, null, enableSaveToExternal, ignoreSaveTimer);
+    public bool Save(string? externalState = null, bool enableSaveToExternal = true, bool ignoreSaveTimer = false)
+    {
+        if (!(initialized || externalState is not null) || saveBlockers.Count > 0)
+            return false;
+        lastAttempt = TimeModule.TotalTime;
+        return saveFeature.Save(externalState, null, enableSaveToExternal, ignoreSaveTimer);
+    }
 
     public void Unload() => loaded = loaded with { Sections = [] };
 
@@ -62,10 +73,13 @@ internal sealed class SaveManager(SaveFeature saveFeature, SaveState loaded) : I
         if (!initialized)
             return;
         autosaveTimer -= dt;
-        if (autosaveTimer >= 0)
-            return;
-        autosaveTimer = AutoSaveTime;
-        TryToSave();
+        if (autosaveTimer < 0)
+        {
+            autosaveTimer = AutoSaveTime;
+            isWished = true;
+        }
+
+        SaveIfDue();
     }
 
     /// <summary>Takes the game's sections as they are now, for a write.</summary>
@@ -73,5 +87,16 @@ internal sealed class SaveManager(SaveFeature saveFeature, SaveState loaded) : I
     {
         SaveTime = TimeModule.TotalTime;
         return new SaveState(SaveTime, [.. saveables.Select(saveable => saveable.ToSaveData())]);
+    }
+
+    /// <summary>The state of <see cref="Collect"/> is on the disk, and with it every wish made so far.</summary>
+    public void Written() => isWished = false;
+
+    // A write that failed, or was refused for want of trusted time, is tried again no sooner than a good one.
+    private void SaveIfDue()
+    {
+        var last = Math.Max(SaveTime, lastAttempt);
+        if (isWished && (last == SaveState.Never || TimeModule.TotalTime - last >= MinResaveTime))
+            Save();
     }
 }

@@ -34,6 +34,6 @@ public interface IBaseSaves
 
     string GetString(string key, string fallback = "");
 
-    /// <summary>Asks for the file to be written, which happens at most once a minute.</summary>
+    /// <summary>Asks for the file to be written, which happens at most once a minute and within that minute.</summary>
     void Save();
 }
