@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Measures the game in Release: ./bench.sh [speed | pacing [SEED] | soak]. Exits 1 when a target is missed.
+# Measures the game in Release: ./bench.sh [speed | server | pacing [SEED] | soak]. Exits 1 when a target is missed.
 set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")"
 source tools/prerequisites.sh

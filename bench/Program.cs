@@ -3,6 +3,7 @@ using Radudi.Bench;
 return args switch
 {
     [] or ["speed"] => SpeedBench.Run(),
+    ["server"] => SpeedBench.RunServer(),
     ["pacing"] => PacingBench.Run([1, 2, 3]),
     ["pacing", var seed] when int.TryParse(seed, out var number) => PacingBench.Run([number]),
     ["soak", .. var rest] => SoakBench.Run(rest),
@@ -11,6 +12,6 @@ return args switch
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: ./bench.sh [speed | pacing [SEED] | soak]");
+    Console.Error.WriteLine("usage: ./bench.sh [speed | server | pacing [SEED] | soak]");
     return 2;
 }

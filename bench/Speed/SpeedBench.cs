@@ -26,6 +26,15 @@ internal static partial class SpeedBench
         }
 
         FrameCosts.Measure(card, window);
+        ServerCosts.Measure(card);
+        return card.ExitCode;
+    }
+
+    /// <summary>Measures the server's commands alone.</summary>
+    public static int RunServer()
+    {
+        var card = new Scorecard();
+        ServerCosts.Measure(card);
         return card.ExitCode;
     }
 

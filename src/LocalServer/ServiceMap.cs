@@ -19,7 +19,7 @@ internal static class ServiceMap
 
     private static void MapClans(Router router, Database db, PlayerStore players, string secret, int capacity)
     {
-        var clans = new ClanStore(db, capacity);
+        var clans = new ClanStore(db, new ClanRanking(db), capacity);
         var members = new MemberStore(db);
         var timeline = new Timeline(db);
         var requests = new ResourceStore(db);

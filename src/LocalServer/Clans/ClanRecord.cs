@@ -11,7 +11,7 @@ internal sealed record ClanRecord(
     double Score,
     (long World, long Local, long Yesterday) Place)
 {
-    public static ClanRecord Read(Row row, int capacity) => new(
+    public static ClanRecord Read(Row row, int capacity, (long World, long Local) place) => new(
         row.Long("id"),
         row.Text("tag"),
         new ClanSettings(
@@ -21,7 +21,7 @@ internal sealed record ClanRecord(
         row.Int("member_count"),
         capacity,
         row.Double("score"),
-        (row.Long("place"), row.Long("local_place"), row.Long("old_place")));
+        (place.World, place.Local, row.Long("old_place")));
 
     public void RequireRoom()
     {

@@ -1,7 +1,7 @@
 namespace Radudi.LocalServer;
 
 /// <summary>Keeps the clans, and lists them in the order of their scores.</summary>
-internal sealed class ClanStore(Database db, int capacity)
+internal sealed class ClanStore(Database db, ClanRanking ranking, int capacity)
 {
     private const int PageSize = 20;
     private const int CountriesInTop = 10;
@@ -25,7 +25,7 @@ internal sealed class ClanStore(Database db, int capacity)
 
     public void Delete(long id) => db.Execute($"DELETE FROM clans WHERE id = {id}");
 
-    public ClanRecord? Find(long id) => db.Find($"SELECT * FROM ranked_clans WHERE id = {id}", Read);
+    public ClanRecord? Find(long id) => db.Find($"SELECT * FROM clans WHERE id = {id} AND member_count > 0", Read);
 
     public ClanRecord Get(long id) => Find(id) ?? throw Refusal.NotFound("clan");
 
@@ -36,7 +36,10 @@ internal sealed class ClanStore(Database db, int capacity)
         if (db.Integer($"SELECT EXISTS (SELECT 1 FROM clans WHERE old_place_at < {dayStart})") == 0) return;
         db.Execute($"""
             UPDATE clans SET old_place = ranked.place, old_place_at = {now}
-            FROM ranked_clans ranked WHERE ranked.id = clans.id
+            FROM (
+                SELECT id, row_number() OVER (ORDER BY score DESC, id) AS place FROM clans WHERE member_count > 0
+            ) ranked
+            WHERE ranked.id = clans.id
             """);
     }
 
@@ -47,26 +50,28 @@ internal sealed class ClanStore(Database db, int capacity)
     public List<ClanRecord> FoundedSince(long time, int page) => Page($"created_at >= {time}", page);
 
     /// <summary>Finds clans by tag or by part of the title; a score narrows them to those it can join.</summary>
+    /// <remarks>A tag is worked out from the id, so only its index finds one without working out them all.</remarks>
     public List<ClanRecord> Search(string text, string country, bool publicOnly, double? score, int page) => Page($"""
-        (instr(search_title, {text.ToUpperInvariant()}) OR tag = {text.TrimStart('#').ToUpperInvariant()})
+        (instr(search_title, {text.ToUpperInvariant()})
+            OR id IN (SELECT id FROM clans WHERE tag = {text.TrimStart('#').ToUpperInvariant()}))
         AND {country} IN ('', country) AND is_public >= {publicOnly} AND ({score is null} OR {Admits(score ?? 0)})
         """, page);
 
     /// <summary>Lists clans that this score can join: those of the country first, then the open ones.</summary>
     public List<ClanRecord> Recommend(string country, double score, long? exceptId) => db.List($"""
-        SELECT * FROM ranked_clans WHERE {Admits(score)} AND id IS NOT {exceptId}
-        ORDER BY country = {country} DESC, is_public DESC, place LIMIT {PageSize}
+        SELECT * FROM clans WHERE member_count > 0 AND {Admits(score)} AND id IS NOT {exceptId}
+        ORDER BY country = {country} DESC, is_public DESC, score DESC, id LIMIT {PageSize}
         """, Read);
 
-    public List<(string Country, double Total)> CountryTotals() => db.List($"""
-        SELECT country, total(score) AS total FROM ranked_clans WHERE country != ''
-        GROUP BY country ORDER BY total DESC, country LIMIT {CountriesInTop}
-        """, row => (row.Text("country"), row.Double("total")));
+    public List<(string Country, double Total)> CountryTotals() =>
+        [.. ranking.CountryTotals().Where(entry => entry.Country.Length > 0).Take(CountriesInTop)];
 
     private Sql Admits(double score) => $"(join_requirement <= {score} AND member_count < {capacity})";
 
-    private List<ClanRecord> Page(Sql filter, int page) =>
-        db.List($"SELECT * FROM ranked_clans WHERE {filter} ORDER BY place {Sql.Page(page, PageSize)}", Read);
+    private List<ClanRecord> Page(Sql filter, int page) => db.List($"""
+        SELECT * FROM clans WHERE member_count > 0 AND {filter} ORDER BY score DESC, id {Sql.Page(page, PageSize)}
+        """, Read);
 
-    private ClanRecord Read(Row row) => ClanRecord.Read(row, capacity);
+    // The places come from the ranking, which orders clans as these queries do.
+    private ClanRecord Read(Row row) => ClanRecord.Read(row, capacity, ranking.PlacesOf(row.Long("id")) ?? (0, 0));
 }

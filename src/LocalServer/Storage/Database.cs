@@ -7,6 +7,7 @@ internal sealed class Database : IDisposable
 {
     private readonly SqliteConnection connection;
     private readonly SemaphoreSlim turn = new(1);
+    private readonly List<(string Table, IRowWatcher Watcher)> watchers = [];
 
     private Database(SqliteConnection connection) => this.connection = connection;
 
@@ -17,6 +18,7 @@ internal sealed class Database : IDisposable
         try
         {
             connection.Open();
+            SchemaUpgrade.Run(connection);
             using var schema = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("Schema.sql")
                 ?? throw new InvalidOperationException("The schema is missing from the program."));
             using var command = new SqliteCommand(schema.ReadToEnd(), connection);
@@ -44,19 +46,31 @@ internal sealed class Database : IDisposable
         return target;
     }
 
+    /// <summary>Tells the watcher of every row of the table that a statement writes, a trigger's too.</summary>
+    /// <remarks>Call before the first transaction. The watcher is called within transactions, on its thread.</remarks>
+    public void Watch(string table, IRowWatcher watcher)
+    {
+        watchers.Add((table, watcher));
+        if (watchers.Count == 1)
+            SQLitePCL.raw.sqlite3_update_hook(connection.Handle, OnRowWritten, null);
+    }
+
     /// <summary>Runs the work alone, and keeps its changes only when it returns.</summary>
     public async Task<T> InTransaction<T>(Func<T> work)
     {
         await turn.WaitAsync();
+        var kept = false;
         try
         {
             using var transaction = connection.BeginTransaction();
             var result = work();
             transaction.Commit();
+            kept = true;
             return result;
         }
         finally
         {
+            foreach (var (_, watcher) in watchers) watcher.TransactionEnded(kept);
             turn.Release();
         }
     }
@@ -85,6 +99,15 @@ internal sealed class Database : IDisposable
     }
 
     public T? Find<T>(Sql query, Func<Row, T> read) where T : class => List(query, read).FirstOrDefault();
+
+    private void OnRowWritten(object userData, int type, SQLitePCL.utf8z database, SQLitePCL.utf8z table, long rowId)
+    {
+        var name = table.utf8_to_string();
+        foreach (var (watched, watcher) in watchers)
+        {
+            if (watched == name) watcher.RowWritten(rowId);
+        }
+    }
 
     public void Dispose()
     {

@@ -61,8 +61,19 @@ CREATE TABLE IF NOT EXISTS clans (
   join_requirement REAL NOT NULL,
   created_at INTEGER NOT NULL,
   old_place INTEGER NOT NULL DEFAULT 0,
-  old_place_at INTEGER NOT NULL
+  old_place_at INTEGER NOT NULL,
+  -- The sum of the members' scores and their number, applicants aside; the triggers below keep them.
+  score REAL NOT NULL DEFAULT 0,
+  member_count INTEGER NOT NULL DEFAULT 0
 );
+-- The lists, in the order of places: clans without members are in none, and a tie goes to the older clan. The
+-- columns that the lists filter on are in the index too, so that a search reads rows only for what it finds.
+CREATE INDEX IF NOT EXISTS clans_by_score ON clans (
+  score DESC, id, member_count, join_requirement, is_public, country, created_at, search_title)
+  WHERE member_count > 0;
+CREATE INDEX IF NOT EXISTS clans_by_country ON clans (country, score DESC, id) WHERE member_count > 0;
+CREATE INDEX IF NOT EXISTS clans_by_tag ON clans (tag);
+CREATE INDEX IF NOT EXISTS clans_by_place_day ON clans (old_place_at);
 
 -- Role 0 is an applicant. The key lets a player be in one clan only.
 CREATE TABLE IF NOT EXISTS members (
@@ -77,13 +88,24 @@ CREATE TABLE IF NOT EXISTS members (
 );
 CREATE INDEX IF NOT EXISTS members_by_clan ON members (clan_id);
 
-CREATE VIEW IF NOT EXISTS ranked_clans AS
-  SELECT *,
-    row_number() OVER (ORDER BY score DESC, id) AS place,
-    row_number() OVER (PARTITION BY country ORDER BY score DESC, id) AS local_place
-  FROM clans JOIN (
-    SELECT clan_id AS id, count(*) AS member_count, total(score) AS score FROM members WHERE role > 0 GROUP BY clan_id
-  ) USING (id);
+-- A change to a member sums their clan anew, rather than adding the difference, so that the total is the same
+-- whatever happened before.
+CREATE TRIGGER IF NOT EXISTS member_added AFTER INSERT ON members WHEN NEW.role > 0 BEGIN
+  UPDATE clans SET (score, member_count) = (
+    SELECT total(score), count(*) FROM members WHERE clan_id = clans.id AND role > 0)
+  WHERE id = NEW.clan_id;
+END;
+CREATE TRIGGER IF NOT EXISTS member_changed AFTER UPDATE OF clan_id, role, score ON members
+  WHEN OLD.role > 0 OR NEW.role > 0 BEGIN
+  UPDATE clans SET (score, member_count) = (
+    SELECT total(score), count(*) FROM members WHERE clan_id = clans.id AND role > 0)
+  WHERE id IN (OLD.clan_id, NEW.clan_id);
+END;
+CREATE TRIGGER IF NOT EXISTS member_removed AFTER DELETE ON members WHEN OLD.role > 0 BEGIN
+  UPDATE clans SET (score, member_count) = (
+    SELECT total(score), count(*) FROM members WHERE clan_id = clans.id AND role > 0)
+  WHERE id = OLD.clan_id;
+END;
 
 -- How a player's last membership ended. The clan itself may be gone.
 CREATE TABLE IF NOT EXISTS departures (

@@ -70,6 +70,22 @@ public sealed class ServerRig : IAsyncDisposable
             OR (SELECT count(*) FROM members WHERE clan_id = id AND role > 0) > {options.ClanCapacity}
         """) + Count("SELECT count(*) FROM pragma_foreign_key_check");
 
+    /// <summary>Answers the rows of a query of the database, each as its columns' values.</summary>
+    public List<object[]> Rows(string query)
+    {
+        using var command = new SqliteCommand(query, database);
+        using var reader = command.ExecuteReader();
+        var rows = new List<object[]>();
+        while (reader.Read())
+        {
+            var row = new object[reader.FieldCount];
+            reader.GetValues(row);
+            rows.Add(row);
+        }
+
+        return rows;
+    }
+
     public async ValueTask DisposeAsync()
     {
         Client.Dispose();
