@@ -15,8 +15,14 @@ public sealed class SoakTests
         AssertSound(Monkey.Run(seed: 1, actions: 600, Hazard.Answers), AnswerSpoiler.CountPrefix);
 
     [Fact]
-    public void The_game_goes_on_when_the_clock_of_its_own_server_jumps() =>
-        AssertSound(Monkey.Run(seed: 1, actions: 600, Hazard.Clock), "clock jump");
+    public void The_game_goes_on_when_the_clock_of_its_own_server_jumps()
+    {
+        var report = Monkey.Run(seed: 1, actions: 600, Hazard.Clock);
+
+        AssertSound(report, Monkey.ClockSetBack);
+        Assert.InRange(report.Counts.GetValueOrDefault(Monkey.ClockSetBack), 3, int.MaxValue);
+        Assert.InRange(report.Counts.GetValueOrDefault(Monkey.ClockSetForward), 3, int.MaxValue);
+    }
 
     [Fact]
     public void The_game_goes_on_with_a_full_disk_and_keeps_its_last_save()

@@ -5,6 +5,12 @@ public sealed partial class Monkey
 {
     private const double LaunchFrame = 0.3;
     private const int LaunchFrames = 400;
+    private const int SetClockEvery = 100;
+
+    private static readonly TimeSpan[] ClockSteps =
+        [TimeSpan.FromHours(-1), TimeSpan.FromDays(1), TimeSpan.FromDays(-4000), TimeSpan.FromDays(4000)];
+
+    private int clockStepsMade;
 
     private TimeSpan SomeTime => random.SpanUpTo(TimeSpan.FromDays(random.OneIn(20) ? 60 : 2));
 
@@ -29,11 +35,18 @@ public sealed partial class Monkey
         });
     }
 
-    private void JumpClock()
+    private void JumpClock() =>
+        SetClock(random.SpanUpTo(TimeSpan.FromDays(random.OneIn(8) ? 4000 : 1)) * random.Next(-1, 2));
+
+    // Whatever the chance brings, a run that sets the clock sets it back a little, forward, back by years and on again.
+    private void SetClockInTurn() => SetClock(game.Clock.Skew + ClockSteps[clockStepsMade++ % ClockSteps.Length]);
+
+    private void SetClock(TimeSpan skew)
     {
-        game.Clock.Skew = random.SpanUpTo(TimeSpan.FromDays(random.OneIn(8) ? 4000 : 1)) * random.Next(-1, 2);
+        var step = skew < game.Clock.Skew ? ClockSetBack : skew > game.Clock.Skew ? ClockSetForward : "clock left";
+        game.Clock.Skew = skew;
         time.NoteJump();
-        report.Step("clock jump", game.Clock.Skew);
+        report.Step(step, skew);
         ledger.CheckAbsence(() => Frame(1));
     }
 

@@ -19,6 +19,8 @@ public enum Hazard
 public sealed partial class Monkey
 {
     public const string Actions = "actions";
+    public const string ClockSetBack = "clock set back";
+    public const string ClockSetForward = "clock set forward";
 
     private const int SurveyEvery = 8;
     private const int DrawEvery = 400;
@@ -31,10 +33,12 @@ public sealed partial class Monkey
     private readonly Ledger ledger;
     private readonly Aim aim;
     private readonly (int Weight, Action Choice)[] moves;
+    private readonly bool setsClock;
 
     private Monkey(TestGame game, Random random, SoakReport report, Hazard hazard = Hazard.None)
     {
         (this.game, this.random, this.report) = (game, random, report);
+        setsClock = hazard == Hazard.Clock;
         time = new TimeBook(game.Clock, serverIsSkewed: hazard == Hazard.Clock);
         ledger = new Ledger(game, time, report);
         aim = new Aim(random);
@@ -109,7 +113,7 @@ public sealed partial class Monkey
         for (var action = 1; action <= actions; action++)
         {
             report.Count(Actions);
-            Take(random.Weighted(moves));
+            Take(setsClock && action % SetClockEvery == 0 ? SetClockInTurn : random.Weighted(moves));
             if (action % SurveyEvery == 0)
                 ScreenSurvey.Take(Screen.Stage, report);
             if (action % DrawEvery == 0)
