@@ -3,21 +3,26 @@ namespace Radudi.Game.Shell;
 /// <summary>The look of the main screen's shop tab: the crystal packs, and what crystals are good for.</summary>
 internal static class ShopTabTemplate
 {
+    private const float UseHeight = 72;
+
+    // Two uses share a line of the tab's width.
+    private const float UseWidth = 490;
+
     public static Node Build(Node footer)
     {
-        var uses = Ui.Card().AsColumn(24, new Insets(24, 36), Align.Stretch).Add(
-            Ui.Text("SHOP_USES", Theme.Quiet),
-            Ui.Row(
-                0,
-                Use("Miners/miner_11", "SHOP_USE_MINERS"),
-                Use("Icons/tab_boosters", "SHOP_USE_BOOSTERS"),
-                Use("Icons/wheel", "SHOP_USE_SPINS"),
-                Use("Icons/tab_clans", "SHOP_USE_CLANS")));
+        // What crystals buy is told as a short list under a rule, with small pictures and no panels of their own,
+        // so that nothing in it looks as if it could be pressed.
+        var uses = new Node().AsColumn(16, new Insets(8, 0), Align.Stretch).Add(
+            new Panel(Theme.Line).Sized(0, 3),
+            Ui.Text("SHOP_USES", Theme.Quiet).Aligned(Anchor.Left).Sized(0, 56),
+            Ui.Row(Theme.Gap, Use("Miners/miner_11", "SHOP_USE_MINERS"), Use("Icons/tab_boosters", "SHOP_USE_BOOSTERS")),
+            Ui.Row(Theme.Gap, Use("Icons/wheel", "SHOP_USE_SPINS"), Use("Icons/tab_clans", "SHOP_USE_CLANS")));
         var content = new Node().AsColumn(40, new Insets(Theme.Margin, 0), Align.Stretch)
             .Add(ShopPack.All()).Add(uses, footer);
         return TabPage.Build("SHOP_TITLE", content);
     }
 
     private static Node Use(string sprite, string key) =>
-        Ui.Column(8, Ui.Image(sprite, 130), Ui.Text(key, Theme.Body.Sized(32))).Sized(240, 0);
+        Ui.Row(20, Ui.Image(sprite, UseHeight), Ui.Text(key, Theme.Quiet).Aligned(Anchor.Left).Growing())
+            .Sized(UseWidth, UseHeight);
 }
