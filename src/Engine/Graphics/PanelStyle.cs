@@ -10,6 +10,9 @@ public sealed record PanelStyle(float Radius = 0, float BorderWidth = 0, Color B
     /// <summary>When set, the fill fades from the panel's colour at the top to this one at the bottom.</summary>
     public Color? BottomColor { get; init; }
 
+    /// <summary>Makes the fade of <see cref="BottomColor"/> run from the left edge to the right one.</summary>
+    public bool FadesAcross { get; init; }
+
     bool IPainter.IsQuick => BottomColor is null;
 
     internal bool IsPlain => Radius == 0 && BorderWidth == 0 && BottomColor is null;
@@ -21,7 +24,10 @@ public sealed record PanelStyle(float Radius = 0, float BorderWidth = 0, Color B
         var radius = Math.Clamp(Radius - (BorderWidth / 2), 0, Math.Max(0, Math.Min(area.Width, area.Height) / 2));
         using var gradient = BottomColor is { } bottom
             ? SKShader.CreateLinearGradient(
-                default, new(0, key.Size.Y), [key.Color.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp)
+                default,
+                FadesAcross ? new(key.Size.X, 0) : new(0, key.Size.Y),
+                [key.Color.ToSkia(), bottom.ToSkia()],
+                SKShaderTileMode.Clamp)
             : null;
         paint.Color = key.Color.WithAlpha(gradient is null ? key.Color.A * alpha : alpha).ToSkia();
         paint.Shader = gradient;

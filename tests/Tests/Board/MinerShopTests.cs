@@ -24,6 +24,26 @@ public sealed class MinerShopTests
     }
 
     [Fact]
+    public void The_strip_fades_at_each_end_beyond_which_it_goes_on()
+    {
+        using var game = Play([], record: 8);
+        var strip = game.Screen.Views.Shop;
+        game.Run(0.5);
+        game.Stage.Screenshot("miner-shop-fades");
+        Assert.Equal((1, 0), Fades());
+
+        game.Stage.Wheel(strip, 100);
+        game.Run(1);
+        Assert.Equal((0, 1), Fades());
+
+        (float Left, float Right) Fades()
+        {
+            var fades = strip.FindAll<ControlGradientInMenu>().OrderBy(fade => fade.WorldBounds.Center.X).ToList();
+            return (fades[0].Alpha, fades[^1].Alpha);
+        }
+    }
+
+    [Fact]
     public void The_longest_prices_fit_their_button()
     {
         using var game = Play([], record: 6);

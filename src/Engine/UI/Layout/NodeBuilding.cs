@@ -75,6 +75,12 @@ public static class NodeBuilding
         public T AlongBottom(float height = 0, float margin = 0, float offset = 0) =>
             node.Along(0, height, margin, offset);
 
+        /// <summary>Spans the parent's left edge, over its whole height.</summary>
+        public T AlongLeft(float width) => node.Beside(0, width);
+
+        /// <summary>Spans the parent's right edge, over its whole height.</summary>
+        public T AlongRight(float width) => node.Beside(1, width);
+
         /// <summary>Keeps the node out of its parent's row or column.</summary>
         public T Floating()
         {
@@ -133,6 +139,14 @@ public static class NodeBuilding
             node.AnchorMax = new(1, edge);
             node.Pivot = new(0.5f, edge);
             return node.Sized(-2 * margin, height).At(0, y).Floating();
+        }
+
+        private T Beside(float edge, float width)
+        {
+            node.AnchorMin = new(edge, 0);
+            node.AnchorMax = new(edge, 1);
+            node.Pivot = new(edge, 0.5f);
+            return node.Sized(width, 0).At(0, 0).Floating();
         }
     }
 }

@@ -5,6 +5,8 @@ public enum GradientSide
 {
     Top,
     Bottom,
+    Left,
+    Right,
 }
 
 /// <summary>A fade over one end of a list, the stronger the more of the list lies beyond that end.</summary>
@@ -15,12 +17,23 @@ public sealed class ControlGradientInMenu : Panel
 
     /// <summary>Put it beside the scroll view, in a parent of the same size.</summary>
     public ControlGradientInMenu(ScrollView scroll, GradientSide side, Color background)
-        : base(side == GradientSide.Top ? background : background.WithAlpha(0))
+        : base(side is GradientSide.Top or GradientSide.Left ? background : background.WithAlpha(0))
     {
-        var isTop = side == GradientSide.Top;
-        Style = new() { BottomColor = isTop ? background.WithAlpha(0) : background };
-        (isTop ? this.AlongTop(Depth) : this.AlongBottom(Depth)).Faded(0);
+        var isStart = side is GradientSide.Top or GradientSide.Left;
+        var isAcross = side is GradientSide.Left or GradientSide.Right;
+        Style = new() { BottomColor = isStart ? background.WithAlpha(0) : background, FadesAcross = isAcross };
+        _ = side switch
+        {
+            GradientSide.Top => this.AlongTop(Depth),
+            GradientSide.Bottom => this.AlongBottom(Depth),
+            GradientSide.Left => this.AlongLeft(Depth),
+            _ => this.AlongRight(Depth),
+        };
+        this.Faded(0);
         scroll.Changed += () =>
-            Alpha = Math.Clamp((isTop ? scroll.Offset.Y : scroll.MaxOffset.Y - scroll.Offset.Y) / OffsetToAlpha1, 0, 1);
+        {
+            var (offset, end) = isAcross ? (scroll.Offset.X, scroll.MaxOffset.X) : (scroll.Offset.Y, scroll.MaxOffset.Y);
+            Alpha = Math.Clamp((isStart ? offset : end - offset) / OffsetToAlpha1, 0, 1);
+        };
     }
 }

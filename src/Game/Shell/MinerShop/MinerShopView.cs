@@ -16,7 +16,12 @@ public sealed class MinerShopView : Panel
         lockMinerInfo = Ui.Card().AsRow(32).Fill(new Insets(24, 20, 24, 36)).Hidden().Add(
             new Panel(Theme.Raised, Round).Sized(140).Add(Ui.Glyph("lock", 76, Theme.QuietText)),
             new Node().AsColumn(6, across: Align.Start).Add(Ui.Text("MINER_SHOP_TITLE", Theme.Heading), lockText));
-        this.Add(scroll, lockMinerInfo);
+        // Fades at the ends tell that the strip goes on beyond a card that they cut.
+        this.Add(
+            scroll,
+            new ControlGradientInMenu(scroll, GradientSide.Left, Theme.Bar),
+            new ControlGradientInMenu(scroll, GradientSide.Right, Theme.Bar),
+            lockMinerInfo);
     }
 
     public Node Rows { get; } = new Node().AsRow(12, new Insets(24, 20, 24, 36));
