@@ -40,6 +40,26 @@ public sealed class JoinRequestsTests : IDisposable
     }
 
     [Fact]
+    public void The_pressed_answer_keeps_its_look_and_spins_while_the_other_is_off()
+    {
+        ann.OpenClans();
+        ann.OpenPage(pages => pages.ShowClanJoinRequests());
+        var (accept, decline) = (ButtonOf("Bob", "Accept"), ButtonOf("Bob", "Decline"));
+
+        ann.Stage.Click(accept);
+        ann.Stage.Run(0.95);
+        ann.Stage.Screenshot("requests-pending");
+        var spinner = accept.FindAll<Image>().Single(image => image.Sprite?.Name == "Glyphs/spinner");
+        Assert.Equal((ButtonState.Normal, ButtonState.Disabled), (accept.State, decline.State));
+        Assert.True(spinner.Alpha > 0.2f, $"{spinner.Alpha}");
+
+        ann.Stage.Click(accept);
+        ann.Stage.Run(3);
+        Assert.True(ann.Shows("CLANS_REQUEST_ACCEPTED"));
+        Assert.Equal(1, ann.Sent("clan-user/promote-user"));
+    }
+
+    [Fact]
     public void Every_failure_leaves_the_application_answerable()
     {
         ann.OpenClans();

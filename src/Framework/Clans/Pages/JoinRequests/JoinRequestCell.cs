@@ -10,6 +10,12 @@ public sealed class JoinRequestCell : PlayerRow
     private readonly ClanUser user;
     private readonly Node buttonsGroup = Ui.Row(12);
     private readonly Node completeGroup = Ui.Column(4).Faded(0).Hidden();
+    private readonly PushButton accept;
+    private readonly PushButton decline;
+
+    // While an answer is on its way both buttons ignore taps, but only the other one looks so: the pressed one keeps
+    // its colours, so that its spinner shows.
+    private bool isBusy;
 
     public JoinRequestCell(FragmentsController stack, ClanUser user)
         : base(stack.Settings, () => stack.ShowPlayerInfo(user.Id, user, null))
@@ -21,7 +27,8 @@ public sealed class JoinRequestCell : PlayerRow
         SetScore(user.Score);
         SetWeeklyScore(profile, offline);
 
-        buttonsGroup.Add(AnswerButton(accepts: false), AnswerButton(accepts: true));
+        (decline, accept) = (AnswerButton(accepts: false), AnswerButton(accepts: true));
+        buttonsGroup.Add(decline, accept);
         Button.Add(new Node().Sized(204, 96).Add(buttonsGroup, completeGroup));
     }
 
@@ -37,7 +44,9 @@ public sealed class JoinRequestCell : PlayerRow
 
     private void Answer(bool accepts, ButtonLoaderAnimator loader)
     {
-        buttonsGroup.Interactable = false;
+        if (isBusy)
+            return;
+        SetBusy(true, accepts);
         loader.StartLoadingAnimation();
         if (accepts)
             core.PromotePlayer(user.Id, OnRequestSucceeded, OnRequestFailed);
@@ -52,7 +61,7 @@ public sealed class JoinRequestCell : PlayerRow
             Toast.Show(
                 NotificationType.Warning,
                 accepts ? LocalizationKeys.NotificationErrorAcceptPlayer : LocalizationKeys.NotificationErrorKickUser);
-            Stop(success: false, () => buttonsGroup.Interactable = true);
+            Stop(success: false, () => SetBusy(false, accepts));
         }
 
         void Stop(bool success, Block onStopped)
@@ -62,6 +71,12 @@ public sealed class JoinRequestCell : PlayerRow
             else if (!IsDestroyed)
                 onStopped();
         }
+    }
+
+    private void SetBusy(bool busy, bool accepts)
+    {
+        isBusy = busy;
+        (accepts ? decline : accept).Interactable = !busy;
     }
 
     private void Complete(bool accepted)
