@@ -57,22 +57,29 @@ public sealed class GameStartTests
         Assert.NotEmpty(game.Game.PlayerId);
     }
 
-    [Fact]
-    public void A_player_that_the_server_does_not_create_is_asked_for_again()
+    [Theory]
+    [InlineData(HttpStatusCode.OK, """{"error_code":6,"error_msg":"fault"}""")]
+    [InlineData(HttpStatusCode.OK, """{"error_code":2,"error_msg":"signature"}""")]
+    [InlineData(HttpStatusCode.InternalServerError, "")]
+    [InlineData(HttpStatusCode.OK, "")]
+    [InlineData(HttpStatusCode.OK, "<html>")]
+    [InlineData(HttpStatusCode.OK, """{"error_code":0,"response":{"player_id":"7"}}""")]
+    public void A_new_player_whom_the_server_does_not_create_plays_offline_and_is_created_later(
+        HttpStatusCode status, string answer)
     {
         using var game = new TestGame();
-        game.Network.Intercept = request => IsCreate(request.RequestUri)
-            ? new(HttpStatusCode.OK) { Content = new StringContent("""{"status":"ok","response":{"player_id":"7"}}""") }
-            : null;
-        game.Open();
-        AwaitErrorAlert(game);
-        Assert.False(game.Game.Players.IsPlayerValidated);
+        game.Network.Intercept = request =>
+            IsCreate(request.RequestUri) ? new(status) { Content = new StringContent(answer) } : null;
+        game.Launch();
+        MoneyController.Get.Add(77);
+        Assert.Equal(("", false), (game.Game.PlayerId, game.Game.Players.IsPlayerValidated));
 
         game.Network.Intercept = null;
-        game.Click("Try again");
-        game.RunUntilLaunched();
+        game.Restart();
 
+        Assert.True(game.Game.Players.IsPlayerValidated);
         Assert.NotEmpty(game.Game.PlayerKey);
+        Assert.Equal(77, game.Money);
     }
 
     [Fact]

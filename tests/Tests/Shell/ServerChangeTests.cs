@@ -71,6 +71,24 @@ public sealed class ServerChangeTests : IDisposable
         Assert.Equal(("1", "Home Diggers"), Standing(ann));
     }
 
+    [Fact]
+    public void A_returning_player_starts_at_once_and_an_identity_refused_later_is_given_up_by_the_clans_too()
+    {
+        using var ann = Founder("Ann", "Home Diggers", home);
+        var (refused, started) = (1, false);
+        ann.Network.Intercept = request => $"{request.RequestUri}".EndsWith("player/update")
+            && Interlocked.Decrement(ref refused) >= 0
+                ? new(HttpStatusCode.OK) { Content = new StringContent("""{"error_code":3,"error_msg":"no"}""") }
+                : null;
+
+        // As at start-up, where the server's answer may come after the launch, or never.
+        ann.Game.Players.ValidatePlayer(() => started = true, null);
+        Assert.True(started);
+
+        ann.Calm();
+        Assert.Equal(("2", null), Standing(ann));
+    }
+
     [Theory]
     [InlineData("player/update", true)]
     [InlineData("player/create", false)]

@@ -50,6 +50,14 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
 
     void IAppQuitListener.OnAppQuit() => AppQuitting();
 
+    /// <summary>Tells the analytics and the crash reports who plays: at the launch, and when that changes.</summary>
+    protected void ReportPlayerId(IGameAdapter game)
+    {
+        Features.Analytics()?.SetUserProfileID(game.PlayerId);
+        if (game.PlayerId.Length > 0)
+            CrashReporter.UserId = game.PlayerId;
+    }
+
     /// <summary>Shows the start-up error alert, whose button runs <paramref name="callback"/>.</summary>
     protected static void ShowErrorAlert(Block? callback) => VTGC.ShowErrorAlert(callback);
 
@@ -190,9 +198,7 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
         Stage.Suspended += () => saveFeature?.Save();
 
         Features.CoreDefaults()?.ConnectWithGame(game, Features.GetFeature<IAnalyticsAdapter>());
-        Features.Analytics()?.SetUserProfileID(game.PlayerId);
-        if (game.PlayerId.Length > 0)
-            CrashReporter.UserId = game.PlayerId;
+        ReportPlayerId(game);
         if (saveFeature?.SaveManager is { IsFirstLaunch: true })
             Features.Analytics()?.SendEvent(AnalyticsEvents.PostInstall);
 

@@ -8,13 +8,16 @@ public sealed partial class GamePlayersManager
 
     private PlayerIdentity[] otherIdentities;
 
+    /// <summary>Raised when the server has refused the identity with which the game started, and another is taken.</summary>
+    public event Block? OnIdentityChanged;
+
     /// <summary>
-    /// Takes up the identity that this server accepts, or a new one if it accepts none. The game goes on in any case.
+    /// Takes up the identity that this server accepts, or a new one if it accepts none. The game goes on meanwhile.
     /// </summary>
-    private void ChooseIdentity(Block? onDone)
+    private void ChooseIdentity()
     {
         PlayerIdentity[] known = [player.Identity, .. otherIdentities];
-        UpdatePlayer(onDone, TryNext(1, otherwise: onDone));
+        UpdatePlayer(null, TryNext(1, otherwise: null));
 
         // Trying is safe: a key is never sent, and an update signed with the wrong one changes nothing.
         void Try(int index)
@@ -43,14 +46,13 @@ public sealed partial class GamePlayersManager
             otherIdentities = others;
             SaveIdentity();
             UpdatePlayer();
-            onDone.SafeInvoke();
+            OnIdentityChanged.SafeInvoke();
         }
 
         void GiveUp()
         {
             player.Identity = known[0];
             IsPlayerValidated = false;
-            onDone.SafeInvoke();
         }
     }
 

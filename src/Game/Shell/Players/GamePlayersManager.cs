@@ -37,7 +37,10 @@ public sealed partial class GamePlayersManager : PlayersManager
         return rows.Take(completed).Sum(row => (double)row.Exp) + beyondTable + Saves.Get.GetLong(S.ExpPlayer);
     }
 
-    /// <summary>Makes sure of the record at start-up, and has the server create one for a new player.</summary>
+    /// <summary>
+    /// Makes sure of the record at start-up, and has the server create one for a new player. Only the lack of trusted
+    /// time, where that is required, fails: a player whom the server does not answer plays on and is tried again.
+    /// </summary>
     public void ValidatePlayer(Block? onSuccess, FailBlock? onFail)
     {
         if (!TimeModule.IsValid && !TimeModule.IsOffline)
@@ -57,11 +60,13 @@ public sealed partial class GamePlayersManager : PlayersManager
         }
         else if (IsPlayerValidated)
         {
-            ChooseIdentity(onSuccess);
+            // The stored identity is checked while the game starts; the server may be slow or never answer.
+            ChooseIdentity();
+            onSuccess.SafeInvoke();
         }
         else
         {
-            League.CreatePlayer(player, Created, onFail);
+            League.CreatePlayer(player, Created, NotCreated);
         }
 
         void Created(LocalPlayer _)
@@ -69,6 +74,13 @@ public sealed partial class GamePlayersManager : PlayersManager
             IsPlayerValidated = true;
             P.Get.PlayerCreatedTime = TimeModule.TotalTime;
             SaveIdentity();
+            onSuccess.SafeInvoke();
+        }
+
+        // As without a network: the player plays without a record, and the next start asks for one again.
+        void NotCreated(long code, string? message)
+        {
+            Stage.Current.Log.Warning($"The league server created no player ({code}: {message}). Playing offline.");
             onSuccess.SafeInvoke();
         }
     }

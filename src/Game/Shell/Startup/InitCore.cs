@@ -73,6 +73,7 @@ public partial class InitCore : AppController
         GameMessage.Subscribe(this, MessageID.OpenClans, OnOpenClans);
         ShopUtil.Get.Init([.. P.Get.Config.Collections.ShopItemsModel.Select(row => new ShoppingItem(row))]);
         playersManager = new GamePlayersManager();
+        playersManager.OnIdentityChanged += OnIdentityChanged;
         VTGC.Features.GameServer()?.Inject(playersManager);
         ValidateLocalPlayer(onSuccess);
     }
@@ -147,6 +148,15 @@ public partial class InitCore : AppController
         VTGC.Features.YAXU()?.SubscribeForBonusData(OnBonusDataCome);
         GameMusic.Get.Init();
         GameMusic.Get.PlayMainTheme();
+    }
+
+    // Before the launch, everything takes the identity when it connects to the game.
+    private void OnIdentityChanged()
+    {
+        if (!IsInitialized)
+            return;
+        ReportPlayerId(this);
+        VTGC.Features.GetFeature<ClansFeature>()?.Core.IdentityChanged();
     }
 
     private void OnOpenClans()

@@ -53,6 +53,14 @@ public sealed partial class ClanCore : IDisposable
             FullStateInitialize(force: false);
     }
 
+    /// <summary>The game plays under another identity now, whose key signs the requests and whose standing counts.</summary>
+    public void IdentityChanged()
+    {
+        Connection.PlayerKeyAcquired(Game.PlayerKey);
+        if (state.Registered)
+            Validate();
+    }
+
     /// <summary>Runs the action when the answer says yes, and fails otherwise.</summary>
     private static Block<NetworkSuccessAnswer> IfAccepted(Block action, FailBlock? onFail) => answer =>
     {
