@@ -168,6 +168,20 @@ public sealed class ClanCoreTests : IDisposable
     }
 
     [Fact]
+    public void Checking_the_counters_brings_in_what_others_did_meanwhile()
+    {
+        var (bob, ann) = world.AddStanding(Standing.Member);
+        var (unread, changes) = (ann.State.UnreadedMessageCount, 0);
+        ann.State.OnNewMessagesCountChanged += () => changes++;
+        bob.Say("Anyone in?");
+        Assert.Equal(unread, ann.State.UnreadedMessageCount);
+
+        ann.Core.CheckCounters();
+        ann.Settle();
+        Assert.Equal((unread + 1, 1), (ann.State.UnreadedMessageCount, changes));
+    }
+
+    [Fact]
     public void Pushes_are_set_to_the_value_sent()
     {
         var ann = world.Add("Ann");

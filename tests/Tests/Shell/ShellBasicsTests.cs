@@ -112,6 +112,32 @@ public sealed class ShellBasicsTests
     }
 
     [Fact]
+    public void Routines_posted_on_a_hidden_board_part_start_in_order_once_it_is_shown_again()
+    {
+        using var stage = new TestStage();
+        List<string> calls = [];
+        var part = new BoardPart(calls);
+        var node = stage.Show(new Node().With(part));
+        stage.Run(0.1);
+        part.PostAddRoutine(Step("at once"));
+        node.Visible = false;
+        part.PostAddRoutine(Step("first"));
+        part.PostAddRoutine(Step("second"));
+        stage.Run(0.1);
+        Assert.Equal(["at once"], calls);
+
+        node.Visible = true;
+        stage.Run(0.1);
+        Assert.Equal(["at once", "first", "second", "shown again"], calls);
+
+        IEnumerator<Wait> Step(string name)
+        {
+            calls.Add(name);
+            yield break;
+        }
+    }
+
+    [Fact]
     public void Two_sequences_of_moves_do_not_cut_each_other_short()
     {
         using var stage = new TestStage();
@@ -183,5 +209,10 @@ public sealed class ShellBasicsTests
     {
         stage.Stage.Scenes.Register("A", Layer.Popups, () => new Node());
         return SceneSwitcher.Get;
+    }
+
+    private sealed class BoardPart(List<string> calls) : CustomBehavior
+    {
+        protected override void OnEnabledAfterDisable() => calls.Add("shown again");
     }
 }
