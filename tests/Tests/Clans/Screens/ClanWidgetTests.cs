@@ -67,6 +67,7 @@ public sealed class ClanWidgetTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 0)]
     [InlineData(1, 0)]
     [InlineData(2, 1)]
     public void The_icon_picker_edits_the_given_icon_and_draws_another_if_there_is_one(int count, int drawn)
@@ -79,7 +80,7 @@ public sealed class ClanWidgetTests : IDisposable
         Screen.Click("next_icon");
         Assert.Equal(0, icon.Id);
         Screen.Click("previous_icon");
-        Assert.Equal(count - 1, icon.Id);
+        Assert.Equal(Math.Max(count - 1, 0), icon.Id);
     }
 
     [Fact]

@@ -34,13 +34,16 @@ public sealed class IconEditController : Node
         Select(predefined.Id);
     }
 
-    private void Step(int direction) => Select((Icon.Id + icons.Count + direction) % icons.Count);
+    // An empty pack leaves the one choice of the default icon, at id 0.
+    private int Count => Math.Max(icons.Count, 1);
+
+    private void Step(int direction) => Select((Icon.Id + Count + direction) % Count);
 
     private void SelectRandom()
     {
         for (var draw = 0; draw < MaxDraws; draw++)
         {
-            var id = Stage.Random.Next(icons.Count);
+            var id = Stage.Random.Next(Count);
             if (id != Icon.Id)
             {
                 Select(id);
