@@ -175,6 +175,37 @@ public sealed class ChatFeedTests : IDisposable
     }
 
     [Fact]
+    public void A_reload_stops_after_its_last_page_when_no_page_has_anything_to_show()
+    {
+        bob.ForgeTimeline(
+            [.. Enumerable.Range(1, FeedController.MaxReloadPages + 5)
+                .Select(page => new[] { ClanPlayer.TimelineItem(100 - page, "99", FeedItemType.JoinRequest) })]);
+        bob.Game.OpenClans();
+        bob.Stage.Run(5);
+        Assert.Equal(FeedController.MaxReloadPages, bob.Sent(ClanPlayer.TimelineCommand));
+        Assert.False(bob.Landing.Loader.Visible);
+    }
+
+    [Fact]
+    public void A_server_that_refuses_the_chat_to_a_member_it_lists_is_asked_again_only_once()
+    {
+        bob.Break(ClanPlayer.TimelineCommand, NetworkInvalidateCodes.LoadFeedInvalidateCode);
+        bob.Game.OpenClans();
+        bob.Stage.Run(1);
+        Assert.Equal(1 + FeedController.MaxRevalidationsInARow, bob.Sent(ClanPlayer.TimelineCommand));
+        Assert.Contains("Couldn't load the chat", bob.Toasts);
+        Assert.True(bob.Shows("CLANS_CHAT_FAILED_TEXT"));
+
+        // A page that comes through starts the count again.
+        bob.Mend();
+        bob.MendAndRepeat();
+        bob.Break(ClanPlayer.TimelineCommand, NetworkInvalidateCodes.LoadFeedInvalidateCode);
+        var sent = bob.Sent(ClanPlayer.TimelineCommand);
+        bob.RefreshChat();
+        Assert.Equal(sent + 1 + FeedController.MaxRevalidationsInARow, bob.Sent(ClanPlayer.TimelineCommand));
+    }
+
+    [Fact]
     public void A_failed_load_shows_what_there_is_and_can_be_repeated()
     {
         ann.Say("hello");

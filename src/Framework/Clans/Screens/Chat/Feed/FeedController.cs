@@ -6,6 +6,18 @@ public sealed class FeedController : Component
     /// <summary>A reload goes on to further pages until it has this many views.</summary>
     private const int MinReloadMessagesCount = 10;
 
+    /// <summary>
+    /// A reload asks for no more pages than this, however few views they make: a server of another version may send
+    /// pages of kinds that are not shown, without end.
+    /// </summary>
+    public const int MaxReloadPages = 10;
+
+    /// <summary>
+    /// How often in a row a refused page has the player's standing checked. A server that refuses the chat while it
+    /// still lists the player as a member would otherwise be asked again and again.
+    /// </summary>
+    public const int MaxRevalidationsInARow = 1;
+
     /// <summary>Beyond this share of the way to the oldest message, the next page loads.</summary>
     private const float NextPageFrom = 0.98f;
 
@@ -25,6 +37,8 @@ public sealed class FeedController : Component
 
     /// <summary>After a failure the reader has to leave the top before the page is asked for again.</summary>
     private bool failedAtTop;
+
+    private int revalidationsInARow;
 
     /// <summary>Builds the chat, hidden, under <paramref name="root"/>.</summary>
     public FeedController(LandingClanPanel landing, ContextController context, Node root)
@@ -189,7 +203,7 @@ public sealed class FeedController : Component
 
     private void UpdateFeed(PageLoad load, List<FeedItem> items)
     {
-        (page, pagesEnded, failedAtTop) = (load.Page, items.Count == 0, false);
+        (page, pagesEnded, failedAtTop, revalidationsInARow) = (load.Page, items.Count == 0, false, 0);
         if (page == 1)
         {
             Messages.Clear();
@@ -198,7 +212,7 @@ public sealed class FeedController : Component
         }
 
         Messages.AddOlder(items);
-        if (load.IsReload && !pagesEnded && Messages.Messages.Count < MinReloadMessagesCount)
+        if (load.IsReload && !pagesEnded && Messages.Messages.Count < MinReloadMessagesCount && page < MaxReloadPages)
         {
             LoadFeed(load with { Page = page + 1 });
             return;
@@ -215,8 +229,9 @@ public sealed class FeedController : Component
         failedAtTop = true;
         EndLoad();
         ShowContent(hasFailed: true);
-        if (!State.Validated)
+        if (!State.Validated && revalidationsInARow < MaxRevalidationsInARow)
         {
+            revalidationsInARow++;
             landing.CheckStateForValidity();
             return;
         }
