@@ -51,22 +51,24 @@ public sealed partial class ShippedContentTests
         var rows = Csv.Parse(Content.ReadText("text/en.csv") ?? "")[1..];
         var keys = rows.Select(row => row[0]).ToList();
         var tables = game.Balance.Collections;
-        var countries = JsonNode.Parse(Content.ReadText("data/countries.json") ?? "")?.AsArray() ?? [];
+        var countries = new ClansConfiguration().Countries;
 
         HashSet<string> asked =
         [
-            .. Literals.Where(text => TextKey().IsMatch(text)).Except(NoTextKeys).SelectMany(WithParts),
-            .. MinersOfBothBoards(game).Select(miner => $"{(miner.IsMain ? "" : "REAL_")}MINER_NAME_{miner.Level}"),
-            .. tables.Locations.Select(row => $"LOCATION_TITLE_{row.Id}"),
-            .. tables.AltCoins.Select(row => $"ALT_COIN_{row.Name.ToUpperInvariant()}"),
-            .. tables.ShopItemsModel.Select(row => $"STORE_PRODUCT_{row.Iap.ToUpperInvariant()}"),
-            .. Bonuses().Select(bonus => $"BONUS_DESC_{bonus.IdText}"),
-            .. countries.Select(country => $"{country}"),
-            .. Numbered("HINT_", 1, 3),
+            .. Literals.Where(text => TextKey().IsMatch(text)).Except(NoTextKeys),
+            .. MinersOfBothBoards(game).Select(miner => GameArt.MinerNameKey(miner.Level, miner.IsMain)),
+            .. tables.Locations.Select(row => GameArt.LocationNameKey(row.Id)),
+            .. tables.AltCoins.Select(row => row.TitleKey),
+            .. tables.ShopItemsModel.Select(row => DesktopStore.TitleKeyOf(row.Iap)),
+            .. Bonuses().Select(bonus => bonus.DescriptionKey),
+            .. Enumerable.Range(0, countries.Count).Select(index => countries[index]?.NameKey ?? ""),
+            .. HintPresets.TextKeys,
             .. Numbered(LocalizationKeys.LeagueType, 0, 5),
-            .. ((string[])["DAYS", "HOURS", "MINUTES", "SECONDS"]).Select(unit => $"FOR_PLURAL_{unit}"),
-            "CLANS_EDIT_NAME_HINT",
-            "CLANS_EDIT_DESCRIPTION_HINT",
+            .. ((TimedMessage[])
+            [
+                TimedMessage.BuildDaysMessageWithPrefix(1), TimedMessage.BuildHoursMessageWithPrefix(1),
+                TimedMessage.BuildMinutesMessageWithPrefix(1), TimedMessage.BuildSecondsMessageWithPrefix(1),
+            ]).Select(message => message.Key),
         ];
 
         Assert.Empty(asked.Except(keys));
@@ -77,10 +79,6 @@ public sealed partial class ShippedContentTests
         Assert.DoesNotContain(rows, row => row is not [_, { Length: > 0 }]);
         Assert.DoesNotContain(Bonuses(), bonus => bonus.DescriptionText().Contains('{'));
 
-        // The notice of an empty resource page names the stem of its two keys.
-        static string[] WithParts(string key) => key is "CLANS_RESOURCES_REQUEST_EMPTY" or "CLANS_RESOURCES_TAKE_EMPTY"
-            ? [$"{key}_TITLE", $"{key}_TEXT"]
-            : [key];
     }
 
     private static string[] ReadSources()

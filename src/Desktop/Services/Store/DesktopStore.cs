@@ -47,9 +47,12 @@ public sealed class DesktopStore(KeptFile file) : IStore
             file.TryWrite(unconfirmed);
     }
 
+    /// <summary>The text key of a product's name in the dialog.</summary>
+    public static string TitleKeyOf(string productId) => $"STORE_PRODUCT_{productId.ToUpperInvariant()}";
+
     private static string TitleOf(string productId)
     {
-        var key = $"STORE_PRODUCT_{productId.ToUpperInvariant()}";
+        var key = TitleKeyOf(productId);
         return Stage.Current.Terms.Has(key) ? Ui.Term(key) : productId;
     }
 

@@ -63,7 +63,9 @@ public abstract class BaseBonus(string picture)
     /// <summary>Hands the bonus to the player.</summary>
     public abstract void StartBonus();
 
-    public string DescriptionText() => Ui.Term($"BONUS_DESC_{IdText}", Param);
+    public string DescriptionText() => Ui.Term(DescriptionKey, Param);
+
+    public string DescriptionKey => $"BONUS_DESC_{IdText}";
 
     /// <summary>What stands under its icon on the fortune wheel.</summary>
     public virtual string ShortDescription() => "";

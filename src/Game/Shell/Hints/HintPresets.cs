@@ -13,6 +13,10 @@ public sealed class HintPresets : Component
     /// <summary>Keeps the hand above the screen's lower edge.</summary>
     private const float SpawnerLift = 44;
 
+    private const int FullGiftText = 1;
+    private const int HalfGiftText = 2;
+    private const int SameMinersText = 3;
+
     private bool userActivity = true;
     private (CellMerge From, CellMerge To)? twoMiners;
     private bool isAddFingerHint;
@@ -39,7 +43,10 @@ public sealed class HintPresets : Component
 
     public HintFinger? Finger { get; private set; }
 
-    public static string GetHighLightText(int index) => Ui.Term($"HINT_{index}");
+    /// <summary>The text keys of the bubbles.</summary>
+    public static IEnumerable<string> TextKeys => [TextKey(FullGiftText), TextKey(HalfGiftText), TextKey(SameMinersText)];
+
+    public static string GetHighLightText(int index) => Ui.Term(TextKey(index));
 
     /// <summary>The player did something: the finger goes, and stays away for a whole period.</summary>
     public void UserActive()
@@ -58,25 +65,27 @@ public sealed class HintPresets : Component
     public void HintGiftFull(Block whenClick)
     {
         RemoveGiftHints();
-        HintFullGift = GiftBubble(GetHighLightText(1), "Icons/gift", whenClick);
+        HintFullGift = GiftBubble(GetHighLightText(FullGiftText), "Icons/gift", whenClick);
     }
 
     public void HintGiftHalf()
     {
         if (halfGiftHint is null or { IsDestroyed: true })
-            halfGiftHint = GiftBubble(GetHighLightText(2), "Icons/exp", whenClick: null);
+            halfGiftHint = GiftBubble(GetHighLightText(HalfGiftText), "Icons/exp", whenClick: null);
     }
 
     /// <summary>Says that equal miners merge, in a bubble over a point of the screen.</summary>
     public void HintSameMiners(Vector2 pos)
     {
         hintSame?.Destroy();
-        hintSame = new Hint(GetHighLightText(3), Hint.TriangleSide.Bottom, new(-171, 0));
+        hintSame = new Hint(GetHighLightText(SameMinersText), Hint.TriangleSide.Bottom, new(-171, 0));
         MergeField?.FieldScene.Views.MinersCanvas.Add(hintSame.Sized(480, 0).At(Anchor.BottomLeft));
         hintSame.WorldPosition = pos;
     }
 
     protected override void OnFirstFrame() => Run(HintLoop());
+
+    private static string TextKey(int index) => $"HINT_{index}";
 
     // Another tab, a pop-up or a move to the next location takes away what the finger points at.
     protected override void OnFrame(float delta)

@@ -18,13 +18,18 @@ public static class GameArt
         : $"RealMiners/miner_{Math.Clamp(level, 0, EventMinerPictures - 1)}";
 
     /// <summary>The name of the miner in that picture.</summary>
-    public static string MinerName(int level, bool isMain) => Ui.Term(isMain
+    public static string MinerName(int level, bool isMain) => Ui.Term(MinerNameKey(level, isMain));
+
+    /// <summary>The text key of that name.</summary>
+    public static string MinerNameKey(int level, bool isMain) => isMain
         ? $"MINER_NAME_{Math.Clamp(level, 0, P.MaxPossibleLevel - 1)}"
-        : $"REAL_MINER_NAME_{Math.Clamp(level, 0, EventMinerPictures - 1)}");
+        : $"REAL_MINER_NAME_{Math.Clamp(level, 0, EventMinerPictures - 1)}";
 
     public static Sprite Location(long number) => Sprite.Get($"Locations/loc_{Background(number)}");
 
-    public static string LocationName(long number) => Ui.Term($"LOCATION_TITLE_{Background(number)}");
+    public static string LocationName(long number) => Ui.Term(LocationNameKey(number));
+
+    public static string LocationNameKey(long number) => $"LOCATION_TITLE_{Background(number)}";
 
     /// <summary>The name of the icon of what a board earns: money, or the chosen coin.</summary>
     public static string Currency(bool isMain) => isMain ? Money : Coin(P.Get.AltCoinId);

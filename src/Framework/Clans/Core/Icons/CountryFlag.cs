@@ -5,7 +5,9 @@ public sealed record CountryFlag(string Code)
 {
     private const int RegionalIndicatorA = 0x1F1E6;
 
-    public string Name => ClansLocalization.Get(Code);
+    public string Name => ClansLocalization.Get(NameKey);
+
+    public string NameKey => Code;
 
     /// <summary>The flag as text, to be drawn from the emoji font.</summary>
     public string Emoji => Code switch

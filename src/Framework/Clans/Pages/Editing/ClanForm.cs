@@ -14,7 +14,11 @@ public sealed class ClanForm : Node
         this.settings = settings;
         Edit = edit;
         NameError = TextBlock(
-            "CLANS_EDIT_NAME", ValidateHelper.MaxClanNameLength, edit.Title, text => edit.Title = text);
+            "CLANS_EDIT_NAME",
+            "CLANS_EDIT_NAME_HINT",
+            ValidateHelper.MaxClanNameLength,
+            edit.Title,
+            text => edit.Title = text);
         this.AsColumn(Theme.Gap, across: Align.Stretch);
         if (role == ClanRole.Moderator)
             this.Add(IconBlock(), EntryBlock());
@@ -32,9 +36,9 @@ public sealed class ClanForm : Node
 
     public ErrorInputView NameError { get; }
 
-    private ErrorInputView TextBlock(string titleKey, int maxLength, string text, Action<string> store)
+    private ErrorInputView TextBlock(string titleKey, string hintKey, int maxLength, string text, Action<string> store)
     {
-        var input = new StateExtendedInputField($"{titleKey}_HINT", maxLength) { Text = text };
+        var input = new StateExtendedInputField(hintKey, maxLength) { Text = text };
         var block = new ErrorInputView(titleKey, input).CountingLast(CountedCharacters);
         input.Changed += typed =>
         {
@@ -53,6 +57,7 @@ public sealed class ClanForm : Node
     {
         var block = TextBlock(
             "CLANS_EDIT_DESCRIPTION",
+            "CLANS_EDIT_DESCRIPTION_HINT",
             ValidateHelper.MaxClanDescriptionLength,
             Edit.Description,
             text => Edit.Description = text);

@@ -6,14 +6,16 @@ internal static class ResourceTemplates
     public static Fragment BuildRequest(FragmentsController stack)
     {
         var (frame, list) = ListFrame("CLANS_RESOURCES_REQUEST_TITLE", "CLANS_RESOURCES_REQUEST_HELP");
-        var emptyNotice = AddEmptyNotice(frame, stack, "CLANS_RESOURCES_REQUEST_EMPTY");
+        var emptyNotice = AddEmptyNotice(
+            frame, stack, "CLANS_RESOURCES_REQUEST_EMPTY_TITLE", "CLANS_RESOURCES_REQUEST_EMPTY_TEXT");
         return new ResourceRequestFragment(frame, stack.Core, list, emptyNotice);
     }
 
     public static Fragment BuildTake(FragmentsController stack)
     {
         var (frame, list) = ListFrame(LocalizationKeys.ResourceTakeTitle, "CLANS_RESOURCES_TAKE_HELP");
-        var emptyNotice = AddEmptyNotice(frame, stack, "CLANS_RESOURCES_TAKE_EMPTY");
+        var emptyNotice = AddEmptyNotice(
+            frame, stack, "CLANS_RESOURCES_TAKE_EMPTY_TITLE", "CLANS_RESOURCES_TAKE_EMPTY_TEXT");
         var takeContainer = new SubmitControl(Ui.Button("CLANS_RESOURCES_TAKE_ALL", Theme.Confirm));
         var adapter = new ResourceTakeInfiniteAdapter(stack.Core, list);
         return new ResourceTakeFragment(frame.Add(takeContainer), stack.Core, adapter, takeContainer, emptyNotice);
@@ -28,10 +30,10 @@ internal static class ResourceTemplates
         return (frame, list);
     }
 
-    private static Node AddEmptyNotice(PageFrame frame, FragmentsController stack, string key)
+    private static Node AddEmptyNotice(PageFrame frame, FragmentsController stack, string titleKey, string textKey)
     {
         var backButton = Ui.Button("CLANS_RESOURCES_BACK", Theme.Neutral, stack.BackRequest);
-        var notice = ClanUi.EmptyList(Ui.Notice("Icons/empty_list", $"{key}_TITLE", $"{key}_TEXT", backButton));
+        var notice = ClanUi.EmptyList(Ui.Notice("Icons/empty_list", titleKey, textKey, backButton));
         frame.Viewport.Add(notice.AlongTop());
         return notice;
     }

@@ -5,7 +5,9 @@ public static class AltCoinRules
 {
     extension(AltCoinModel coin)
     {
-        public string Title => Ui.Term($"ALT_COIN_{coin.Name.ToUpperInvariant()}");
+        public string Title => Ui.Term(coin.TitleKey);
+
+        public string TitleKey => $"ALT_COIN_{coin.Name.ToUpperInvariant()}";
 
         public bool IsChosen => coin.Id == P.Get.AltCoinId;
 
