@@ -127,7 +127,8 @@ public sealed class DataFileSetTests : IDisposable
     [Theory]
     [InlineData("Resources/a.json", "wrong secret", FailCode.ProcessingArchive)]
     [InlineData("../../../escaped", null, FailCode.Unzipping)]
-    public void A_bad_archive_fails_the_start_and_changes_nothing(string entry, string? secret, FailCode code)
+    public void A_bad_archive_is_refused_and_the_game_starts_offline_on_the_files_it_had(
+        string entry, string? secret, FailCode code)
     {
         app.Server.Put($"files/3/{Name}", Served);
         app.Launch();
@@ -139,12 +140,10 @@ public sealed class DataFileSetTests : IDisposable
         Announce(new() { ["version"] = 4, ["zip"] = "http://localhost/archive", ["hash"] = signature });
         app.Quit();
 
-        app.Open();
-        app.Stage.Run(1);
+        app.Launch();
 
-        Assert.False(app.Game.IsLaunched);
-        var reports = string.Concat(Directory.GetFiles(app.Folder["logs"]).Select(File.ReadAllText));
-        Assert.Contains($"code:{(long)code} ", reports);
+        Assert.True(YAXU.NoInternetConection);
+        Assert.Single(app.Stage.LogLines, line => line.StartsWith($"The data files 4_0 were refused ({(long)code}:"));
         Assert.Equal(Served, Text);
         Assert.False(File.Exists(app.Folder["escaped"]));
     }

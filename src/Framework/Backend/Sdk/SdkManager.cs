@@ -126,7 +126,7 @@ internal sealed class SdkManager : Component
             State.Flags = ServerFlags.Read(info);
         }
 
-        FilesModule.Update(info.Get("files"), onSuccess, onFail, onDownloadFailed: AsOffline(onFail));
+        FilesModule.Update(info.Get("files"), onSuccess, onFail, onNoNewSet: AsOffline(onFail));
         if (info.Bool("need_appinfo"))
         {
             SdkLogger.LogMessage("Sending additional app info");

@@ -59,8 +59,11 @@ internal sealed class FilesModule : Module, ISavable
     }
 
     /// <summary>Verifies or installs the set that the version check names, if it names one.</summary>
-    /// <param name="onDownloadFailed">Called in place of <paramref name="onFail"/> when the archive never came.</param>
-    public void Update(JsonNode? files, Block? onSuccess, FailBlock? onFail, FailBlock onDownloadFailed)
+    /// <param name="onNoNewSet">
+    /// Called in place of <paramref name="onFail"/> when the archive never came or was refused. The files in use stay,
+    /// and the game can go on with them.
+    /// </param>
+    public void Update(JsonNode? files, Block? onSuccess, FailBlock? onFail, FailBlock onNoNewSet)
     {
         if (files is not JsonObject)
         {
@@ -90,7 +93,7 @@ internal sealed class FilesModule : Module, ISavable
         network.DownloadArchive(files.Text("zip"), Install, (code, message) =>
         {
             isUpdating = false;
-            onDownloadFailed(code, message);
+            onNoNewSet(code, message);
         });
 
         void Install(string archivePath)
@@ -98,7 +101,10 @@ internal sealed class FilesModule : Module, ISavable
             isUpdating = false;
             if (installer.Install(archivePath, files.Text("hash"), newest) is var (code, message))
             {
-                onFail.SafeInvoke(code, message);
+                Stage.Current.Log.Warning(
+                    $"The data files {newest.Number}_{newest.Group} were refused ({(long)code}: {message}). "
+                    + "The files in use stay.");
+                onNoNewSet((long)code, message);
                 return;
             }
 
