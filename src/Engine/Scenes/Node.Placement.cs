@@ -51,6 +51,9 @@ public partial class Node
 
     public bool IsInteractable => Interactable && (Parent?.IsInteractable ?? true);
 
+    /// <summary>Whether a press on this node does something of its own, such as a click or a drag.</summary>
+    public bool ReactsToPointer => PointerIfAny?.IsListenedTo ?? false;
+
     /// <summary>The size that results from anchors, layout and content, before scaling.</summary>
     public Vector2 ActualSize => Place(Parent?.ActualSize ?? default).Size;
 

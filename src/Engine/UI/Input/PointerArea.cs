@@ -39,6 +39,9 @@ public sealed class PointerArea
 
     internal bool TakesClicks => Clicked is not null;
 
+    /// <summary>Whether pressing here does something: a listener waits for a press, a click or a drag.</summary>
+    internal bool IsListenedTo => (Pressed ?? Clicked ?? DragStarted ?? Dragged ?? DragEnded) is not null;
+
     internal bool TakesWheel => WheelTurned is not null;
 
     private Log Log => Node.Stage.Log;
