@@ -57,7 +57,12 @@ public sealed unsafe class GameLoop : IDisposable
                 }
 
                 RunFrame();
-                pacer.WaitForNextFrame(stage.TargetFrameRate);
+
+                // While only slow things change, frames are fewer, and input ends the wait for the next one.
+                if (stage.Pace.IsFast)
+                    pacer.WaitForNextFrame(stage.Pace.FrameRate);
+                else
+                    pacer.WaitForNextFrameOrEvent(stage.Pace.FrameRate);
             }
         }
         finally

@@ -43,6 +43,8 @@ public sealed class ParticleEmitter : Graphic
             matrix.Translation = bounds.Min + (particle.Origin * bounds.Size) + (particle.Velocity * particle.Age)
                 - new Vector2(0, style.Gravity * particle.Age * particle.Age / 2);
             var alpha = context.Alpha * Math.Min(1, (1 - age) / FadingPart);
+            var velocity = particle.Velocity - new Vector2(0, style.Gravity * particle.Age);
+            list.NoteSpeed(Vector2.TransformNormal(velocity, context.Matrix).Length());
             list.AddMoving(
                 new(painter, particle.Color, size),
                 new(-size / 2, size),

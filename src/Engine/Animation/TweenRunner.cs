@@ -5,6 +5,9 @@ internal sealed class TweenRunner(Log log)
 {
     private readonly List<Tween> tweens = [];
 
+    /// <summary>Whether any tween is under way.</summary>
+    public bool IsBusy => tweens.Count > 0;
+
     public Tween Start(Tween tween)
     {
         tweens.Add(tween);

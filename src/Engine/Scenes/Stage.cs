@@ -28,6 +28,7 @@ public sealed class Stage : IDisposable
         Routines = new RoutineRunner(Clock, log);
         Tweens = new TweenRunner(log);
         Input = new InputRouter(this);
+        Pace = new FramePace(this);
         Background = new BackgroundWork(log);
         CosmeticRandom = new CosmeticRandom();
         CharacterOffsets = new CharacterOffsets(content.Fonts);
@@ -64,6 +65,9 @@ public sealed class Stage : IDisposable
     public AudioMixer Audio => field ??= new AudioMixer(Content);
 
     public InputRouter Input { get; }
+
+    /// <summary>How soon the window should run the next frame.</summary>
+    public FramePace Pace { get; }
 
     /// <summary>
     /// The holders behind the program's facades, which it builds at boot. The engine knows nothing of them.

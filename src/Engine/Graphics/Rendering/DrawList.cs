@@ -5,6 +5,9 @@ namespace Radudi.Engine.Graphics;
 /// <summary>Turns the tree into a flat list of commands, and finds out where it differs from the last one.</summary>
 internal sealed class DrawList
 {
+    /// <summary>Two drawings at one moment still count as this far apart, in seconds.</summary>
+    private const double ShortestGap = 1.0 / 240;
+
     // Children of a row or column may reach a little beyond their place: badges, shadows, a slide.
     private const float CullingMargin = 120;
 
@@ -19,6 +22,9 @@ internal sealed class DrawList
 
     public List<Entry> Entries { get; private set; } = [];
 
+    /// <summary>Whether a picture moved, turned, scaled or faded faster than a slow timer since the last drawing.</summary>
+    public bool IsMovingFast { get; private set; }
+
     /// <summary>How many commands at the bottom of the list are as they were in the last drawing.</summary>
     public int StillCommands { get; private set; }
 
@@ -30,12 +36,14 @@ internal sealed class DrawList
         (previous, Entries) = (Entries, previous);
         Entries.Clear();
         IsUnsettled = false;
+        IsMovingFast = false;
         screen = viewport.Screen;
         windowScale = viewport.Scale;
         Walk(root, default, new(viewport.Matrix, screen, 1, false));
     }
 
-    public void MarkDifferences(DamageMap damage)
+    /// <param name="time">The clock's time of this drawing, which tells how fast a picture moved.</param>
+    public void MarkDifferences(DamageMap damage, double time)
     {
         drawing++;
         foreach (ref var entry in CollectionsMarshal.AsSpan(Entries))
@@ -51,7 +59,10 @@ internal sealed class DrawList
             {
                 damage.Mark(entry.Command.Reach);
                 if (wasDrawn)
+                {
                     damage.Mark(owner.LastCommand.Reach);
+                    FollowMotion(owner, entry.Command, time);
+                }
             }
 
             entry.IsChanging = wasDrawn && owner.LastCommand.Key != entry.Command.Key;
@@ -116,6 +127,41 @@ internal sealed class DrawList
 
         var command = Stretched(key with { Pixels = WholePixels(key.Size * windowScale) }, area, context, 1);
         Entries.Add(new(null, command, false));
+    }
+
+    /// <summary>Takes in the speed of a picture that moves by itself, in pixels a second.</summary>
+    public void NoteSpeed(float pixelsPerSecond) => IsMovingFast |= pixelsPerSecond > FramePace.SlowPixelsPerSecond;
+
+    /// <summary>The farthest that a corner of a picture moved between two commands, in pixels.</summary>
+    private static float Displacement(in DrawCommand from, in DrawCommand to)
+    {
+        var farthest = 0f;
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(0, 1), new(1, 1)])
+        {
+            var before = Vector2.Transform(corner * from.Key.Pixels, from.Transform);
+            var after = Vector2.Transform(corner * to.Key.Pixels, to.Transform);
+            farthest = Math.Max(farthest, Vector2.DistanceSquared(before, after));
+        }
+
+        return MathF.Sqrt(farthest);
+    }
+
+    // A new text or a longer arc is not movement; the same picture in another place, size, angle or opacity is.
+    // Its speed is taken over its last two moves, since a picture that rests on a pixel's edge may step back and forth.
+    private void FollowMotion(Graphic owner, in DrawCommand now, double time)
+    {
+        var before = owner.LastCommand;
+        if (before.Key with { Pixels = now.Key.Pixels } != now.Key)
+            return;
+
+        var motion = owner.Motion;
+        var distance = Displacement(before, now);
+        var fade = Math.Abs(now.Alpha - before.Alpha);
+        var twoMoves = (float)Math.Clamp(time - motion.MovedBefore, ShortestGap, 2.0 / FramePace.SlowFrameRate);
+        var lastMove = (float)Math.Clamp(time - motion.Moved, ShortestGap, 1.0 / FramePace.SlowFrameRate);
+        IsMovingFast |= motion.Distance + distance > FramePace.SlowPixelsPerSecond * twoMoves
+            || fade > FramePace.SlowAlphaPerSecond * lastMove;
+        owner.Motion = new(time, motion.Moved, distance);
     }
 
     private void CountStillCommands()

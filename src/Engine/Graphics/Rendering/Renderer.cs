@@ -51,7 +51,9 @@ public sealed class Renderer(Stage stage) : IDisposable
         list.Build(stage.Root, viewport);
         stage.NeedsDrawing = list.IsUnsettled;
         damage.Reset(new(viewport.Width, viewport.Height));
-        list.MarkDifferences(damage);
+        list.MarkDifferences(damage, stage.Clock.Time);
+        if (list.IsMovingFast)
+            stage.Pace.NoteMotion();
         backdrop.Follow(list.StillCommands);
         var window = new Rect(default, new(viewport.Width, viewport.Height));
         if (isCanvasLost || (whole && damage.Touches(window)))

@@ -80,6 +80,9 @@ public sealed class InputRouter
     internal void Dispatch()
     {
         keysOfFrame.Clear();
+        if (events.Count > 0 || pointer.IsDragging)
+            stage.Pace.NoteMotion();
+
         while (events.TryDequeue(out var next))
         {
             stage.Log.Guard(static call => call.Router.Dispatch(call.Event), (Router: this, Event: next));

@@ -16,5 +16,11 @@ public abstract class Graphic : Node
 
     internal Vector2 LastScale { get; set; }
 
+    /// <summary>When its picture last moved, turned, scaled or faded, and the time and distance before that.</summary>
+    internal PictureMotion Motion { get; set; }
+
     internal abstract void Draw(DrawList list, Rect bounds, in DrawContext context);
 }
+
+/// <summary>The last two moves of a picture: when they were made, and how far in pixels the later one went.</summary>
+internal readonly record struct PictureMotion(double Moved, double MovedBefore, float Distance);
