@@ -11,6 +11,12 @@ public sealed record LocalServerOptions
     /// <summary>The addresses to listen on, separated by semicolons. Port 0 picks a free one.</summary>
     public string Urls { get; init; } = "http://127.0.0.1:0";
 
+    /// <summary>
+    /// The address at which players on other machines reach this server, such as http://example.net:5080, for the
+    /// invite links that it hands out. Without it there are none: the listening address may be this machine's alone.
+    /// </summary>
+    public Uri? PublicAddress { get; init; }
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>The answer of the country lookup.</summary>

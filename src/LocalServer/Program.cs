@@ -5,7 +5,12 @@ namespace Radudi.LocalServer;
 /// <summary>Runs the server alone, so that several players can share it.</summary>
 internal static class Program
 {
-    private const string Usage = "Usage: Radudi.LocalServer --data-dir DIR [--urls URL]";
+    private const string Usage = """
+        Usage: Radudi.LocalServer --data-dir DIR [--urls URL] [--public-url URL]
+          --urls URL        where to listen, such as http://0.0.0.0:5080; by default a free port of this machine only
+          --public-url URL  the address at which friends reach the server, such as http://example.net:5080;
+                            invite links are made of it, and without it the server hands out none
+        """;
 
     private static async Task<int> Main(string[] args)
     {
@@ -33,13 +38,30 @@ internal static class Program
         }
     }
 
-    private static LocalServerOptions? ParseArguments(string[] args) => args switch
+    private static LocalServerOptions? ParseArguments(string[] args)
     {
-        ["--data-dir", var folder] => new() { DataDirectory = folder },
-        ["--data-dir", var folder, "--urls", var urls] => new() { DataDirectory = folder, Urls = urls },
-        ["--urls", var urls, "--data-dir", var folder] => new() { DataDirectory = folder, Urls = urls },
-        _ => null,
-    };
+        if (args.Length % 2 != 0) return null;
+        LocalServerOptions? options = new() { DataDirectory = "" };
+        for (var index = 0; index < args.Length && options is not null; index += 2)
+        {
+            var value = args[index + 1];
+            options = args[index] switch
+            {
+                "--data-dir" => options with { DataDirectory = value },
+                "--urls" => options with { Urls = value },
+                "--public-url" when ParseAddress(value) is { } address => options with { PublicAddress = address },
+                _ => null,
+            };
+        }
+
+        return options;
+    }
+
+    private static Uri? ParseAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address)
+        && address is { Scheme: "http" or "https", Query: "", Fragment: "" }
+            ? address
+            : null;
 
     private static async Task RunUntilSignalled(LocalServerOptions options)
     {
@@ -48,6 +70,7 @@ internal static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         await using var host = await LocalServerHost.StartAsync(options);
         Console.WriteLine($"Listening on {host.BaseAddress}");
+        if (options.PublicAddress is null) Console.WriteLine("Without --public-url, no invite links are handed out.");
         await stopped.Task;
 
         void Stop(PosixSignalContext signal)

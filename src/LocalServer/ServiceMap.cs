@@ -12,7 +12,7 @@ internal static class ServiceMap
         new LookupService(folder, secrets, options.Country).Map(router);
         new SdkService(db, folder, new DataFileSets(folder, secrets.Sdk), secrets).Map(router);
         new LeagueService(players, invites, secrets.League).Map(router);
-        new ReferralService(players, invites, secrets).Map(router);
+        new ReferralService(players, invites, secrets, options.PublicAddress).Map(router);
         MapClans(router, db, players, secrets.Clans, options.ClanCapacity);
         return router;
     }

@@ -1,9 +1,14 @@
 namespace Radudi.LocalServer;
 
 /// <summary>Answers the referral commands and the invite link itself.</summary>
-internal sealed class ReferralService(PlayerStore players, InviteStore invites, ServerSecrets secrets)
+/// <param name="publicAddress">Where friends reach the server; without it the server hands out no link.</param>
+internal sealed class ReferralService(
+    PlayerStore players, InviteStore invites, ServerSecrets secrets, Uri? publicAddress)
 {
     private const string InvitePath = "/referrals/invite";
+
+    // The address that the request was sent to would do for the player who asks, but not for their friends.
+    private readonly string? baseAddress = publicAddress?.AbsoluteUri.TrimEnd('/');
 
     public void Map(Router router)
     {
@@ -13,8 +18,11 @@ internal sealed class ReferralService(PlayerStore players, InviteStore invites, 
         router.GetRaw(InvitePath, FollowLink);
     }
 
-    private JsonObject GetLink(Call call) =>
-        new() { ["link"] = $"{call.BaseAddress}{InvitePath}?from={players.Get(call.Integer("player_id")).Id}" };
+    private JsonObject GetLink(Call call)
+    {
+        var inviter = players.Get(call.Integer("player_id"));
+        return new() { ["link"] = baseAddress is null ? "" : $"{baseAddress}{InvitePath}?from={inviter.Id}" };
+    }
 
     private Reply FollowLink(Call call)
     {
@@ -24,7 +32,7 @@ internal sealed class ReferralService(PlayerStore players, InviteStore invites, 
 
             Ask them for this server's secrets.json, put it in your data folder, and start the game within a day:
 
-                ./play.sh --data-dir YOUR_FOLDER --server {call.BaseAddress}
+                ./play.sh --data-dir YOUR_FOLDER --server {baseAddress ?? "THIS_SERVER'S_ADDRESS"}
 
             """);
     }

@@ -3,6 +3,9 @@ namespace Radudi.Driver;
 /// <summary>The real local server on a folder and a manual clock of its own. Several players can share one.</summary>
 public sealed class TestServer : IDisposable
 {
+    /// <summary>The address at which the server says that friends reach it, as through a router's forwarded port.</summary>
+    public const string PublicAddress = "http://friends.example:5080/";
+
     private const string SecretsName = "secrets.json";
 
     private readonly LocalServerOptions options;
@@ -11,7 +14,14 @@ public sealed class TestServer : IDisposable
     /// <param name="configure">Changes the options; by default the players live where no consent is asked.</param>
     public TestServer(Func<LocalServerOptions, LocalServerOptions>? configure = null)
     {
-        options = new() { DataDirectory = Folder.Path, Time = Clock, Country = "US", FirstPlayerId = 1 };
+        options = new()
+        {
+            DataDirectory = Folder.Path,
+            Time = Clock,
+            Country = "US",
+            FirstPlayerId = 1,
+            PublicAddress = new Uri(PublicAddress),
+        };
         options = configure?.Invoke(options) ?? options;
         host = Start(options);
     }
@@ -24,6 +34,9 @@ public sealed class TestServer : IDisposable
     public Uri Address => new(host.BaseAddress);
 
     public bool IsRunning { get; private set; }
+
+    /// <summary>The address that a link below the public address leads to.</summary>
+    public string Reach(string link) => new Uri(Address, new Uri(link).PathAndQuery).AbsoluteUri;
 
     /// <summary>Gives a player's data folder the secrets that this server expects.</summary>
     public void ShareSecrets(string dataFolder) =>

@@ -51,14 +51,17 @@ public sealed class RawClient(Func<string> baseAddress, string dataDirectory) : 
         return Exchange(HttpMethod.Post, request.Path, new FormUrlEncodedContent(fields));
     }
 
-    public Task<RawAnswer> Get(string address) => Exchange(HttpMethod.Get, address);
+    /// <param name="host">The Host header to send in place of the server's address.</param>
+    public Task<RawAnswer> Get(string address, string? host = null) => Exchange(HttpMethod.Get, address, host: host);
 
     public Task<byte[]> Download(string address) => http.GetByteArrayAsync(address);
 
-    public async Task<RawAnswer> Exchange(HttpMethod method, string address, HttpContent? content = null)
+    public async Task<RawAnswer> Exchange(
+        HttpMethod method, string address, HttpContent? content = null, string? host = null)
     {
         using var request = new HttpRequestMessage(method, new Uri(new Uri(baseAddress()), address));
         request.Content = content;
+        request.Headers.Host = host;
         using var response = await http.SendAsync(request);
         return new RawAnswer((int)response.StatusCode, await response.Content.ReadAsStringAsync());
     }

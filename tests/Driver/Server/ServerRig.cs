@@ -11,6 +11,9 @@ public sealed class ServerRig : IAsyncDisposable
          "referrals": "R-secret", "referral_word": "WORD42", "clans": "C-secret"}
         """;
 
+    /// <summary>Where the rig's server says that friends reach it.</summary>
+    public const string PublicAddress = "http://friends.example:5080";
+
     private readonly TempFolder folder = new();
     private readonly LocalServerOptions options;
     private readonly SqliteConnection database;
@@ -24,6 +27,7 @@ public sealed class ServerRig : IAsyncDisposable
             DataDirectory = folder.Path,
             Time = Clock,
             Country = "DE",
+            PublicAddress = new Uri(PublicAddress),
             ClanCapacity = clanCapacity,
             FirstPlayerId = 1,
             Log = Logged.Enqueue,

@@ -20,7 +20,7 @@ public sealed class ReferralClientTests : IDisposable
     public void A_friend_who_follows_the_link_earns_one_reward()
     {
         Assert.Empty(Rewards().RewardedItems);
-        var visit = Web.Send(new WebCall(Link()));
+        var visit = Web.Send(new WebCall(app.Server.Reach(Link())));
         app.Stage.RunUntil(() => visit.Answer is not null);
         using (var friend = TestApp.Start(new TestAppOptions { Server = app.Server }))
             LeagueTestPlayer.CreateOn(friend);

@@ -246,7 +246,7 @@ public sealed class ClanCoreTests : IDisposable
         var ann = world.Add("Ann");
         var referals = ann.App.Feature<ReferalsFeature>().Referals!;
         var link = ann.Ask<string>((ok, fail) => referals.LoadLink(ann.Id, ok, fail));
-        Web.Send(new WebCall(link));
+        Web.Send(new WebCall(world.Server.Reach(link)));
         ann.Settle();
         world.AddNewcomer();
         var invites = ann.Ask<RewardInformation>((ok, fail) => referals.LoadRewardInformation(ann.Id, ok, fail));

@@ -44,7 +44,7 @@ public sealed class ServerLeagueTests : ServerTest
     public async Task A_click_and_an_installation_earn_the_inviter_one_reward()
     {
         var inviter = await Client.NewPlayer();
-        var link = (await Client.Get($"referrals/player/get-link?player_id={inviter.Id}")).Response.Text("link");
+        var link = new Uri(await LinkOf(Client, inviter)).PathAndQuery[1..];
         await Client.Get(link);
         Rig.Clock.Advance(TimeSpan.FromDays(2));
         await Client.Get(link);
@@ -64,4 +64,28 @@ public sealed class ServerLeagueTests : ServerTest
             "referrals/player/take-reward-for-list",
             ("player_id", player.Id), ("ids[0]", installation.Text("installation_id")));
     }
+
+    [Fact]
+    public async Task The_invite_link_is_the_public_address_or_none_and_never_the_address_asked_at()
+    {
+        const string Forged = "forged.example";
+        var inviter = await Client.NewPlayer();
+        Assert.Equal(
+            $"{ServerRig.PublicAddress}/referrals/invite?from={inviter.Id}", await LinkOf(Client, inviter, Forged));
+        Assert.Contains($"--server {ServerRig.PublicAddress}\n", (await Invite(Client, inviter)).Body);
+
+        using var folder = new TempFolder();
+        await using var host = await LocalServerHost.StartAsync(new() { DataDirectory = folder.Path });
+        using var client = new RawClient(() => host.BaseAddress, folder.Path);
+        var player = await client.NewPlayer();
+        Assert.Equal("", await LinkOf(client, player, Forged));
+        Assert.DoesNotContain(Forged, (await Invite(client, player)).Body);
+        Assert.DoesNotContain("127.0.0.1", (await Invite(client, player)).Body);
+
+        Task<RawAnswer> Invite(RawClient asker, RawPlayer from) =>
+            asker.Get($"referrals/invite?from={from.Id}", Forged);
+    }
+
+    private static async Task<string> LinkOf(RawClient client, RawPlayer player, string? host = null) =>
+        (await client.Get($"referrals/player/get-link?player_id={player.Id}", host)).Response.Text("link");
 }

@@ -17,10 +17,13 @@ public sealed class InvitesPageTests : IDisposable
         ann.OpenClans();
         ann.Click("CLANS_CARD_FRIENDS");
         ann.Stage.Screenshot("invites-empty");
+        Assert.False(ann.Shows("CLANS_INVITE_NEEDS_SERVER"));
         ann.Click("ShareClanTag");
         Assert.Contains(ann.Clan.Tag, ann.Stage.Shell.Text);
         ann.Click("CLANS_SHARE_LINK");
-        Web.Send(new WebCall(ann.Stage.Shell.Text.Split(' ')[^1]));
+        var link = ann.Stage.Shell.Text.Split(' ')[^1];
+        Assert.StartsWith(TestServer.PublicAddress, link);
+        Web.Send(new WebCall(world.Server.Reach(link)));
         ann.Settle();
         world.Add("Bob", icon: 7);
         world.Pass(TimeSpan.FromMinutes(2));
@@ -38,6 +41,19 @@ public sealed class InvitesPageTests : IDisposable
         ann.Stage.Run(2);
         Assert.Equal((crystals + 25, 2), (ann.Game.HardCurrency, ann.Sent(Take)));
         Assert.True(ann.Shows("Bob") && ann.Shows("CLANS_INVITE_TAKEN"));
+    }
+
+    [Fact]
+    public void A_server_that_gives_no_link_says_what_inviting_takes_and_promises_nothing()
+    {
+        using var alone = new ClanWorld(options => options with { PublicAddress = null });
+        var ann = alone.Add("Ann");
+        ann.OpenPage(pages => pages.ShowInvites());
+        ann.Stage.Screenshot("invites-without-link");
+
+        Assert.True(ann.Shows("CLANS_INVITE_NEEDS_SERVER"));
+        Assert.False(ann.Shows("CLANS_SHARE_LINK") || ann.Shows("CLANS_INVITE_REWARD_EACH"));
+        Assert.False(ann.Shows("CLANS_NO_INVITES_TEXT"));
     }
 
     [Fact]

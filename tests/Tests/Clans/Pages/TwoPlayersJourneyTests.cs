@@ -23,7 +23,7 @@ public sealed class TwoPlayersJourneyTests : IDisposable
 
         // Bob's browser opens the link that Ann shared, and then he starts the game.
         ann.ClickThrough("CLANS_CARD_FRIENDS", "CLANS_SHARE_LINK");
-        Web.Send(new WebCall(ann.Stage.Shell.Text.Split(' ')[^1]));
+        Web.Send(new WebCall(server.Reach(ann.Stage.Shell.Text.Split(' ')[^1])));
         Press(ann, Key.Escape);
         using var bob = Register("Bob", seed: 2);
 

@@ -1,6 +1,9 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>What the invites page looks like: the link, the clan's tag, and three lists of what came of them.</summary>
+/// <summary>
+/// What the invites page looks like: the link, the clan's tag, and three lists of what came of them. A server that
+/// gives no link, such as the built-in one, which nobody else can reach, gets a word on sharing one in its place.
+/// </summary>
 public sealed class InvitesViews
 {
     private readonly Label linkText = Ui.Text(Theme.Caption.In(Theme.Blue)).Unshrinking();
@@ -11,7 +14,9 @@ public sealed class InvitesViews
     private readonly Node uncollectedRoot = Group("CLANS_INVITES_CLICKS");
     private readonly Node noEventsCap =
         Ui.Notice("Icons/empty_list", "CLANS_NO_INVITES_TITLE", "CLANS_NO_INVITES_TEXT");
+    private readonly Label serverNeeded = Ui.Paragraph("CLANS_INVITE_NEEDS_SERVER", Theme.Quiet).Aligned(Anchor.Left);
     private readonly Node rewardBlock;
+    private readonly Node linkCard;
     private readonly Node clanCodeContainer;
 
     public InvitesViews(ClanFullSettings settings)
@@ -22,11 +27,13 @@ public sealed class InvitesViews
             Ui.Text("CLANS_INVITE_REWARD_EACH", Theme.Quiet));
         var offer = Ui.List(12, Ui.Paragraph("CLANS_INVITE_OFFER", Theme.Heading).Aligned(Anchor.Left), rewardBlock);
         clanCodeContainer = Ui.Card().AsRow(Theme.Gap, Theme.Margin).Add(clanCodeDescription.Growing(), ClanCodeButton);
+        linkCard = Ui.Card(Theme.Outline).Sized(0, 88).Add(linkText.Fill(new Insets(Theme.Gap, 0)));
         Frame.Body.Add(
             Ui.Card().AsColumn(28, Theme.Margin, Align.Stretch).Add(
                 Ui.Row(Theme.Margin, Ui.Image("Icons/invite", 180), offer.Growing()),
-                Ui.Card(Theme.Outline).Sized(0, 88).Add(linkText.Fill(new Insets(Theme.Gap, 0))),
-                LinkButton),
+                linkCard,
+                LinkButton,
+                serverNeeded.Hidden()),
             clanCodeContainer,
             availableRoot,
             collectedRoot,
@@ -40,11 +47,16 @@ public sealed class InvitesViews
 
     public PushButton ClanCodeButton { get; } = Ui.GlyphButton("share", style: Theme.Free).Named("ShareClanTag");
 
+    /// <param name="link">Empty where the server gives none.</param>
     /// <param name="clanTag">Empty for a player without a clan.</param>
     public void Show(string link, double reward, string clanTag)
     {
+        // Neither the reward nor the call to send a link can be followed up without a link.
+        var canInvite = link.Length > 0;
         linkText.Text = link;
-        (rewardText.Text, rewardBlock.Visible) = (RewardController.RewardText(reward), reward > 0);
+        (linkCard.Visible, LinkButton.Visible, serverNeeded.Visible) = (canInvite, canInvite, !canInvite);
+        (rewardText.Text, rewardBlock.Visible) = (RewardController.RewardText(reward), canInvite && reward > 0);
+        noEventsCap.Visible = canInvite;
         clanCodeDescription.Text = Ui.Term(LocalizationKeys.ClanSearchHelp, clanTag);
         clanCodeContainer.Visible = clanTag.Length > 0;
     }
