@@ -19,6 +19,7 @@ public sealed class ShippedScoreTests
     [InlineData("tap_on_wallet")]
     [InlineData("spin_wheel")]
     [InlineData("wheel_reward")]
+    [InlineData("wheel_peg")]
     public void An_effect_is_soft_and_ends_in_silence(string score)
     {
         var heard = Recording.Of(mixer, 0.01);

@@ -15,7 +15,7 @@ public sealed class WheelTests
         game.Stage.Click(spinButton);
         game.Stage.Click(spinButton.WorldPosition);
         game.Stage.PressKey(Key.Escape);
-        game.Run(4.2);
+        game.Stage.RunUntil(() => GameMusic.Get.WheelReward.PlayCount == 1, seconds: 5);
         Assert.Equal(0, game.Crystals);
         Assert.Equal(1, game.Stage.Find<WheelView>().SectorAtPointer);
         Assert.Equal((1, 1), (GameMusic.Get.SpinWheel.PlayCount, GameMusic.Get.WheelReward.PlayCount));
@@ -34,6 +34,33 @@ public sealed class WheelTests
         game.Press("WHEEL_SPIN_FOR");
         Assert.True(game.Shows("NOT_ENOUGH_CRYSTALL"));
         Assert.Equal(4, game.Crystals);
+    }
+
+    [Fact]
+    public void A_spin_takes_a_second_and_a_half_for_every_two_turns_and_ticks_at_every_peg()
+    {
+        const int Spins = 4;
+        using var game = StartWithPrize(BonusCatalogue.FewCrystals, crystals: Spins * FortuneWheel.SpinPrice);
+        var wheel = game.Stage.Find<WheelView>();
+        var clock = game.Stage.Stage.Clock;
+        for (var spin = 0; spin < Spins; spin++)
+        {
+            var (pegs, rewards, from) = (GameMusic.Get.WheelPeg.PlayCount, GameMusic.Get.WheelReward.PlayCount, wheel.Angle);
+            game.Click("WHEEL_SPIN_FOR");
+            var start = clock.Time;
+            game.Stage.RunUntil(() => GameMusic.Get.WheelReward.PlayCount > rewards, seconds: 5, frame: 0.01);
+
+            // The prize is the second sector; the turns are whole, and what lies off the sector's middle is jitter.
+            var turns = Math.Round((-wheel.Angle - wheel.AnglePos) / 360);
+            Assert.InRange(turns, 2, 5);
+            var expected = (360 * turns + wheel.AnglePos) * 1.5 / 720;
+            Assert.InRange(clock.Time - start, expected, expected + 0.02);
+            var pegsPassed = (((from % 360) + 360) % 360 - wheel.Angle) / wheel.AnglePos;
+            Assert.InRange(GameMusic.Get.WheelPeg.PlayCount - pegs, pegsPassed - 1, pegsPassed + 1);
+
+            game.Run(1.2);
+            game.Press("WHEEL_TAKE");
+        }
     }
 
     [Fact]

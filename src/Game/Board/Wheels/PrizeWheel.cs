@@ -15,8 +15,9 @@ public abstract class PrizeWheel(string name, string prizeKey, WheelScreen scree
     private const int MostTurns = 5;
     private const int Jitter = 15;
 
-    // The spin's sound ticks along a turn of exactly this length.
-    private const float TimeRotate = 4;
+    // A spin takes this long for every so many degrees that it turns, jitter aside.
+    private const float TimeRotate = 1.5f;
+    private const float EndDegrees = 720;
     private const float PrizeDelay = 1;
 
     private int? wonSector;
@@ -80,23 +81,29 @@ public abstract class PrizeWheel(string name, string prizeKey, WheelScreen scree
         var turns = Stage.Random.Next(FewestTurns, MostTurns + 1);
         var margin = Math.Min(Jitter, (wheel.AnglePos / 2) - 1);
         var offCentre = Stage.Random.Next(-Jitter, Jitter) * margin / Jitter;
-        var rotateTo = (-360 * turns) - (wheel.AnglePos * sector) + offCentre;
+        var angle = (-360 * turns) - (wheel.AnglePos * sector);
+        var rotateTo = angle + offCentre;
+        var seconds = Math.Abs(angle / EndDegrees) * TimeRotate;
         var startDegrees = ((wheel.Angle % 360) + 360) % 360;
         screen.ShowSpin();
         GameMusic.Get.PlaySound(GameMusic.Get.SpinWheel);
-        for (var elapsed = 0f; elapsed < TimeRotate;)
+        wheel.PegPassed += TickPeg;
+        for (var elapsed = 0f; elapsed < seconds;)
         {
             yield return Wait.Frame;
             elapsed += Stage.Clock.Delta;
-            var time = Math.Min(1, elapsed / TimeRotate);
+            var time = Math.Min(1, elapsed / seconds);
             wheel.Angle = float.Lerp(startDegrees, rotateTo, time * time * (3 - (2 * time)));
         }
 
+        wheel.PegPassed -= TickPeg;
         GameMusic.Get.PlaySound(GameMusic.Get.WheelReward);
         wheel.Highlight(sector);
         yield return Wait.Seconds(PrizeDelay);
         ShowPrize(sector);
     }
+
+    private static void TickPeg() => GameMusic.Get.PlaySound(GameMusic.Get.WheelPeg);
 
     private void ShowPrize(int sector)
     {

@@ -44,6 +44,9 @@ public sealed class WheelView : Node
         Highlight(null);
     }
 
+    /// <summary>Raised whenever a peg slips past the pointer, so that the sound keeps pace with the turn.</summary>
+    public event Action? PegPassed;
+
     /// <summary>The degrees that one sector spans.</summary>
     public float AnglePos => 360f / Math.Max(icons.Count, 1);
 
@@ -57,6 +60,8 @@ public sealed class WheelView : Node
             var toNextPeg = Wrap(value + (AnglePos / 2), AnglePos);
             var pegSlippedPast = toNextPeg > Wrap(disc.Angle + (AnglePos / 2), AnglePos) && value < disc.Angle;
             var push = pegSlippedPast ? 1 : 1 - (toNextPeg / PegReach);
+            if (pegSlippedPast)
+                PegPassed?.Invoke();
             pointer.Rotation = Math.Max(pointer.Rotation, PointerSwing * push);
             disc.Angle = value;
             for (var sector = 0; sector < icons.Count; sector++)

@@ -45,6 +45,9 @@ public sealed class GameMusic
 
     public AudioSource WheelReward => field ??= Mixer.Effect("wheel_reward");
 
+    /// <summary>A peg of a turning wheel slipping past its pointer.</summary>
+    public AudioSource WheelPeg => field ??= Mixer.Effect("wheel_peg");
+
     /// <summary>Reads the switches from the save.</summary>
     public void Init()
     {
