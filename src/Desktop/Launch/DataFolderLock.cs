@@ -3,10 +3,6 @@ namespace Radudi.Desktop;
 /// <summary>Keeps a second game out of a data folder. The system lets go of it however the process ends.</summary>
 public static class DataFolderLock
 {
-    private const int BusyOnLinux = 11;
-    private const int BusyOnMac = 35;
-    private const int BusyOnWindows = unchecked((int)0x80070020);
-
     /// <exception cref="StartupException">The folder is in use, or can't be written to.</exception>
     public static IDisposable Take(string folder)
     {
@@ -24,7 +20,7 @@ public static class DataFolderLock
         catch (Exception error) when (AtomicFile.IsStorageError(error))
         {
             held?.Dispose();
-            throw new StartupException(error.HResult is BusyOnLinux or BusyOnMac or BusyOnWindows
+            throw new StartupException(AtomicFile.IsHeldElsewhere(error)
                 ? $"Another game is already running on {folder}."
                 : $"Can't write to the data folder {folder}: {error.Message}");
         }

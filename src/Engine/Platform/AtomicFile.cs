@@ -8,6 +8,11 @@ public static class AtomicFile
     /// <summary>The ending of the name under which <see cref="SetAside"/> keeps a damaged file.</summary>
     public const string DamagedReason = "damaged";
 
+    // How the runtime reports a file that another program has locked: the system's error number, or its HRESULT.
+    private const int BusyOnLinux = 11;
+    private const int BusyOnMac = 35;
+    private const int BusyOnWindows = unchecked((int)0x80070020);
+
     /// <inheritdoc cref="Write(string, ReadOnlySpan{byte}, string?, bool)"/>
     public static void Write(string path, string text, string? stagingPath = null, bool ownerOnly = false) =>
         Write(path, Encoding.UTF8.GetBytes(text), stagingPath, ownerOnly);
@@ -54,4 +59,8 @@ public static class AtomicFile
 
     /// <summary>Whether the exception is the file system refusing, rather than a fault in the program.</summary>
     public static bool IsStorageError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether the file was refused because another program holds it.</summary>
+    public static bool IsHeldElsewhere(Exception exception) =>
+        exception is IOException { HResult: BusyOnLinux or BusyOnMac or BusyOnWindows };
 }

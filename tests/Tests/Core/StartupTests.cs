@@ -111,19 +111,46 @@ public sealed class StartupTests
         Assert.Empty(app.Logged("Error init feature"));
     }
 
-    [Fact]
-    public void A_save_that_cannot_be_opened_holds_start_up_and_is_not_taken_for_damaged()
+    [Theory]
+    [InlineData("held by another program", "another program holds it")]
+    [InlineData("a folder", "it is a folder")]
+    [InlineData("not to be read", "the game isn't allowed to read it")]
+    public void A_save_that_cannot_be_opened_holds_start_up_names_the_cause_and_is_not_taken_for_damaged(
+        string save, string cause)
     {
-        using var app = TestApp.Start();
+        var refusing = new RefusingFiles();
+        using var app = TestApp.Start(new() { Platform = platform => platform with { Files = refusing } });
         app.Coins = 5;
         app.Quit();
+        var path = app.Folder[Main];
+        Action mend = save switch
+        {
+            "held by another program" => File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None).Dispose,
+            "a folder" => InPlaceOfFolder(path),
+            _ => () => refusing.Refused = null,
+        };
+        refusing.Refused = save == "not to be read" ? path : null;
 
-        using var otherProgram = File.Open(app.Folder[Main], FileMode.Open, FileAccess.ReadWrite, FileShare.None);
         app.Open();
-        Retry(app, mend: otherProgram.Dispose);
+        var alert = AwaitError(app);
+        Assert.Contains($"{path}: {cause}", alert.Desc);
+        Assert.DoesNotContain("connection", alert.Desc);
+        app.Stage.Screenshot("save-unreadable");
+        Retry(app, mend);
         app.RunUntilLaunched();
 
         Assert.Equal(5, app.Coins);
+
+        static Action InPlaceOfFolder(string path)
+        {
+            File.Move(path, path + ".away");
+            Directory.CreateDirectory(path);
+            return () =>
+            {
+                Directory.Delete(path);
+                File.Move(path + ".away", path);
+            };
+        }
     }
 
     [Fact]
@@ -239,6 +266,25 @@ public sealed class StartupTests
         mend?.Invoke();
         app.Stage.Click(alert.Button);
         app.Stage.RunUntil(() => app.Feature<AlertsFeature>().CurrentAlert != alert);
+    }
+
+    /// <summary>The device's files, of which one may be refused to the game.</summary>
+    private sealed class RefusingFiles : IFileStore
+    {
+        private readonly DiskFileStore disk = new();
+
+        public string? Refused { get; set; }
+
+        public string? Read(string path) =>
+            path == Refused ? throw new UnauthorizedAccessException($"Access to '{path}' is denied.") : disk.Read(path);
+
+        public void Write(string path, string text) => disk.Write(path, text);
+
+        public void Move(string source, string target) => disk.Move(source, target);
+
+        public string SetAside(string path, string reason = AtomicFile.DamagedReason) => disk.SetAside(path, reason);
+
+        public void Delete(string path) => disk.Delete(path);
     }
 
     private sealed record Listener(AppEventPriority Priority, Action Call) : IAppResumeListener

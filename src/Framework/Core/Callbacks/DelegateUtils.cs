@@ -6,6 +6,9 @@ public static class DelegateUtils
     /// <summary>The code of a local failure about which nothing more is known.</summary>
     public const long CommonError = -1;
 
+    /// <summary>The code of a failure of the device's own storage. Its message is written for the player.</summary>
+    public const long StorageError = -2;
+
     public static void SafeInvoke(this Block? block) => block?.Invoke();
 
     public static void SafeInvoke<T>(this Block<T>? block, T obj) => block?.Invoke(obj);

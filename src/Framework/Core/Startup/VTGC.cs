@@ -43,7 +43,8 @@ public static class VTGC
         {
             Stage.Current.Platform.CrashReporter.Record(
                 $"ErrorAlert. VTGC. Error in IntializyAsync. code:{code} message:{message}");
-            ShowErrorAlert(() => Initialize(initData, onInitComplete), code);
+            var explanation = code == DelegateUtils.StorageError ? message : null;
+            ShowErrorAlert(() => Initialize(initData, onInitComplete), code, explanation);
             initData.OnError.SafeInvoke(code, message);
         }
     }
@@ -51,8 +52,8 @@ public static class VTGC
     public static void Dispose() => Current.Instance = null;
 
     /// <summary>Shows the one alert in which every start-up failure ends.</summary>
-    internal static void ShowErrorAlert(Block? retry, long code = 0) =>
-        Features.Alerts()?.AddAlert(ErrorAlert.Common(retry, code));
+    internal static void ShowErrorAlert(Block? retry, long code = 0, string? explanation = null) =>
+        Features.Alerts()?.AddAlert(ErrorAlert.Common(retry, code, explanation));
 
     internal sealed record Instance(FeatureStorage Features, GCBehaviour Behaviour);
 

@@ -47,13 +47,16 @@ public sealed class ErrorAlert(string title, string desc, string button, Block? 
 
     public Block? OnAccept => onAccept;
 
-    /// <summary>The alert in which every start-up failure ends.</summary>
-    public static ErrorAlert Common(Block? onAccept, long code = 0) => new(
+    /// <summary>
+    /// The alert in which every start-up failure ends. An <paramref name="explanation"/> that says what went wrong
+    /// takes the place of the general text and of the code.
+    /// </summary>
+    public static ErrorAlert Common(Block? onAccept, long code = 0, string? explanation = null) => new(
         VTGC.Features.Text("VTGC_INIT_ERROR_TITLE"),
-        VTGC.Features.Text("VTGC_INIT_ERROR_DESC"),
+        explanation ?? VTGC.Features.Text("VTGC_INIT_ERROR_DESC"),
         VTGC.Features.Text("VTGC_INIT_ERROR_BTN"),
         onAccept,
-        code);
+        explanation is null ? code : 0);
 }
 
 /// <summary>A gift that the player has already been given.</summary>

@@ -61,7 +61,8 @@ public sealed partial class SaveFeature
         catch (Exception error) when (AtomicFile.IsStorageError(error))
         {
             // A file that is locked may be perfectly sound: starting without it would overwrite it.
-            NotInitialized(onFail, message: error.Message);
+            var unreadable = error as UnreadableSaveException ?? new UnreadableSaveException(file.FilePath, error);
+            NotInitialized(onFail, DelegateUtils.StorageError, unreadable.Explain());
             return;
         }
 

@@ -21,12 +21,13 @@ internal sealed class SaveFile(IFileStore files, string folder)
     /// <summary>
     /// Offers the file, then the backup, until one is accepted. A refused one is kept under a new name.
     /// </summary>
+    /// <exception cref="UnreadableSaveException">One is there, but the device does not let it be read.</exception>
     public SaveStatus Load(Func<string, bool> accept)
     {
         var status = SaveStatus.NotFinded;
         foreach (var path in (string[])[FilePath, BackupPath])
         {
-            if (files.Read(path) is not { } text)
+            if (Read(path) is not { } text)
                 continue;
             if (accept(text))
             {
@@ -41,6 +42,18 @@ internal sealed class SaveFile(IFileStore files, string folder)
         }
 
         return status;
+    }
+
+    private string? Read(string path)
+    {
+        try
+        {
+            return files.Read(path);
+        }
+        catch (Exception error) when (AtomicFile.IsStorageError(error))
+        {
+            throw new UnreadableSaveException(path, error);
+        }
     }
 
     public void Write(string text)
