@@ -17,7 +17,7 @@ public sealed class GameRun : FrameworkRun
         AltCoins = new AltCoinController(Saves);
         Scenes = new SceneSwitcher(stage.Scenes);
         Music = new GameMusic(stage, Saves);
-        Shop = new ShopUtil();
+        Shop = new ShopUtil(Scenes, Crystals, Saves, Music);
         Ads = new AdsManager();
         OpenPopups = [];
         SceneInputs = new SceneInputs();

@@ -1,7 +1,8 @@
 namespace Radudi.Game.Shell;
 
 /// <summary>Buys crystal packs behind the <see cref="Loader"/>, and credits each purchase.</summary>
-public sealed class ShopUtil : YAXUShoppingManager
+public sealed class ShopUtil(SceneSwitcher scenes, CrystalController crystals, Saves saves, GameMusic music)
+    : YAXUShoppingManager
 {
     public static ShopUtil Get => GameRun.Current.Shop;
 
@@ -13,7 +14,7 @@ public sealed class ShopUtil : YAXUShoppingManager
     /// </summary>
     public void BuyProduct(string nameProduct, Block? onSuccess, FailBlock? onFail)
     {
-        SceneSwitcher.Get.ShowSceneNow(Loader.Name);
+        scenes.ShowSceneNow(Loader.Name);
         PurchaseShopItem(FindShopItemByIapName(nameProduct), onSuccess, onCancel: null, (code, message) =>
         {
             TryUnloadLoader();
@@ -27,23 +28,23 @@ public sealed class ShopUtil : YAXUShoppingManager
         if (item is not ShoppingItem pack)
             return;
 
-        CrystalController.Get.Add(pack.Crystals);
+        crystals.Add(pack.Crystals);
         Stage.Current.Platform.Analytics.Attribution.SendToken(AttributionTokens.RevenueAll, pack.Equivalent, "USD");
-        if (!Saves.Get.GetBoolean(S.FirstBuy))
+        if (!saves.GetBoolean(S.FirstBuy))
             Analytics.SendAttribution(AttributionTokens.UniquePu);
-        Saves.Get.PutBoolean(S.FirstBuy, true);
+        saves.PutBoolean(S.FirstBuy, true);
     }
 
     protected override void ShopItemCanceled(YAXUShopItem? item) => TryUnloadLoader();
 
     protected override void ShopItemFailed(YAXUShopItem? item) => TryUnloadLoader();
 
-    private static void TryUnloadLoader()
+    private void TryUnloadLoader()
     {
-        if (!IsBusy)
+        if (!scenes.IsSceneAdded(Loader.Name))
             return;
 
-        GameMusic.Get.NormMusicDelayed();
-        SceneSwitcher.Get.UnloadSceneAdditive(Loader.Name, removeAfterLoad: true);
+        music.NormMusicDelayed();
+        scenes.UnloadSceneAdditive(Loader.Name, removeAfterLoad: true);
     }
 }
