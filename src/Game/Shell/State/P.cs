@@ -10,7 +10,8 @@ public sealed class P
     public static P Get => GameRun.Current.P;
 
     /// <summary>Empty until start-up has read the balance file.</summary>
-    public Config Config { get; set; } = new();
+    /// <remarks>The empty one is made at the first use, rather than with the run at boot.</remarks>
+    public Config Config { get => field ??= new(); set; }
 
     /// <summary>The current location, from 0.</summary>
     public int NumLocation { get; set; }

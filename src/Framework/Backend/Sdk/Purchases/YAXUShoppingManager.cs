@@ -9,11 +9,14 @@ public abstract class YAXUShoppingManager : ISaveable, IPurchaseObserver
 
     private readonly Dictionary<int, ShopCurrency> currencies = [];
     private IReadOnlyList<YAXUShopItem> shopItems = [];
-    private ShopSection section = new(null);
+    private ShopSection? section;
     private ShopCurrency? hardCurrency;
     private ISaveProvider? saveManager;
 
     private static AnalyticsFeature? Analytics => VTGC.Features.Analytics();
+
+    // Made at the first use rather than with the run, which is made at boot.
+    private ShopSection Section => section ??= new(null);
 
     private string HardCurrencyText => hardCurrency?.ToValueString() ?? "";
 
@@ -26,14 +29,14 @@ public abstract class YAXUShoppingManager : ISaveable, IPurchaseObserver
         section = new ShopSection(saveManager?.GetSaveDataByKey(SaveKey)?.Data);
 
         var currentDay = DateUtils.SecondsToFullDays(TimeModule.TotalTime) + 1;
-        for (var day = section.CurrentDay; day < currentDay; day++)
+        for (var day = Section.CurrentDay; day < currentDay; day++)
             Analytics?.DayHardCurrency(day, HardCurrencyText);
-        section.CurrentDay = currentDay;
+        Section.CurrentDay = currentDay;
 
         YAXU.InitializePurchases(items, OnYaxuPurchasesInitialized, null);
     }
 
-    public SaveData ToSaveData() => new(SaveKey, section.ToJson());
+    public SaveData ToSaveData() => new(SaveKey, Section.ToJson());
 
     /// <summary>Buys an item. By the time of <paramref name="onSuccess"/> its goods have been credited.</summary>
     public void PurchaseShopItem(YAXUShopItem? shopItem, Block? onSuccess, Block? onCancel, FailBlock? onFail,
@@ -45,7 +48,7 @@ public abstract class YAXUShoppingManager : ISaveable, IPurchaseObserver
             return;
         }
 
-        section.ItemInQueue = new ShopItemInQueue(shopItem.Id, shopItem.IapName);
+        Section.ItemInQueue = new ShopItemInQueue(shopItem.Id, shopItem.IapName);
         saveManager?.Save();
         YAXU.BuyProduct(shopItem, answer =>
         {
@@ -66,7 +69,7 @@ public abstract class YAXUShoppingManager : ISaveable, IPurchaseObserver
             return null;
 
         var sellers = shopItems.Where(item => item.IapName == iapName).ToList();
-        return sellers.Find(item => section.ItemInQueue == new ShopItemInQueue(item.Id, iapName))
+        return sellers.Find(item => Section.ItemInQueue == new ShopItemInQueue(item.Id, iapName))
                ?? sellers.FirstOrDefault();
     }
 
@@ -98,11 +101,11 @@ public abstract class YAXUShoppingManager : ISaveable, IPurchaseObserver
     void IPurchaseObserver.OnPurchaseSucceeded(string iapName, string transactionId)
     {
         SdkLogger.LogMessage($"Succeded global: {iapName}");
-        if (!section.MarkCredited(transactionId))
+        if (!Section.MarkCredited(transactionId))
             return;
 
         var item = FindShopItemByIapName(iapName);
-        section.ItemInQueue = null;
+        Section.ItemInQueue = null;
         ShopItemPurchased(item);
         if (item is not null)
             Analytics?.PurchaseSucceded(item);
@@ -114,7 +117,7 @@ public abstract class YAXUShoppingManager : ISaveable, IPurchaseObserver
     {
         SdkLogger.LogMessage($"Canceled global: {iapName}");
         var item = FindShopItemByIapName(iapName);
-        section.ItemInQueue = null;
+        Section.ItemInQueue = null;
         ShopItemCanceled(item);
     }
 
