@@ -66,6 +66,9 @@ internal sealed class BoardPlay(FieldScene screen, Hand hand, Diary diary)
         return BuyForMoney(best ?? rows.LastOrDefault());
     }
 
+    /// <summary>The price of the cheapest miner for the board's currency, or 0 when none is on sale.</summary>
+    public BigInteger CheapestPrice => Rows(TypeItem.Normal).Select(row => row.Price).DefaultIfEmpty(0).Min();
+
     public bool CatchWallet(Func<Wallet, bool> notices)
     {
         var wallet = screen.Views.MinersCanvas.Children[^1].FindAll<Wallet>().FirstOrDefault(

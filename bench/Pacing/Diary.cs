@@ -12,6 +12,7 @@ internal sealed class Diary(Habits habits, TimeProvider clock)
 {
     private readonly DateTimeOffset start = clock.GetUtcNow();
     private BigInteger crystals;
+    private BigInteger altCoins;
 
     public Habits Habits => habits;
 
@@ -29,6 +30,20 @@ internal sealed class Diary(Habits habits, TimeProvider clock)
     public List<TimeSpan> EventsWon { get; } = [];
 
     public int EventsPlayed { get; set; }
+
+    /// <summary>For each event played to its last checkpoint, the time spent on its board.</summary>
+    public List<TimeSpan> EventBoardTimes { get; } = [];
+
+    /// <summary>For each money wallet caught on the event's board, how many of its shop's purchases it paid for.</summary>
+    public List<double> EventWalletPurchases { get; } = [];
+
+    /// <summary>The alt-coins of the event that is played, and the share of them that wallets brought.</summary>
+    public (BigInteger Earned, BigInteger FromWallets) EventCoins { get; set; }
+
+    /// <summary>For each event played to its last checkpoint, the share of its alt-coins that wallets brought.</summary>
+    public List<double> EventWalletShares { get; } = [];
+
+    public TimeSpan EventBoardTime { get; set; }
 
     /// <summary>The moves of each sitting, the first one included.</summary>
     public List<Dictionary<Move, int>> Sittings { get; } = [];
@@ -66,6 +81,10 @@ internal sealed class Diary(Habits habits, TimeProvider clock)
             Locations.Add(Now);
         EventOpened ??= tabs.EventBtn.Visible && GameEvent.SecondsLeft > 0 ? Now : null;
         ClansOpened ??= tabs.ClanBtn.Visible ? Now : null;
+
+        var coins = AltCoinController.Get.DirectValue;
+        EventCoins = EventCoins with { Earned = EventCoins.Earned + BigInteger.Max(coins - altCoins, 0) };
+        altCoins = coins;
 
         var held = CrystalController.Get.DirectValue;
         CrystalsEarned += (long)BigInteger.Max(held - crystals, 0);

@@ -45,6 +45,12 @@ internal static class PacingBench
             diary => diary.CrystalsOfFirstHour >= clanCost);
         Target("Events played to the last checkpoint", diary => $"{diary.EventsWon.Count} of {diary.EventsPlayed}",
             "some", diary => diary.EventsWon.Count > 0);
+        Scorecard.Note("Event board time to the last checkpoint, first, median and last",
+            Each(diary => Spread(diary.EventBoardTimes.Select(time => Text(time)))));
+        Scorecard.Note("Event purchases that a money wallet pays, least, median and most",
+            Each(diary => Spread(diary.EventWalletPurchases.Order().Select(count => $"{count:G2}"))));
+        Scorecard.Note("Share of an event's alt-coins from wallets, first, median and last",
+            Each(diary => Spread(diary.EventWalletShares.Select(share => $"{share:P0}"))));
         Scorecard.Note("Merges in a visit, least and median", Each(diary => PerVisit(diary, Move.Merge)));
         Scorecard.Note("Purchases in a visit, least and median", Each(diary => PerVisit(diary, Move.Purchase)));
         Scorecard.Note("Crystals earned", Each(diary => $"{diary.CrystalsEarned}"));
@@ -64,6 +70,9 @@ internal static class PacingBench
 
         static TimeSpan Days(double count) => TimeSpan.FromDays(count);
     }
+
+    private static string Spread(IEnumerable<string> values) =>
+        values.ToList() is { Count: > 0 } list ? $"{list[0]}, {list[list.Count / 2]}, {list[^1]}" : "-";
 
     // The last visit ends early, with the last miner.
     private static string PerVisit(Diary diary, Move move)

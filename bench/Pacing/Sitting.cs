@@ -47,7 +47,9 @@ internal sealed class Sitting
         diary.Sittings.Add([]);
         do
         {
+            var (wasInEvent, before) = (P.Get.InEvents, diary.Now);
             _ = popups.Answer() || (P.Get.InEvents ? PlayEvent() : PlayTab() || PlayMain()) || hand.Wait();
+            diary.EventBoardTime += wasInEvent ? diary.Now - before : TimeSpan.Zero;
             diary.Observe(main.Tabs);
         }
         while (diary.Now < end && !diary.HasFinished);
@@ -83,7 +85,12 @@ internal sealed class Sitting
         if (WantsEvent && game.Stage.FindOrNull<AltCoinItem>(card => card.Button.IsShown) is { } coin)
         {
             enteredEvent = diary.Now;
-            diary.EventsPlayed += coin.AltCoin.IsChosen ? 0 : 1;
+            if (!coin.AltCoin.IsChosen)
+            {
+                diary.EventsPlayed++;
+                (diary.EventBoardTime, diary.EventCoins) = (TimeSpan.Zero, default);
+            }
+
             return hand.Pick(coin.Button);
         }
 
@@ -99,7 +106,13 @@ internal sealed class Sitting
         {
             hand.Click(game.Stage.Find<CheckPointItem>(item => item.Data == reached));
             if (LastCheckpoint.IsTaken)
+            {
                 diary.EventsWon.Add(diary.Now);
+                diary.EventBoardTimes.Add(diary.EventBoardTime);
+                var (earned, fromWallets) = diary.EventCoins;
+                diary.EventWalletShares.Add(earned > 0 ? (double)fromWallets / (double)earned : 0);
+            }
+
             return true;
         }
 
@@ -107,7 +120,23 @@ internal sealed class Sitting
             return hand.Back();
 
         var board = new BoardPlay(screen, hand, diary);
-        return board.CatchWallet(Notices) || PlayBoard(board, mayBuy: true);
+        return CatchEventWallet(board) || PlayBoard(board, mayBuy: true);
+    }
+
+    private bool CatchEventWallet(BoardPlay board)
+    {
+        var (coins, price) = (AltCoinController.Get.DirectValue, board.CheapestPrice);
+        if (!board.CatchWallet(Notices))
+            return false;
+
+        var gain = AltCoinController.Get.DirectValue - coins;
+        if (price > 0 && gain > price)
+        {
+            diary.EventWalletPurchases.Add((double)gain / (double)price);
+            diary.EventCoins = diary.EventCoins with { FromWallets = diary.EventCoins.FromWallets + gain };
+        }
+
+        return true;
     }
 
     /// <summary>The x2 booster while one more start fits under its cap, else the cheapest lasting upgrade.</summary>
