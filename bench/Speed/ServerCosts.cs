@@ -50,8 +50,14 @@ internal static class ServerCosts
         ];
 
         var times = commands.Select(_ => new List<double>()).ToList();
+        using var disk = FlushProbe(folder["flush.db"]);
+        var flushes = new List<double>();
         for (var round = 0; round < WarmUps + Rounds; round++)
         {
+            var flush = Stopwatch.StartNew();
+            Run(disk);
+            if (round >= WarmUps) flushes.Add(flush.Elapsed.TotalMilliseconds);
+
             foreach (var (command, index) in commands.Select((command, index) => (command, index)))
             {
                 var request = command.Request();
@@ -72,6 +78,27 @@ internal static class ServerCosts
                 $"≤ {MostMilliseconds} ms",
                 median <= MostMilliseconds);
         }
+
+        Scorecard.Note(
+            "a bare commit of one row on the same disk, which a command that writes waits for, median",
+            $"{flushes.Order().ElementAt(Rounds / 2):F1} ms");
+    }
+
+    /// <summary>A command that commits a row as durably as the server does, to tell the disk's share apart.</summary>
+    private static SqliteCommand FlushProbe(string path)
+    {
+        var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using (var setUp = Command(connection, """
+            PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; CREATE TABLE written (at INTEGER)
+            """))
+        {
+            setUp.ExecuteNonQuery();
+        }
+
+        var probe = Command(connection, "INSERT INTO written VALUES (1)");
+        probe.Disposed += (_, _) => connection.Dispose();
+        return probe;
     }
 
     /// <summary>Writes clans and members straight into the database, in columns that every version has.</summary>
