@@ -26,6 +26,8 @@ public sealed class Routine
 
     internal bool WaitsForEndOfFrame => wait.Kind == WaitKind.EndOfFrame;
 
+    internal bool WaitsForNextFrame => IsRunning && wait.Kind == WaitKind.Frame;
+
     public void Stop() => ended = true;
 
     /// <summary>Takes the next step if its time has come. An exception ends the routine.</summary>

@@ -5,6 +5,9 @@ internal sealed class RoutineRunner(FrameClock clock, Log log)
 {
     private readonly List<Routine> routines = [];
 
+    /// <summary>Whether a routine takes its next step in the next frame.</summary>
+    public bool IsAnyDueNextFrame => routines.Exists(static routine => routine.WaitsForNextFrame);
+
     public Routine Start(Component owner, IEnumerator<Wait> steps)
     {
         var routine = new Routine(owner, steps);

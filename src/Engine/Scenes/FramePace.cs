@@ -30,8 +30,16 @@ public sealed class FramePace
 
     internal FramePace(Stage stage) => this.stage = stage;
 
-    /// <summary>Whether the next frame is due at the full rate.</summary>
-    public bool IsFast => stage.Tweens.IsBusy || stage.Clock.Time - lastMotion < HoldSeconds;
+    /// <summary>
+    /// Whether the next frame is due at the full rate: something moves, or work waits for it, such as a routine's next
+    /// step, a scene to build or a request's answer.
+    /// </summary>
+    public bool IsFast =>
+        stage.Clock.Time - lastMotion < HoldSeconds
+        || stage.Tweens.IsBusy
+        || stage.Routines.IsAnyDueNextFrame
+        || stage.Background.IsBusy
+        || stage.Scenes.IsChanging;
 
     /// <summary>The frames a second that the next frame is due at.</summary>
     public int FrameRate => IsFast ? stage.TargetFrameRate : Math.Min(SlowFrameRate, stage.TargetFrameRate);

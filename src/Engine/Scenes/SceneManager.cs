@@ -17,6 +17,9 @@ public sealed class SceneManager(Stage stage)
 
     public IEnumerable<string> Names => templates.Keys;
 
+    /// <summary>Whether a scene is to be built or taken away in a later frame.</summary>
+    internal bool IsChanging => loading.Count > 0 || unloading.Count > 0;
+
     public void Register(string name, Layer layer, Func<Node> build) => templates[name] = (layer, build);
 
     /// <summary>The root of the oldest loaded scene of that name.</summary>
