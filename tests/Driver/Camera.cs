@@ -3,16 +3,25 @@ using SkiaSharp;
 namespace Radudi.Driver;
 
 /// <summary>Draws a stage into pixels that it keeps, as the window does.</summary>
-public sealed class Camera(Stage stage, int width = 540, int height = 960) : IDisposable
+/// <param name="throughSkia">
+/// Draws as into a graphics card's texture: all through Skia, in at most a few areas, rather than blended in memory.
+/// </param>
+public sealed class Camera(Stage stage, int width = 540, int height = 960, bool throughSkia = false) : IDisposable
 {
+    private const int CardAreas = 4;
+
     private readonly Renderer renderer = new(stage);
-    private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(width, height));
+
+    // The renderer blends in memory only pixels of the platform's own order.
+    private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(
+        width, height, throughSkia ? OtherOrder(SKImageInfo.PlatformColorType) : SKImageInfo.PlatformColorType));
 
     /// <summary>Draws what changed, and answers how many pixels that took.</summary>
     public int Draw()
     {
         var pixels = 0;
-        foreach (var rectangle in renderer.Draw(surface.Canvas, new(width, height)))
+        foreach (var rectangle in renderer.Draw(
+            surface.Canvas, new(width, height), throughSkia ? CardAreas : int.MaxValue))
             pixels += rectangle.Width * rectangle.Height;
         return pixels;
     }
@@ -53,6 +62,9 @@ public sealed class Camera(Stage stage, int width = 540, int height = 960) : IDi
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
         File.WriteAllBytes(path, png.ToArray());
     }
+
+    private static SKColorType OtherOrder(SKColorType order) =>
+        order == SKColorType.Bgra8888 ? SKColorType.Rgba8888 : SKColorType.Bgra8888;
 
     public void Dispose()
     {

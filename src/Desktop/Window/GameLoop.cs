@@ -45,9 +45,7 @@ public sealed unsafe class GameLoop : IDisposable
         X11Quirks.BeforeLosingDisplay(Quit);
         try
         {
-            if (!sound.Open())
-                stage.Log.Info($"The game plays in silence: {SDL_GetError()}");
-
+            StartSound();
             for (HandleEvents(); !isClosing && !stage.HasQuit; HandleEvents())
             {
                 if (window.IsMinimised)
@@ -57,12 +55,7 @@ public sealed unsafe class GameLoop : IDisposable
                 }
 
                 RunFrame();
-
-                // While only slow things change, frames are fewer, and input ends the wait for the next one.
-                if (stage.Pace.IsFast)
-                    pacer.WaitForNextFrame(stage.Pace.FrameRate);
-                else
-                    pacer.WaitForNextFrameOrEvent(stage.Pace.FrameRate);
+                WaitForNextFrame();
             }
         }
         finally
@@ -95,6 +88,23 @@ public sealed unsafe class GameLoop : IDisposable
                     break;
             }
         }
+    }
+
+    /// <summary>Opens the sound device. Without one, the game plays in silence.</summary>
+    public void StartSound()
+    {
+        if (!sound.Open())
+            stage.Log.Info($"The game plays in silence: {SDL_GetError()}");
+    }
+
+    /// <summary>Sleeps until the next frame is due, at the rate that the stage asks for.</summary>
+    public void WaitForNextFrame()
+    {
+        // While only slow things change, frames are fewer, and input ends the wait for the next one.
+        if (stage.Pace.IsFast)
+            pacer.WaitForNextFrame(stage.Pace.FrameRate);
+        else
+            pacer.WaitForNextFrameOrEvent(stage.Pace.FrameRate);
     }
 
     /// <summary>Steps the stage once and shows what changed, without waiting for the frame's turn.</summary>
@@ -156,7 +166,7 @@ public sealed unsafe class GameLoop : IDisposable
             renderer.Invalidate();
         }
 
-        var painted = renderer.Draw(presenter.Surface.Canvas, window.Viewport, presenter.PrefersWholeFrames);
+        var painted = renderer.Draw(presenter.Surface.Canvas, window.Viewport, presenter.MostPaintedAreas);
         if (wasUncovered)
             presenter.Present([SKRectI.Create(presenter.Size)]);
         else if (!painted.IsEmpty)

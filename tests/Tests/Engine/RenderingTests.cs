@@ -7,11 +7,13 @@ public sealed class RenderingTests : IDisposable
     public void Dispose() => test.Dispose();
 
     [Theory]
-    [InlineData(200, 300, false)]
-    [InlineData(1031, 97, false)]
-    [InlineData(131, 333, true)]
-    [InlineData(1, 1, true)]
-    public void Drawing_only_what_changed_gives_the_picture_of_drawing_everything(int width, int height, bool panels)
+    [InlineData(200, 300, false, false)]
+    [InlineData(1031, 97, false, false)]
+    [InlineData(131, 333, true, false)]
+    [InlineData(1, 1, true, false)]
+    [InlineData(540, 960, false, true)]
+    public void Drawing_only_what_changed_gives_the_picture_of_drawing_everything(
+        int width, int height, bool panels, bool throughSkia)
     {
         // A panel that turns or changes is painted as vectors, whose edges are blended differently under a clip.
         var tolerance = panels ? 96 : 0;
@@ -19,7 +21,7 @@ public sealed class RenderingTests : IDisposable
         var clip = test.Show(new Panel(Theme.Surface, 40).Sized(900, 1200).Clipped());
         var sparks = test.Show(new ParticleEmitter(new("Effects/spark", 90) { Rate = 20, Spin = 90, EndScale = 0 }));
         sparks.Play();
-        using var camera = new Camera(test.Stage, width, height);
+        using var camera = new Camera(test.Stage, width, height, throughSkia);
         for (var change = 0; change < 400; change++)
         {
             var nodes = clip.FindAll<Node>().ToList();

@@ -30,7 +30,7 @@ public sealed unsafe class CpuPresenter : IPresenter
 
     public string Description => "the processor";
 
-    public bool PrefersWholeFrames => false;
+    public int MostPaintedAreas => int.MaxValue;
 
     public SKSurface Surface { get; private set; }
 

@@ -4,10 +4,16 @@ using static SDL.SDL3;
 
 namespace Radudi.Desktop;
 
-/// <summary>Draws into a texture, since a back buffer forgets its pixels, and copies that to the screen.</summary>
+/// <summary>
+/// Draws into a texture, since a back buffer forgets its pixels, and copies that to the screen. Only the changed areas
+/// of the texture are painted again; the copy stays whole, since after a swap the back buffer holds nothing known.
+/// </summary>
 public sealed unsafe class GlPresenter : IPresenter
 {
     private const uint Rgba8 = 0x8058;
+
+    /// <summary>A few areas keep the clip simple for the card, and still spare it most of a small change.</summary>
+    private const int MostAreas = 4;
 
     private readonly SDL_Window* window;
     private readonly GlContext context;
@@ -24,7 +30,7 @@ public sealed unsafe class GlPresenter : IPresenter
 
     public string Description => $"OpenGL ({context.Driver})";
 
-    public bool PrefersWholeFrames => true;
+    public int MostPaintedAreas => MostAreas;
 
     public SKSurface Surface { get; private set; }
 

@@ -8,8 +8,9 @@ public interface IPresenter : IDisposable
     /// <summary>What does the drawing, for the log.</summary>
     string Description { get; }
 
-    /// <summary>Whether painting everything costs less than clipping to many small areas.</summary>
-    bool PrefersWholeFrames { get; }
+    /// <summary>The most areas that a frame is painted in; more are joined into one that holds them all.</summary>
+    /// <remarks>A graphics card pays for every area of a clip, where the processor pays only for their pixels.</remarks>
+    int MostPaintedAreas { get; }
 
     /// <summary>Keeps its pixels from one frame to the next.</summary>
     SKSurface Surface { get; }

@@ -34,8 +34,8 @@ public sealed class Renderer(Stage stage) : IDisposable
 
     /// <summary>Answers the rectangles that it painted: none when nothing changed.</summary>
     /// <remarks>A node that throws is logged once and left out of the picture.</remarks>
-    /// <param name="whole">Paint all or nothing, which suits a GPU better than many small clips.</param>
-    public ReadOnlySpan<SKRectI> Draw(SKCanvas canvas, Viewport viewport, bool whole = false)
+    /// <param name="mostAreas">Beyond this many rectangles, one that holds them all is painted instead.</param>
+    public ReadOnlySpan<SKRectI> Draw(SKCanvas canvas, Viewport viewport, int mostAreas = int.MaxValue)
     {
         stage.Enter();
         if (viewport != drawnFor)
@@ -55,12 +55,19 @@ public sealed class Renderer(Stage stage) : IDisposable
         if (list.IsMovingFast)
             stage.Pace.NoteMotion();
         backdrop.Follow(list.StillCommands);
-        var window = new Rect(default, new(viewport.Width, viewport.Height));
-        if (isCanvasLost || (whole && damage.Touches(window)))
-            damage.Mark(window);
+        if (isCanvasLost)
+            damage.Mark(new Rect(default, new(viewport.Width, viewport.Height)));
         isCanvasLost = false;
 
         var rectangles = damage.Rectangles();
+        if (rectangles.Length > mostAreas)
+        {
+            var all = rectangles[0];
+            foreach (var rectangle in rectangles)
+                all.Union(rectangle);
+            damage.Mark(new Rect(new(all.Left, all.Top), new(all.Width, all.Height)));
+            rectangles = damage.Rectangles();
+        }
         if (!rectangles.IsEmpty)
         {
             Repaint(canvas, rectangles);
