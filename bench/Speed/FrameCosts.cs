@@ -20,6 +20,9 @@ internal static class FrameCosts
             MeasureChat(card, game, floor);
         }
 
+        using (var game = WindowedGame.StartLate(window, wallets: false))
+            MeasureBusyBoardProcessor(card, game);
+
         MeasureStepping(card);
     }
 
@@ -58,6 +61,24 @@ internal static class FrameCosts
         AddFrame(card, "busiest board, median frame", Percentile(window.FrameTimes, 50), floor, 8);
         AddFrame(card, "busiest board, 99th percentile", Percentile(window.FrameTimes, 99), floor, 16);
         card.Add("busiest board, allocation", $"{bytes} B a frame", "≤ 1024 B", bytes <= 1024);
+    }
+
+    private static void MeasureBusyBoardProcessor(Scorecard card, WindowedGame window)
+    {
+        const double MostShare = 4;
+        InitBonus.Get.X2Booster.StartBonus();
+        window.Game.Run(WarmUpSeconds);
+        window.RunInRealTime(TimeSpan.FromSeconds(3));
+        using var process = Process.GetCurrentProcess();
+        var share = ProcessCosts.MedianShare(process, () => window.RunInRealTime(ProcessCosts.Watching));
+        if (!GameMusic.Get.MainThemeX2.IsPlaying)
+            throw new InvalidOperationException("The booster's music does not play.");
+
+        card.Add(
+            "processor use on the busiest board with a booster, music on",
+            $"{share:F1} % of a core",
+            $"≤ {MostShare} %",
+            share <= MostShare);
     }
 
     private static void MeasureChat(Scorecard card, WindowedGame window, double floor)

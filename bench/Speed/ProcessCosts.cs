@@ -8,8 +8,14 @@ internal static class ProcessCosts
     private const double FixedWaitSeconds = 2;
     private const int Starts = 5;
 
+    /// <summary>The share of a core that a board left alone may take, music and all.</summary>
+    public const double MostIdleShare = 1.5;
+
+    /// <summary>Processor use is noisy on a shared machine; the median of a few watches is steadier.</summary>
+    public const int Watches = 3;
+
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
-    private static readonly TimeSpan Watching = TimeSpan.FromSeconds(10);
+    public static readonly TimeSpan Watching = TimeSpan.FromSeconds(10);
 
     public static void Measure(Scorecard card, VirtualDisplay display)
     {
@@ -22,10 +28,17 @@ internal static class ProcessCosts
             "≤ 1.5 s",
             Math.Max(usual, starts[0]) <= 1.5);
 
-        using var game = new RealGame(display, folder.Path, "--window", "540x960", "--renderer", "cpu");
+        using var game = new RealGame(
+            display, folder.Path, GameSound.Simulated, "--window", "540x960", "--renderer", "cpu");
         using var process = Process.GetProcessById(game.Process.Id);
         game.WaitUntil(() => game.Log.Contains(InitCore.LaunchedLine), "the board");
-        Scorecard.Note("processor use on a new player's board", $"{ProcessorShare(process):F1} % of a core");
+        Thread.Sleep(Settling);
+        var idle = MedianShare(process);
+        card.Add(
+            "processor use on a new player's board, music on",
+            $"{idle:F1} % of a core",
+            $"≤ {MostIdleShare} %",
+            idle <= MostIdleShare);
         var megabytes = LongRun.Megabytes(process.PeakWorkingSet64);
         card.Add(
             "resident memory of the program, at its peak",
@@ -34,8 +47,9 @@ internal static class ProcessCosts
             megabytes <= LongRun.MostMegabytes);
 
         game.Minimise();
-        var share = ProcessorShare(process);
-        card.Add("processor use while minimised", $"{share:F1} % of a core", "≤ 1 %", share <= 1);
+        Thread.Sleep(Settling);
+        var share = MedianShare(process);
+        card.Add("processor use while minimised", $"{share:F1} % of a core", "< 1 %", share < 1);
     }
 
     // The time comes from the log's own stamp, since watching the window would slow the start down.
@@ -53,13 +67,22 @@ internal static class ProcessCosts
         return (launched - started).TotalSeconds - FixedWaitSeconds;
     }
 
-    private static double ProcessorShare(Process process)
+    /// <summary>The median share of a core that a process took in a few watches, in per cent.</summary>
+    public static double MedianShare(Process process, Action? meanwhile = null)
     {
-        Thread.Sleep(Settling);
-        process.Refresh();
-        var before = process.TotalProcessorTime;
-        Thread.Sleep(Watching);
-        process.Refresh();
-        return 100 * ((process.TotalProcessorTime - before) / Watching);
+        List<double> shares = [];
+        for (var watch = 0; watch < Watches; watch++)
+        {
+            process.Refresh();
+            var (before, start) = (process.TotalProcessorTime, Stopwatch.GetTimestamp());
+            if (meanwhile is null)
+                Thread.Sleep(Watching);
+            else
+                meanwhile();
+            process.Refresh();
+            shares.Add(100 * ((process.TotalProcessorTime - before) / Stopwatch.GetElapsedTime(start)));
+        }
+
+        return shares.Order().ElementAt(Watches / 2);
     }
 }

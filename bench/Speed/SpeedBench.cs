@@ -10,13 +10,7 @@ internal static partial class SpeedBench
         var card = new Scorecard();
         using var display = new VirtualDisplay();
         ProcessCosts.Measure(card, display);
-
-        // The window's library reads the process's own environment, which the runtime's copy does not reach.
-        SetEnvironment("DISPLAY", display.Name, overwrite: 1);
-        SetEnvironment("WAYLAND_DISPLAY", "", overwrite: 1);
-        using var window = SdlWindow.Open(new WindowSize(540, 960), RendererChoice.Cpu);
-
-        TestStage.ShippedContent.Prepare(CancellationToken.None);
+        using var window = OpenWindow(display);
 
         // In this order: first openings need a cold process, and memory one that has run nothing else.
         using (var game = WindowedGame.StartLate(window))
@@ -36,6 +30,27 @@ internal static partial class SpeedBench
         var card = new Scorecard();
         ServerCosts.Measure(card);
         return card.ExitCode;
+    }
+
+    /// <summary>Measures the frames and the busiest board's processor use alone, without the long run.</summary>
+    public static int RunFrames()
+    {
+        var card = new Scorecard();
+        using var display = new VirtualDisplay();
+        using var window = OpenWindow(display);
+        FrameCosts.Measure(card, window);
+        return card.ExitCode;
+    }
+
+    // The window's library reads the process's own environment, which the runtime's copy does not reach.
+    private static SdlWindow OpenWindow(VirtualDisplay display)
+    {
+        SetEnvironment("DISPLAY", display.Name, overwrite: 1);
+        SetEnvironment("WAYLAND_DISPLAY", "", overwrite: 1);
+        SetEnvironment("SDL_AUDIO_DRIVER", GameSoundDrivers.Simulated, overwrite: 1);
+        var window = SdlWindow.Open(new WindowSize(540, 960), RendererChoice.Cpu);
+        TestStage.ShippedContent.Prepare(CancellationToken.None);
+        return window;
     }
 
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]

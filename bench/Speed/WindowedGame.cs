@@ -24,16 +24,17 @@ internal sealed class WindowedGame : IDisposable
     public List<double> FrameTimes { get; } = new(capacity: 100_000);
 
     /// <summary>A late game: the largest board full of miners, with a wallet in the air at all times.</summary>
-    public static WindowedGame StartLate(SdlWindow window)
+    /// <param name="wallets">Whether wallets fly all the time, rather than now and then.</param>
+    public static WindowedGame StartLate(SdlWindow window, bool wallets = true)
     {
-        var game = new WindowedGame(LateGame(), window);
+        var game = new WindowedGame(LateGame(wallets), window);
         game.Game.Run(1);
         game.ReturnToBoard();
         return game;
     }
 
     /// <inheritdoc cref="StartLate"/>
-    public static TestGame LateGame()
+    public static TestGame LateGame(bool wallets = true)
     {
         var shipped = Config.FromJson(TestStage.ShippedContent.ReadText($"data/{Config.FileName}") ?? "");
         var last = shipped.Collections.Locations[^1];
@@ -47,8 +48,8 @@ internal sealed class WindowedGame : IDisposable
                 .WithLocations(location => location with { ActiveCells = cells })
                 .WithData(data => data with
                 {
-                    RadudiWallet = data.RadudiWallet with { TimeAdd = 1, AddChance = 1 },
-                    RadudiWallet2 = data.RadudiWallet2 with { TimeAdd = 1, AddChance = 1 },
+                    RadudiWallet = wallets ? data.RadudiWallet with { TimeAdd = 1, AddChance = 1 } : data.RadudiWallet,
+                    RadudiWallet2 = wallets ? data.RadudiWallet2 with { TimeAdd = 1, AddChance = 1 } : data.RadudiWallet2,
                     EventSettings = data.EventSettings with { FirstStart = 10_000_000 },
                 }));
     }
@@ -62,6 +63,24 @@ internal sealed class WindowedGame : IDisposable
                 throw new InvalidOperationException("Esc does not lead back to the board.");
             Game.Stage.PressKey(Key.Escape);
             Game.Run(0.5, frame);
+        }
+    }
+
+    /// <summary>
+    /// Runs as the program does, with the music on: the clock follows the real one, and the loop sleeps between frames.
+    /// </summary>
+    public void RunInRealTime(TimeSpan span)
+    {
+        loop.StartSound();
+        var (start, last) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp());
+        while (Stopwatch.GetElapsedTime(start) < span)
+        {
+            var now = Stopwatch.GetTimestamp();
+            Game.Clock.Advance(Stopwatch.GetElapsedTime(last, now));
+            last = now;
+            loop.HandleEvents();
+            loop.RunFrame();
+            loop.WaitForNextFrame();
         }
     }
 

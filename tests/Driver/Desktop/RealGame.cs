@@ -12,10 +12,16 @@ public sealed class RealGame : IDisposable
 
     /// <summary>Starts the game, and returns once its window shows.</summary>
     public RealGame(VirtualDisplay display, string dataFolder, params string[] arguments)
+        : this(display, dataFolder, GameSound.None, arguments)
+    {
+    }
+
+    /// <inheritdoc cref="RealGame(VirtualDisplay, string, string[])"/>
+    public RealGame(VirtualDisplay display, string dataFolder, GameSound sound, params string[] arguments)
     {
         this.display = display;
         this.dataFolder = dataFolder;
-        Process = Launch(display, ["--data-dir", dataFolder, .. arguments]);
+        Process = Launch(display, sound, ["--data-dir", dataFolder, .. arguments]);
         WaitUntil(FindWindow, "the window to open");
     }
 
@@ -41,11 +47,15 @@ public sealed class RealGame : IDisposable
     }
 
     /// <summary>Starts the program with no sound device, and with no display unless one is given.</summary>
-    public static ChildProcess Launch(VirtualDisplay? display, params string[] arguments) => new(
+    public static ChildProcess Launch(VirtualDisplay? display, params string[] arguments) =>
+        Launch(display, GameSound.None, arguments);
+
+    /// <inheritdoc cref="Launch(VirtualDisplay?, string[])"/>
+    public static ChildProcess Launch(VirtualDisplay? display, GameSound sound, params string[] arguments) => new(
         // A test run that was started in the background ignores SIGINT, and the game would inherit that.
         "env",
         ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, "Radudi.dll"), .. arguments],
-        ("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "none"),
+        ("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", sound == GameSound.Simulated ? GameSoundDrivers.Simulated : "none"),
         ("LC_ALL", "en_US.UTF-8"), ("LANG", "en_US.UTF-8"), ("LANGUAGE", null));
 
     /// <summary>Fails at once, with what the game printed, when the game ends first.</summary>
