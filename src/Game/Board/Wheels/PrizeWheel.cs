@@ -79,6 +79,7 @@ public abstract class PrizeWheel(string name, string prizeKey, WheelScreen scree
     {
         var wheel = screen.Wheel;
         var turns = Stage.Random.Next(FewestTurns, MostTurns + 1);
+        // On a wheel of many narrow sectors the usual jitter would stop the pointer over a neighbour of the prize.
         var margin = Math.Min(Jitter, (wheel.AnglePos / 2) - 1);
         var offCentre = Stage.Random.Next(-Jitter, Jitter) * margin / Jitter;
         var angle = (-360 * turns) - (wheel.AnglePos * sector);
