@@ -46,6 +46,31 @@ public sealed class IncomeTests
     }
 
     [Fact]
+    public void Offline_income_reaches_its_counter_once_the_pop_up_has_shown_it()
+    {
+        using var game = Play(OneWorkingMiner, change: balance => balance.WithData(data => data with
+        {
+            ExitTimeFromOfflineScene = 0,
+        }));
+        var counter = game.Stage.Find<TopPanel>().FindAll<CurrencyPill>().First().FindAll<Label>().First();
+        var shown = counter.Text;
+
+        game.Restart(TimeSpan.FromSeconds(1001));
+        game.Run(1.2);
+        counter = game.Stage.Find<TopPanel>().FindAll<CurrencyPill>().First().FindAll<Label>().First();
+        Assert.Equal((500, shown), (game.Money, counter.Text));
+
+        game.Click("GET_IT");
+        game.Run(0.5);
+        game.Stage.Screenshot("offline-income-flying");
+        Assert.True(VTGC.Features.Require<DropItemSystemFeature>().System?.AmountItems > 0);
+        Assert.Equal(shown, counter.Text);
+
+        game.Run(3);
+        Assert.Equal("500", counter.Text);
+    }
+
+    [Fact]
     public void A_launch_that_is_closed_before_the_board_is_back_keeps_the_absence()
     {
         using var game = Play(OneWorkingMiner);

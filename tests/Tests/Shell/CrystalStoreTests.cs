@@ -29,6 +29,22 @@ public sealed class CrystalStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_bought_pack_flies_to_the_counter_which_then_counts_up()
+    {
+        game.Click("TAB_SHOP");
+        var counter = game.Stage.Find<TopPanel>().FindAll<CurrencyPill>().Last().FindAll<Label>().First();
+        game.Press(Inapps.CrystalPack1);
+        game.Click("STORE_BUY");
+        game.Run(0.1);
+        Assert.Equal((5 + PackSize, "5"), (game.Crystals, counter.Text));
+
+        game.Run(1.9);
+        Assert.NotEqual("5", counter.Text);
+        game.Run(2);
+        Assert.Equal($"{5 + PackSize}", counter.Text);
+    }
+
+    [Fact]
     public void A_purchase_that_a_crash_interrupts_is_credited_once_after_the_restart()
     {
         game.Click("TAB_SHOP");

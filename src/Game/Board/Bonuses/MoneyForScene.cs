@@ -5,15 +5,16 @@ public sealed class MoneyForScene() : PopupScene(Name)
 {
     public const string Name = "MoneyForScene";
 
-    private static (long Hours, BigInteger Money) Shown
+    private static (long Hours, BigInteger Money, RewardFlight? Flight) Shown
     {
         get => GameRun.Current.SceneInputs.MoneyFor;
         set => GameRun.Current.SceneInputs.MoneyFor = value;
     }
 
-    public static void Show(long hours, BigInteger money)
+    /// <param name="flight">Holds the money off the counter until the screen closes.</param>
+    public static void Show(long hours, BigInteger money, RewardFlight? flight = null)
     {
-        Shown = (hours, money);
+        Shown = (hours, money, flight);
         SceneSwitcher.Get.ShowSceneNow(Name);
     }
 
@@ -22,6 +23,7 @@ public sealed class MoneyForScene() : PopupScene(Name)
         var scene = new MoneyForScene();
         var moneyText = Ui.Text(Theme.Headline.Sized(88), FormatDigits.Format(Shown.Money));
         var hours = Ui.Term("PLURAL_HOURS", Shown.Hours);
+        scene.FliesOnClose(Shown.Flight, moneyText);
         var sinceText = Ui.Paragraph(Theme.Body.In(Theme.QuietText), Ui.Term("NOTIF_CRAFT_TITLE", hours));
         var celebration = Ui.Celebration(
             Ui.Text("MONEY_FOR_TITLE", Theme.Headline),

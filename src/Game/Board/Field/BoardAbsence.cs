@@ -10,6 +10,7 @@ internal sealed class BoardAbsence(MergeField board) : Component
     private long? pausedAt;
     private Routine? postRestore;
     private Routine? popup;
+    private RewardFlight? incomeFlight;
 
     private BoardKind Kind => board.Kind;
 
@@ -43,6 +44,7 @@ internal sealed class BoardAbsence(MergeField board) : Component
         StoreTimePaidUpTo();
         postRestore?.Stop();
         popup?.Stop();
+        LetIncomeFly();
     }
 
     private static long Capped(long seconds) => Math.Clamp(seconds, 0, P.Get.Config.Data.MaxOfflineCraftTime);
@@ -65,7 +67,18 @@ internal sealed class BoardAbsence(MergeField board) : Component
             return;
 
         popup?.Stop();
+        LetIncomeFly();
+
+        // The counter keeps the income back while the pop-up shows it, and gets it with a flight.
+        incomeFlight = RewardFlight.Hold(Kind.Currency, income);
         popup = RoutinesLauncher.Get.Run(ShowSceneCraftMoney(income));
+    }
+
+    /// <summary>Sends what a pop-up was to show to the counter, from the board.</summary>
+    private void LetIncomeFly()
+    {
+        incomeFlight?.Launch(board.Node.WorldBounds.Center);
+        incomeFlight = null;
     }
 
     private IEnumerator<Wait> PostRestore(long secondsAway)
@@ -101,11 +114,15 @@ internal sealed class BoardAbsence(MergeField board) : Component
         // The pop-up speaks of the board in front, and one that is open already keeps its amount.
         var isInFront = Kind == BoardKind.Shown && !SceneSwitcher.Get.IsSceneAdded(OfflineScene.Name);
         if (!isInFront || !AdsManager.Get.IsAdReady)
+        {
+            LetIncomeFly();
             yield break;
+        }
 
         while (!board.FieldScene.IsShown || Stage.Input.IsDragging)
             yield return Wait.Frame;
         P.Get.MoneyCraftOffline = income;
-        OfflineScene.Show(Kind.IsMain);
+        OfflineScene.Show(Kind.IsMain, flight: incomeFlight);
+        incomeFlight = null;
     }
 }

@@ -60,7 +60,7 @@ public sealed class LevelCounter(LevelBarView view, Node flightLayer) : BaseCoun
         gifts.RemoveAt(gifts.Count - 1);
         CrystalController.Get.Add(crystals);
         UpdateLevel();
-        GiftScene.Show(crystals);
+        GiftScene.Show(crystals, RewardFlight.Hold(CrystalController.Get, crystals));
     }
 
     protected override void OnAttached()

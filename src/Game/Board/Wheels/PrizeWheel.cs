@@ -22,6 +22,7 @@ public abstract class PrizeWheel(string name, string prizeKey, WheelScreen scree
 
     private int? wonSector;
     private bool showsPrize;
+    private Node? prizeFrom;
 
     protected bool CanSpin => wonSector is null && chances.Count > 0;
 
@@ -109,7 +110,7 @@ public abstract class PrizeWheel(string name, string prizeKey, WheelScreen scree
     private void ShowPrize(int sector)
     {
         (wonSector, showsPrize) = (sector, true);
-        screen.ShowPrize(BuildPrize(sector, RewardPieces.BigButton("WHEEL_TAKE", Theme.Confirm, Accept)));
+        screen.ShowPrize(prizeFrom = BuildPrize(sector, RewardPieces.BigButton("WHEEL_TAKE", Theme.Confirm, Accept)));
     }
 
     private void Accept()
@@ -118,7 +119,13 @@ public abstract class PrizeWheel(string name, string prizeKey, WheelScreen scree
             return;
 
         (wonSector, showsPrize) = (null, false);
+        var (money, crystals) = (MoneyController.Get.ShownValue, CrystalController.Get.ShownValue);
         GivePrize(sector);
+
+        // What the prize paid at once flies from it to the counters; what a pop-up shows flies when that closes.
+        var from = prizeFrom?.WorldBounds.Center ?? Vector2.Zero;
+        RewardFlight.Fly(MoneyController.Get, MoneyController.Get.ShownValue - money, from);
+        RewardFlight.Fly(CrystalController.Get, CrystalController.Get.ShownValue - crystals, from);
         Saves.Get.Save();
         if (!IsClosing)
             screen.ShowStart();

@@ -8,6 +8,7 @@ public abstract class CurrencyController
     private readonly List<long> scales = [];
     private PBigInteger currency;
     private bool isRead;
+    private BigInteger onTheWay;
 
     /// <param name="saves">Where the amount is kept. It is read at the first use, as the run precedes loading.</param>
     protected CurrencyController(Saves saves, string saveKey) => (this.saves, this.saveKey) = (saves, saveKey);
@@ -30,6 +31,9 @@ public abstract class CurrencyController
     }
 
     public BigInteger DirectValue => Amount.Value;
+
+    /// <summary>What the counters show: the amount, less rewards that are still on their way to them.</summary>
+    public BigInteger ShownValue => BigInteger.Max(0, DirectValue - onTheWay);
 
     /// <summary>The sum of the running multipliers, or 1 without any.</summary>
     public long ScaleCurrency => scales.Sum() is var sum and not 0 ? sum : 1;
@@ -54,6 +58,13 @@ public abstract class CurrencyController
 
     public string FormatCurrency() => FormatDigits.Format(DirectValue);
 
+    public string FormatShown() => FormatDigits.Format(ShownValue);
+
+    /// <summary>Keeps part of the amount off the counters, until <see cref="Reveal"/> shows it.</summary>
+    public void Withhold(BigInteger amount) => ChangeShown(amount);
+
+    public void Reveal(BigInteger amount) => ChangeShown(-BigInteger.Min(amount, onTheWay));
+
     /// <summary>Adds a multiplier, unless one of the same size is running.</summary>
     public bool TryAddScale(long scale)
     {
@@ -74,6 +85,14 @@ public abstract class CurrencyController
     {
         scales.Clear();
         ScaleChanged?.Invoke();
+    }
+
+    private void ChangeShown(BigInteger by)
+    {
+        if (by.IsZero)
+            return;
+        onTheWay = BigInteger.Max(0, onTheWay + by);
+        OnUpdateView?.Invoke();
     }
 
     private PBigInteger Amount

@@ -14,12 +14,12 @@ public class CurrencyWatcher(CurrencyController currency, Action refresh) : Comp
 
 /// <summary>Keeps a label showing the money.</summary>
 public sealed class MoneyControllerComponent(Label textMoney)
-    : CurrencyWatcher(MoneyController.Get, () => textMoney.Text = MoneyController.Get.FormatCurrency());
+    : CurrencyWatcher(MoneyController.Get, () => textMoney.Text = MoneyController.Get.FormatShown());
 
 /// <summary>Keeps a label showing the crystals.</summary>
 public sealed class CrystalControllerComponent(Label textMoney)
-    : CurrencyWatcher(CrystalController.Get, () => textMoney.Text = CrystalController.Get.FormatCurrency());
+    : CurrencyWatcher(CrystalController.Get, () => textMoney.Text = CrystalController.Get.FormatShown());
 
 /// <summary>Keeps a label showing the alt-coins.</summary>
 public sealed class AltCoinControllerComponent(Label textMoney)
-    : CurrencyWatcher(AltCoinController.Get, () => textMoney.Text = AltCoinController.Get.FormatCurrency());
+    : CurrencyWatcher(AltCoinController.Get, () => textMoney.Text = AltCoinController.Get.FormatShown());

@@ -11,19 +11,28 @@ public sealed class GiftScene() : PopupScene(Name)
         private set => GameRun.Current.SceneInputs.GiftCrystals = value;
     }
 
-    public static void Show(long addCrystals)
+    private static RewardFlight? Flight
     {
-        AddCrystals = addCrystals;
+        get => GameRun.Current.SceneInputs.GiftFlight;
+        set => GameRun.Current.SceneInputs.GiftFlight = value;
+    }
+
+    /// <param name="flight">Holds the crystals off the counter until the screen closes.</param>
+    public static void Show(long addCrystals, RewardFlight? flight = null)
+    {
+        (AddCrystals, Flight) = (addCrystals, flight);
         SceneSwitcher.Get.ShowSceneNow(Name);
     }
 
     public static Node Build()
     {
         var scene = new GiftScene();
+        var crystals = RewardPieces.Crystals(AddCrystals);
+        scene.FliesOnClose(Flight, crystals);
         return Ui.Celebration(
             Ui.Text("GIFT_TITLE", Theme.Headline),
             Ui.Image("Icons/gift", 520),
-            Ui.Column(24, RewardPieces.Crystals(AddCrystals), Ui.Text("GIFT_TEXT", Theme.Quiet)).Sized(980, 220),
+            Ui.Column(24, crystals, Ui.Text("GIFT_TEXT", Theme.Quiet)).Sized(980, 220),
             RewardPieces.BigButton("TAKE_IT", Theme.Confirm, scene.Close)).With(scene);
     }
 

@@ -15,10 +15,17 @@ public sealed class OfflineScene(Node exitButton) : PopupScene(Name)
         private set => GameRun.Current.SceneInputs.OfflineEarned = value;
     }
 
-    /// <summary>Opens the screen for <see cref="P.MoneyCraftOffline"/>.</summary>
-    public static void Show(bool isMain, Node? whatHide = null)
+    /// <summary>The income on its way to the counter, which it reaches as the screen closes.</summary>
+    internal static RewardFlight? Flight
     {
-        Earned = (P.Get.MoneyCraftOffline, isMain);
+        get => GameRun.Current.SceneInputs.OfflineFlight;
+        private set => GameRun.Current.SceneInputs.OfflineFlight = value;
+    }
+
+    /// <summary>Opens the screen for <see cref="P.MoneyCraftOffline"/>.</summary>
+    public static void Show(bool isMain, Node? whatHide = null, RewardFlight? flight = null)
+    {
+        (Earned, Flight) = ((P.Get.MoneyCraftOffline, isMain), flight);
         SceneSwitcher.Get.ShowSceneNow(Name, whatHide);
     }
 
@@ -28,7 +35,9 @@ public sealed class OfflineScene(Node exitButton) : PopupScene(Name)
             if (IsClosing)
                 return;
 
-            CurrencyController.OfBoard(earned.IsMain).Add(earned.Amount * (Multiplier - 1));
+            var extra = earned.Amount * (Multiplier - 1);
+            CurrencyController.OfBoard(earned.IsMain).Add(extra);
+            Flight?.Add(extra);
             Saves.Get.Save();
             Close();
         },

@@ -17,13 +17,12 @@ internal static class OfflineSceneTemplate
         var tripled = FormatDigits.Format(amount * OfflineScene.Multiplier);
         triple.Content.Add(Ui.Image(icon, 68), Ui.Text(triple.Label.Style.In(Theme.Outline), tripled));
 
+        var earned = Ui.Row(20, Ui.Image(icon, 104), Ui.Text(Theme.Title.Sized(104), amountText));
+        scene.FliesOnClose(OfflineScene.Flight, earned);
         return Ui.Celebration(
             Ui.Text("OFFLINE_TITLE", Theme.Headline),
             Ui.Image(isMain ? "Icons/money_pile" : icon, 500),
-            Ui.Column(
-                12,
-                Ui.Text("OFFLINE_TEXT", Theme.Body.In(Theme.QuietText)),
-                Ui.Row(20, Ui.Image(icon, 104), Ui.Text(Theme.Title.Sized(104), amountText))).Sized(980, 210),
+            Ui.Column(12, Ui.Text("OFFLINE_TEXT", Theme.Body.In(Theme.QuietText)), earned).Sized(980, 210),
             triple.Sized(ButtonWidth, RewardPieces.ButtonHeight),
             exit.Sized(ButtonWidth, Theme.ButtonHeight)).With(scene);
     }

@@ -6,6 +6,8 @@ namespace Radudi.Game.Shell;
 /// <param name="name">The name under which its scene is registered.</param>
 public abstract class PopupScene(string name) : Component, IBackPressListener
 {
+    private readonly List<(RewardFlight Flight, Node From)> rewards = [];
+
     /// <summary>Raised once by <see cref="Close"/>, while the screen is still whole.</summary>
     public event Action? Closing;
 
@@ -23,6 +25,7 @@ public abstract class PopupScene(string name) : Component, IBackPressListener
 
         IsClosing = true;
         Closing?.Invoke();
+        rewards.ForEach(reward => reward.Flight.Launch(reward.From.WorldBounds.Center));
         SceneSwitcher.Get.UnloadScene(name);
     }
 
@@ -34,6 +37,13 @@ public abstract class PopupScene(string name) : Component, IBackPressListener
         if (!IsClosing)
             OnBack();
         return true;
+    }
+
+    /// <summary>Lets a reward that the screen shows fly from one of its nodes to the counter as the screen closes.</summary>
+    internal void FliesOnClose(RewardFlight? flight, Node from)
+    {
+        if (flight is not null)
+            rewards.Add((flight, from));
     }
 
     /// <summary>The back key was pressed: do what the close button would, or nothing while there is none.</summary>
@@ -61,6 +71,9 @@ public abstract class PopupScene(string name) : Component, IBackPressListener
     {
         OpenPopups.Remove(this);
         GameMusic.Get.NormMusic();
+
+        // A screen that went without closing leaves its rewards on the counters all the same.
+        rewards.ForEach(reward => reward.Flight.Launch(Vector2.Zero));
         OnClosed();
     }
 }

@@ -6,17 +6,23 @@ internal sealed class SceneInputs
     /// <inheritdoc cref="GiftScene.AddCrystals"/>
     public long GiftCrystals { get; set; }
 
+    /// <summary>The crystals of <see cref="GiftScene"/>, on their way to the counter.</summary>
+    public RewardFlight? GiftFlight { get; set; }
+
     /// <inheritdoc cref="MinerRoulette.Level"/>
     public int? RouletteLevel { get; set; }
 
-    /// <summary>The hours and the money of <see cref="MoneyForScene"/>.</summary>
-    public (long Hours, BigInteger Money) MoneyFor { get; set; }
+    /// <summary>The hours and the money of <see cref="MoneyForScene"/>, and the money's way to the counter.</summary>
+    public (long Hours, BigInteger Money, RewardFlight? Flight) MoneyFor { get; set; }
 
     /// <inheritdoc cref="NewMinerScene.LevelMiner"/>
     public int NewMinerLevel { get; set; }
 
     /// <inheritdoc cref="OfflineScene.Earned"/>
     public (BigInteger Amount, bool IsMain) OfflineEarned { get; set; }
+
+    /// <summary>The income of <see cref="OfflineScene"/>, on its way to the counter.</summary>
+    public RewardFlight? OfflineFlight { get; set; }
 
     /// <inheritdoc cref="RandomMinerScene.LevelMiner"/>
     public int RandomMinerLevel { get; set; }

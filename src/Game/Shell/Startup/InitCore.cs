@@ -87,6 +87,7 @@ public partial class InitCore : AppController
 
     protected override void LaunchGame()
     {
+        VTGC.Features.GetFeature<DropItemSystemFeature>()?.System?.Node.AddComponent(new CurrencyDropItemViewBuilder());
         var scene = SceneSwitcher.Get.AddSceneAdditive(GameScene.Name, isActive: true, isAsync: true);
         if (scene?.AsyncOperation is { } load)
             Run(SceneSwitcher.WaitLoadScene(load, OnMainSceneLoaded));

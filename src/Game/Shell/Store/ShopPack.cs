@@ -57,6 +57,7 @@ public sealed class ShopPack : Panel
 
     private void Celebrate()
     {
+        RewardFlight.Fly(CrystalController.Get, shopItem.Currency, picture.WorldBounds.Center);
         picture.Punch(1.3f);
         GameMusic.Get.PlaySound(GameMusic.Get.WheelReward);
     }

@@ -12,8 +12,9 @@ public sealed class MoneyForBonus() : BaseBonus("money_for")
     public override void StartBonus()
     {
         var sum = Income.Of(FindMergeField()?.WorkingMiners ?? [], moneyFor);
-        MoneyForScene.Show(Hours, sum);
-        BoardKind.Shown.Currency.Add(sum);
+        var currency = BoardKind.Shown.Currency;
+        MoneyForScene.Show(Hours, sum, RewardFlight.Hold(currency, sum));
+        currency.Add(sum);
     }
 
     public override string ShortDescription() => $"{Hours} {Ui.Term("SHORT_HOUR")}";
