@@ -98,6 +98,25 @@ public sealed partial class TestStage
         Step();
     }
 
+    /// <summary>Presses the key of a letter while no field is being edited.</summary>
+    public void PressLetter(char letter)
+    {
+        Stage.Input.TypeLetter(letter);
+        Step();
+    }
+
+    /// <summary>Clicks with the secondary button at the middle of a node.</summary>
+    public void RightClick(Node node)
+    {
+        Enter();
+        ScrollTo(node);
+        Stage.Input.MovePointer(node.WorldBounds.Center);
+        Stage.Input.ContextClickPointer();
+        Step();
+        Stage.Input.PointerLeft();
+        Step();
+    }
+
     public void Type(string text)
     {
         Stage.Input.TypeText(text);

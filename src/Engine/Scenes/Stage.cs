@@ -46,6 +46,9 @@ public sealed class Stage : IDisposable
     /// <summary>The stage that this thread last entered.</summary>
     public static Stage Current => current ?? throw new InvalidOperationException("No stage runs on this thread.");
 
+    /// <summary>The stage that this thread last entered, if any.</summary>
+    public static Stage? CurrentOrNone => current;
+
     public FrameClock Clock { get; }
 
     public Random Random { get; }

@@ -29,6 +29,16 @@ public sealed class CrystalStoreTests : IDisposable
     }
 
     [Fact]
+    public void Enter_confirms_the_purchase()
+    {
+        game.Click("TAB_SHOP");
+        game.Press(Inapps.CrystalPack1);
+        game.Stage.PressKey(Key.Enter);
+        game.Run(0.7);
+        Assert.Equal(5 + PackSize, game.Crystals);
+    }
+
+    [Fact]
     public void A_bought_pack_flies_to_the_counter_which_then_counts_up()
     {
         game.Click("TAB_SHOP");

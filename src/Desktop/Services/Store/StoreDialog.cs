@@ -1,6 +1,6 @@
 namespace Radudi.Desktop;
 
-/// <summary>Asks whether to buy a product, above everything else. The back key cancels.</summary>
+/// <summary>Asks whether to buy a product, above everything else. The back key cancels; Enter buys.</summary>
 public sealed class StoreDialog(Action<bool> answered) : Component, IBackPressListener
 {
     /// <param name="answered">Hears, once, whether the player bought.</param>
@@ -8,6 +8,8 @@ public sealed class StoreDialog(Action<bool> answered) : Component, IBackPressLi
     {
         var dialog = new StoreDialog(answered);
         var picture = $"Icons/{productId}";
+        var buy = Ui.Button("STORE_BUY", Theme.Confirm, () => dialog.Close(bought: true));
+        buy.AddComponent(new EnterPresses(buy));
         return Ui.Popup("STORE_TITLE",
             Ui.Image(Stage.Current.Content.FindSprite(picture) is null ? "Icons/tab_shop" : picture),
             Ui.Column(8,
@@ -16,7 +18,7 @@ public sealed class StoreDialog(Action<bool> answered) : Component, IBackPressLi
             Ui.Paragraph("STORE_NOT_CHARGED", Theme.Quiet),
             Ui.Row(Theme.Gap,
                 Ui.Button("CANCEL", Theme.Neutral, () => dialog.Close(bought: false)),
-                Ui.Button("STORE_BUY", Theme.Confirm, () => dialog.Close(bought: true)))).With(dialog);
+                buy)).With(dialog);
     }
 
     public bool OnBackPress()

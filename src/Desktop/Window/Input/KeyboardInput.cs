@@ -14,8 +14,8 @@ public sealed unsafe class KeyboardInput(InputRouter input, SdlWindow window)
     {
         switch (happened.Type)
         {
-            case SDL_EVENT_KEY_DOWN when KeyOf(happened.key.key) is { } key && (!happened.key.repeat || Repeats(key)):
-                input.PressKey(key, ModifiersOf(happened.key.mod));
+            case SDL_EVENT_KEY_DOWN:
+                PressKey(happened.key.key, ModifiersOf(happened.key.mod), happened.key.repeat);
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 input.TypeText(happened.text.GetText() ?? "");
@@ -39,6 +39,16 @@ public sealed unsafe class KeyboardInput(InputRouter input, SdlWindow window)
 
         if (edited is not null)
             PlaceCandidateList(edited.WorldBounds);
+    }
+
+    private void PressKey(SDL_Keycode code, KeyModifiers modifiers, bool repeats)
+    {
+        if (KeyOf(code) is { } key && (!repeats || Repeats(key)))
+            input.PressKey(key, modifiers);
+
+        // Letters of the layout also jump through lists, such as the countries.
+        if (!repeats && modifiers == KeyModifiers.None && (uint)code is >= 'a' and <= 'z')
+            input.TypeLetter((char)(uint)code);
     }
 
     /// <summary>One held Esc must not close screen after screen, nor one held Enter send twice.</summary>

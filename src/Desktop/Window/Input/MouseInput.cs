@@ -27,6 +27,10 @@ public sealed unsafe class MouseInput(InputRouter input, SdlWindow window) : IDi
                 MoveTo(happened.button.x, happened.button.y);
                 input.ReleasePointer();
                 break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_RIGHT:
+                MoveTo(happened.button.x, happened.button.y);
+                input.ContextClickPointer();
+                break;
             case SDL_EVENT_MOUSE_WHEEL:
                 MoveTo(happened.wheel.mouse_x, happened.wheel.mouse_y);
                 input.TurnWheel(new Vector2(happened.wheel.x, happened.wheel.y));

@@ -30,6 +30,8 @@ public sealed class InputRouter
         Key,
         Text,
         Composition,
+        ContextClick,
+        Letter,
     }
 
     public Vector2 PointerPosition => pointer.Position;
@@ -41,6 +43,9 @@ public sealed class InputRouter
 
     /// <summary>The field that is being edited. The window takes text input while there is one.</summary>
     public TextField? FocusedField { get; internal set; }
+
+    /// <summary>The letter whose key went down in this frame while no field was being edited, in lower case.</summary>
+    public char? LetterOfFrame { get; private set; }
 
     /// <summary>Whether a key went down in this frame and no field used it.</summary>
     public bool WasPressed(Key key) => keysOfFrame.Contains(key);
@@ -57,6 +62,9 @@ public sealed class InputRouter
     public void PressPointer() => events.Enqueue(new(Kind.Press));
 
     public void ReleasePointer() => events.Enqueue(new(Kind.Release));
+
+    /// <summary>The secondary button was clicked where the pointer is.</summary>
+    public void ContextClickPointer() => events.Enqueue(new(Kind.ContextClick));
 
     /// <summary>The pointer left the window. A drag goes on.</summary>
     public void PointerLeft() => events.Enqueue(new(Kind.Leave));
@@ -75,11 +83,15 @@ public sealed class InputRouter
     /// <summary>The text that an input method is putting together; empty when it is done.</summary>
     public void Compose(string text) => events.Enqueue(new(Kind.Composition, Text: text));
 
+    /// <summary>The key of a letter went down, on its own.</summary>
+    public void TypeLetter(char letter) => events.Enqueue(new(Kind.Letter, Text: $"{char.ToLowerInvariant(letter)}"));
+
     internal void ReportClick(Button button) => stage.Log.Guard(ButtonClicked, button);
 
     internal void Dispatch()
     {
         keysOfFrame.Clear();
+        LetterOfFrame = null;
         if (events.Count > 0 || pointer.IsDragging)
             stage.Pace.NoteMotion();
 
@@ -88,7 +100,7 @@ public sealed class InputRouter
             stage.Log.Guard(static call => call.Router.Dispatch(call.Event), (Router: this, Event: next));
 
             // What a click or a key opens or closes gets its frame before the next one arrives.
-            if (next.Kind == Kind.Release || keysOfFrame.Count > 0)
+            if (next.Kind is Kind.Release or Kind.ContextClick || keysOfFrame.Count > 0 || LetterOfFrame is not null)
                 break;
         }
 
@@ -124,6 +136,9 @@ public sealed class InputRouter
             case Kind.Leave:
                 pointer.Leave();
                 break;
+            case Kind.ContextClick when !pointer.IsDragging:
+                ContextClick(pointer.Position);
+                break;
             case Kind.Wheel:
                 pointer.TurnWheel(input.Vector);
                 break;
@@ -136,6 +151,22 @@ public sealed class InputRouter
             case Kind.Composition:
                 FocusedField?.Compose(input.Text);
                 break;
+            case Kind.Letter when FocusedField is null:
+                LetterOfFrame = input.Text[0];
+                break;
+        }
+    }
+
+    private void ContextClick(Vector2 position)
+    {
+        for (var node = NodeAt(position); node is not null; node = node.Parent)
+        {
+            if (node.PointerIfAny is { TakesContextClicks: true } area)
+            {
+                if (node.IsInteractable)
+                    area.ContextClick(new(position, position));
+                return;
+            }
         }
     }
 

@@ -23,6 +23,9 @@ public sealed class PointerArea
     /// <summary>Follows every start of a drag, unless the node is destroyed first.</summary>
     public event Action<PointerEvent>? DragEnded;
 
+    /// <summary>A click of the secondary button, which asks for a menu; it reaches the nearest node that listens.</summary>
+    public event Action<PointerEvent>? ContextClicked;
+
     /// <summary>Carries notches, positive up and to the right.</summary>
     public event Action<Vector2>? WheelTurned;
 
@@ -60,7 +63,11 @@ public sealed class PointerArea
         Raise(Released, pointer);
     }
 
+    internal bool TakesContextClicks => ContextClicked is not null;
+
     internal void Click(PointerEvent pointer) => Raise(Clicked, pointer);
+
+    internal void ContextClick(PointerEvent pointer) => Raise(ContextClicked, pointer);
 
     internal void StartDrag(PointerEvent pointer) => Raise(DragStarted, pointer);
 

@@ -45,6 +45,23 @@ public sealed class ChatMenuTests : IDisposable
     }
 
     [Fact]
+    public void The_secondary_button_opens_the_menus_and_Enter_answers_the_question()
+    {
+        ann.Stage.RightClick(ann.Stage.Find("hello"));
+        Assert.True(IsMenuShown);
+        ann.Click("CLANS_MENU_KICK");
+        ann.Stage.Run(1);
+        ann.Press(Key.Enter);
+        Assert.Equal("Ann|removed|Bob", ann.ChatRows[^1]);
+
+        var cid = world.Add("Cid");
+        cid.Join(ann.Clan);
+        ann.Click("my_clan");
+        ann.Stage.RightClick(ann.Stage.Find<UserCellController>(row => row.Title.Text == "Cid"));
+        Assert.Equal(["Cid", "View profile", "Make moderator", "Remove from clan"], MenuRows);
+    }
+
+    [Fact]
     public void A_player_whose_profile_is_unknown_goes_by_a_stand_in_name()
     {
         ann.Landing.Feed.AnswerToPlayer("99");

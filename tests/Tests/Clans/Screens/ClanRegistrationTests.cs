@@ -49,6 +49,27 @@ public sealed class ClanRegistrationTests : IDisposable
     }
 
     [Fact]
+    public void The_countries_follow_their_names_and_a_letter_jumps_to_them()
+    {
+        player.OpenClans();
+        Enter("Alice");
+        var selector = player.Stage.Find<CountrySelector>();
+        var names = player.Core.Settings.Configuration.Countries.GetCountriesSorted(false).Skip(2)
+            .Select(flag => flag.Name).ToList();
+        Assert.Equal(names.Order(StringComparer.InvariantCultureIgnoreCase), names);
+
+        player.Stage.PressLetter('g');
+        player.Calm();
+        var first = selector.Selected;
+        player.Stage.PressLetter('G');
+        player.Calm();
+        player.Stage.Screenshot("register-letter");
+
+        var jumped = new[] { first, selector.Selected }.Select(code => ClansLocalization.Get(code)).ToList();
+        Assert.Equal(names.Where(name => name.StartsWith('G')).Take(2), jumped);
+    }
+
+    [Fact]
     public void A_failed_registration_keeps_the_form_and_can_be_sent_again()
     {
         player.OpenClans();

@@ -1,6 +1,9 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>The countries a player can choose from: "any", then "unknown", then the rest by code.</summary>
+/// <summary>
+/// The countries a player can choose from: "any", then "unknown", then the rest by code; the lists that a player
+/// chooses from name the rest in the order of their names.
+/// </summary>
 public sealed class CountriesContainer(IEnumerable<string> codes)
 {
     /// <summary>Stands for every country in a search.</summary>
@@ -13,7 +16,7 @@ public sealed class CountriesContainer(IEnumerable<string> codes)
 
     private const string DefaultCountryCodeName = "vt";
 
-    private readonly CountryFlag[] countries = Sorted(codes.Select(code => new CountryFlag(code)), []);
+    private readonly CountryFlag[] countries = Sorted(codes.Select(code => new CountryFlag(code)), [], flag => flag.Code);
 
     public int Count => countries.Length;
 
@@ -38,14 +41,23 @@ public sealed class CountriesContainer(IEnumerable<string> codes)
 
     public int GetCountryIndex(string? code) => GetCountryIndex(countries, code);
 
-    /// <summary>A copy of the list with the important countries, in their given order, ahead of the others.</summary>
+    /// <summary>
+    /// A copy of the list with the important countries, in their given order, ahead of the others, which follow in the
+    /// order of the names that the player reads.
+    /// </summary>
     public CountryFlag[] GetCountriesSorted(bool needAnyCountry, IEnumerable<string>? importantCountries = null) =>
-        Sorted(countries.Skip(GetIndexOffset(needAnyCountry)), importantCountries ?? []);
+        Sorted(countries.Skip(GetIndexOffset(needAnyCountry)), importantCountries ?? [], flag => flag.OrderName);
 
-    private static CountryFlag[] Sorted(IEnumerable<CountryFlag> flags, IEnumerable<string> important)
+    private static CountryFlag[] Sorted(
+        IEnumerable<CountryFlag> flags, IEnumerable<string> important, Func<CountryFlag, string> order)
     {
         List<string> leading = [AnyCountry, DefaultCountry, .. important];
-        return [.. flags.OrderBy(Rank).ThenBy(flag => flag.Code, StringComparer.Ordinal)];
+        return
+        [
+            .. flags.OrderBy(Rank)
+                .ThenBy(order, StringComparer.InvariantCultureIgnoreCase)
+                .ThenBy(flag => flag.Code, StringComparer.Ordinal),
+        ];
 
         int Rank(CountryFlag flag) => leading.IndexOf(flag.Code) is >= 0 and var rank ? rank : leading.Count;
     }

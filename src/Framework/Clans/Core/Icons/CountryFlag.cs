@@ -9,6 +9,9 @@ public sealed record CountryFlag(string Code)
 
     public string NameKey => Code;
 
+    /// <summary>What lists of countries are ordered by: the name, or the code where there is no text for it.</summary>
+    public string OrderName => Stage.CurrentOrNone?.Terms.Has(NameKey) == true ? Name : Code;
+
     /// <summary>The flag as text, to be drawn from the emoji font.</summary>
     public string Emoji => Code switch
     {

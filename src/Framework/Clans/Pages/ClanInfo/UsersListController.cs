@@ -60,14 +60,19 @@ public sealed class UsersListController : Node
     private UserCellController AddItem()
     {
         var item = new UserCellController(core.Settings);
-        item.Button.Clicked += () =>
-        {
-            if (item.User is { } member)
-                OnUserSelected?.Invoke(member, Stage.Input.PointerPosition);
-        };
+        item.Button.Clicked += Select;
+
+        // The secondary button leads where a click does, to the moderator's menu among others.
+        item.Button.Pointer.ContextClicked += _ => Select();
         items.Add(item);
         this.Add(item);
         return item;
+
+        void Select()
+        {
+            if (item.User is { } member)
+                OnUserSelected?.Invoke(member, Stage.Input.PointerPosition);
+        }
     }
 
     private void CheckMarkForShow()

@@ -30,6 +30,11 @@ public abstract class BaseCountrySelector : Node
         previous = Arrow("chevron_left", -1).Named("previous_country");
         next = Arrow("chevron_right", 1).Named("next_country");
         this.AsColumn(12).Add(Ui.Row(Theme.Gap, previous, carousel, next), countryText);
+        carousel.AddComponent(new EveryFrame(_ =>
+        {
+            if (Stage.Input.LetterOfFrame is { } letter && Stage.Input.Reaches(carousel))
+                JumpTo(letter);
+        }));
         ShowSelected();
     }
 
@@ -54,6 +59,20 @@ public abstract class BaseCountrySelector : Node
         paginator.GoTo(found >= 0 ? found : fallbackIndex, animated);
         if (paginator.Page == before)
             Announce();
+    }
+
+    /// <summary>
+    /// Turns to the first country whose name starts with a letter, or to the next one after the chosen country when
+    /// that starts with it already.
+    /// </summary>
+    private void JumpTo(char letter)
+    {
+        bool StartsWith(int index) => flags[index].Name.StartsWith(letter.ToString(), StringComparison.InvariantCultureIgnoreCase);
+        var from = StartsWith(paginator.Page) ? paginator.Page + 1 : 0;
+        var found = Enumerable.Range(from, flags.Length - from).Concat(Enumerable.Range(0, from))
+            .FirstOrDefault(StartsWith, -1);
+        if (found >= 0 && found != paginator.Page)
+            paginator.GoTo(found);
     }
 
     private void ShowSelected()
