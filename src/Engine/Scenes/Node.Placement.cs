@@ -27,6 +27,12 @@ public partial class Node
     /// <summary>Opacity of this node and all below it. It has no bearing on input.</summary>
     public float Alpha { get; set => Change(ref field, value); } = 1;
 
+    /// <summary>
+    /// Lets this node and all below it be drawn over the bars beside the screen, where the window's shape differs. Only
+    /// drawing reaches there; the pointer does not.
+    /// </summary>
+    public bool DrawsIntoBars { get; set => Change(ref field, value); }
+
     /// <summary>Cuts off drawing and input of the children at this node's rectangle.</summary>
     public bool Clips { get; set => Change(ref field, value); }
 

@@ -4,7 +4,7 @@ namespace Radudi.Framework.Widgets;
 public static partial class Ui
 {
     /// <summary>Dims everything below it and keeps the input from it.</summary>
-    public static Panel Scrim() => new Panel(Theme.Scrim).Fill().Blocking();
+    public static Panel Scrim() => new Panel(Theme.Scrim).Fill().Blocking().PanelIntoBars();
 
     /// <summary>The plate of a dialog: a column that is as tall as its content, and pops up when shown.</summary>
     public static Panel Dialog(params IEnumerable<Node?> content) =>

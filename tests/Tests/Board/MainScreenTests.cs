@@ -37,6 +37,20 @@ public sealed class MainScreenTests
     }
 
     [Fact]
+    public void A_wide_window_carries_the_backdrop_on_dimmed_and_draws_nothing_more_while_nothing_changes()
+    {
+        using var game = Play([2]);
+        using var camera = new Camera(game.Stage.Stage, 1600, 900).Settle();
+        if (Environment.GetEnvironmentVariable("RADUDI_SCREENSHOTS") is { Length: > 0 } folder)
+            camera.SavePng(Path.Combine(folder, "wide-window.png"));
+
+        Color[] beside = [camera.ColorAt(new(-1300, 200)), camera.ColorAt(new(1300, 200)), camera.ColorAt(new(-1300, -900))];
+        Assert.All(beside, bar => Assert.NotEqual(Color.Rgb(0x060A14), bar));
+        Assert.Equal(Theme.Bar, camera.ColorAt(new(-1300, 930)));
+        Assert.Equal(0, camera.Draw());
+    }
+
+    [Fact]
     public void The_shop_tab_links_to_the_legal_pages_that_have_an_address()
     {
         using var game = Play([]);

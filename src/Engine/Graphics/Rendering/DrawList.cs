@@ -18,6 +18,7 @@ internal sealed class DrawList
     private List<Entry> previous = [];
     private long drawing;
     private Rect screen;
+    private Rect window;
     private float windowScale;
 
     public List<Entry> Entries { get; private set; } = [];
@@ -38,6 +39,7 @@ internal sealed class DrawList
         IsUnsettled = false;
         IsMovingFast = false;
         screen = viewport.Screen;
+        window = new(default, new(viewport.Width, viewport.Height));
         windowScale = viewport.Scale;
         Walk(root, default, new(viewport.Matrix, screen, 1, false));
     }
@@ -219,7 +221,7 @@ internal sealed class DrawList
         var (position, size) = node.Place(parentSize);
         context = new(
             node.MatrixAt(position) * context.Matrix,
-            context.Clip,
+            node.DrawsIntoBars ? window : context.Clip,
             context.Alpha * Math.Min(node.Alpha, 1),
             context.Reordered || node.WasReordered);
         node.WasReordered = false;

@@ -32,7 +32,7 @@ public sealed class FieldViews
 
     public BoardKind Kind { get; }
 
-    public Image BackgroundLocation { get; } = new Image().Fill();
+    public Image BackgroundLocation { get; } = new Image().Fill().PictureIntoBars();
 
     /// <summary>The band, the board and the miner shop.</summary>
     public Node Playfield { get; }
@@ -67,6 +67,7 @@ public sealed class FieldViews
     /// <param name="slots">They share the bar evenly; the middle one lies under the spawner. Null leaves a gap.</param>
     public Panel BottomBar(params IEnumerable<Node?> slots) =>
         new Panel(Theme.Bar.Towards(Theme.Surface, 0.55f)).AsRow(across: Align.Stretch).AlongBottom(BottomBarHeight)
+            .PanelIntoBars()
             .Add(slots.Select(slot => new Node().Growing().Add(slot?.Fill())))
             .Add(LockDownPanel, SpawnerSlot.Floating());
 
