@@ -34,6 +34,26 @@ public sealed class SaveRecoveryTests
     }
 
     [Theory]
+    [InlineData("crdfts", """{"sncnt":"a|b|c"}""")]
+    [InlineData("clns", """{"evntsCr":{"bttlEvnt":{"rwrd_id":"a|b|c"}}}""")]
+    public void A_file_with_one_damaged_section_leaves_the_sections_before_it_untaken(string key, string damaged)
+    {
+        const long ForgedTime = 10_000_000;
+        using var app = TestApp.Start();
+        app.Quit();
+        File.Delete(app.CloudFile);
+        var state = StateIn(app.Folder[Main])!;
+        state["ftrs"]!["chrnmtr"]!["tt"] = new PLong(ForgedTime).ToString();
+        state["ftrs"]![key] = JsonNode.Parse(damaged);
+        File.WriteAllText(app.Folder[Main], Sign(Security.ToBase64(state.ToJsonString())));
+
+        app.Launch();
+
+        Assert.Equal(SaveStatus.Corrupted, app.Save.SaveStatus);
+        Assert.InRange(app.Feature<ChronometerFeature>().TotalTime, 0, ForgedTime - 1);
+    }
+
+    [Theory]
     [InlineData("damaged", "sound", 2)]
     [InlineData("missing", "sound", 2)]
     [InlineData("damaged", "damaged", 1)]

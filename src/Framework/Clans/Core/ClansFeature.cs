@@ -21,6 +21,8 @@ public sealed class ClansFeature(ClansFeatureConfig config)
 
     public void PrepareFromLoad(JsonNode node) => Core.InitState(node);
 
+    public Block ReadFromLoad(JsonNode node) => Core.ReadState(node);
+
     protected override void InitProcess(FeaturesInitData initData, Block? onSuccess, FailBlock? onFail)
     {
         var defaults = VTGC.Features.CoreDefaults();

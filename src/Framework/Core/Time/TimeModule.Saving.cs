@@ -40,21 +40,29 @@ public sealed partial class TimeModule
     }
 
     /// <summary>Restores the clocks, and counts the time since they were saved as game time.</summary>
-    public void FromJson(JsonNode? json)
+    public void FromJson(JsonNode? json) => ReadJson(json)();
+
+    /// <summary>Reads the clocks of a save; the step that it returns restores them, as <see cref="FromJson"/>.</summary>
+    /// <exception cref="FormatException">One of the numbers is damaged; nothing has changed.</exception>
+    public Block ReadJson(JsonNode? json)
     {
         if (json is not JsonObject)
-            return;
+            return () => { };
 
-        // Everything is read before anything is assigned, so a damaged number changes nothing.
-        (totalTime, oldSessionsOnlineTime, lastSaveTime, lastSaveTimeSinceSystemStartup, sessionTime) = (
+        var clocks = (
             Read(TotalTimeKey),
             Read(OldSessionsOnlineTimeKey),
             json.Text(LastSaveTimeKey).Contains(NoTrustedTime) ? 0 : Read(LastSaveTimeKey),
             Read(LastSaveTimeSinceSystemStartupKey),
-            json.Has(SessionTimeKey) ? Read(SessionTimeKey).Value : sessionTime);
-        epoch = json.Long(EpochKey);
-        CountAbsence();
-        startOfflineTime = json.Long(StartOfflineTimeKey, totalTime);
+            json.Has(SessionTimeKey) ? Read(SessionTimeKey).Value : (long?)null);
+        return () =>
+        {
+            (totalTime, oldSessionsOnlineTime, lastSaveTime, lastSaveTimeSinceSystemStartup, var session) = clocks;
+            sessionTime = session ?? sessionTime;
+            epoch = json.Long(EpochKey);
+            CountAbsence();
+            startOfflineTime = json.Long(StartOfflineTimeKey, totalTime);
+        };
 
         PLong Read(string key) => PLong.Parse(json.TextOrNull(key));
     }

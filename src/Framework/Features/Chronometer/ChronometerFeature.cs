@@ -38,7 +38,9 @@ public sealed class ChronometerFeature(ChronometerFeatureConfig config, IAppEven
 
     public JsonNode? GenerateSaveData() => TimeModule.Instance?.ToJson();
 
-    public void PrepareFromLoad(JsonNode node) => TimeModule.Instance?.FromJson(node);
+    public void PrepareFromLoad(JsonNode node) => ReadFromLoad(node)();
+
+    public Block ReadFromLoad(JsonNode node) => TimeModule.Instance is { } time ? time.ReadJson(node) : () => { };
 
     protected override void InitProcess(FeaturesInitData initData, Block? onSuccess, FailBlock? onFail)
     {

@@ -73,11 +73,18 @@ public sealed class CoreDefaultsFeature(CoreDefaultsFeatureConfig config, IAppEv
 
     public JsonNode GenerateSaveData() => state.ToJson();
 
-    public void PrepareFromLoad(JsonNode node)
+    public void PrepareFromLoad(JsonNode node) => ReadFromLoad(node)();
+
+    public Block ReadFromLoad(JsonNode node)
     {
-        state = CoreState.Read(node);
-        CheckNewSession(TimeModule.LastSaveTime);
-        Stage.Current.Log.Info($"Sessions: {SessionCount}");
+        var read = CoreState.Read(node);
+        return () =>
+        {
+            state = read;
+            // The clocks' section comes first, so this is the time of the save being loaded.
+            CheckNewSession(TimeModule.LastSaveTime);
+            Stage.Current.Log.Info($"Sessions: {SessionCount}");
+        };
     }
 
     protected override void InitProcess(FeaturesInitData initData, Block? onSuccess, FailBlock? onFail)

@@ -92,12 +92,16 @@ public sealed partial class SaveFeature
             return false;
         try
         {
+            // A damaged section rejects the whole file, so nothing may be taken before the last one has been read.
             var game = SaveState.Read(state[GameKey]);
-            foreach (var section in Sections)
-            {
-                if (state[FeaturesKey].Get(section.SaveKey) is { } node)
-                    section.PrepareFromLoad(node);
-            }
+            List<Block> steps =
+            [
+                .. Sections.Select(section => state[FeaturesKey].Get(section.SaveKey) is { } node
+                    ? section.ReadFromLoad(node)
+                    : null).OfType<Block>(),
+            ];
+            foreach (var take in steps)
+                take();
 
             gameSave = game;
             cloudSaveTimer = state.Float(CloudSaveTimerKey);

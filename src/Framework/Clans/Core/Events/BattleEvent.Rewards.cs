@@ -79,14 +79,18 @@ public sealed partial class BattleEvent
         [ReportedPositionKey] = lastReportedPosition.ToString(),
     };
 
-    internal void FromJson(JsonNode? json)
+    /// <summary>Reads the saved rewards; the step that it returns takes them.</summary>
+    /// <exception cref="FormatException">One of the numbers is damaged.</exception>
+    internal Block ReadJson(JsonNode? json)
     {
         if (json is null)
-            return;
+            return () => { };
 
-        lastClanRewardBattle = PLong.Parse(json.Text(ClanRewardKey));
-        lastTopRewardBattle = PLong.Parse(json.Text(TopRewardKey));
-        lastReportedPosition = PLong.Parse(json.Text(ReportedPositionKey));
+        var rewards = (
+            PLong.Parse(json.Text(ClanRewardKey)),
+            PLong.Parse(json.Text(TopRewardKey)),
+            PLong.Parse(json.Text(ReportedPositionKey)));
+        return () => (lastClanRewardBattle, lastTopRewardBattle, lastReportedPosition) = rewards;
     }
 
     internal bool HasRewardLeft(Battle battle) => !IsBattleRewardTaken(battle.Id) || CanTakeTopReward();

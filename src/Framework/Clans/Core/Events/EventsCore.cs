@@ -36,7 +36,8 @@ public sealed class EventsCore
 
     internal JsonObject ToJson() => new() { [BattleEventKey] = BattleEvent.ToJson() };
 
-    internal void FromJson(JsonNode? json) => BattleEvent.FromJson(json.Get(BattleEventKey));
+    /// <inheritdoc cref="BattleEvent.ReadJson"/>
+    internal Block ReadJson(JsonNode? json) => BattleEvent.ReadJson(json.Get(BattleEventKey));
 
     private void EventStateChanged(ClanEvent clanEvent)
     {

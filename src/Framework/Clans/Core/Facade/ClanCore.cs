@@ -40,7 +40,10 @@ public sealed partial class ClanCore : IDisposable
 
     public void Dispose() => Current.Instance = null;
 
-    public void InitState(JsonNode? save) => state.FromJson(save);
+    public void InitState(JsonNode? save) => ReadState(save)();
+
+    /// <inheritdoc cref="ClansState.ReadJson"/>
+    public Block ReadState(JsonNode? save) => state.ReadJson(save);
 
     public JsonObject ToJson() => state.ToJson();
 

@@ -97,14 +97,20 @@ internal sealed class ClansState(ClanCore core, ClanFullSettings settings) : ICl
         [WarehouseKey] = Warehouse.ToJson(),
     };
 
-    public void FromJson(JsonNode? json)
+    /// <summary>Reads the saved state; the step that it returns takes it.</summary>
+    /// <exception cref="FormatException">One of the numbers is damaged.</exception>
+    public Block ReadJson(JsonNode? json)
     {
         if (json is not JsonObject)
-            return;
+            return () => { };
 
-        Registered = json.Bool(RegisteredKey);
-        EventsCore.FromJson(json.Get(EventsCoreKey));
-        Warehouse.FromJson(json.Get(WarehouseKey));
+        var events = EventsCore.ReadJson(json.Get(EventsCoreKey));
+        return () =>
+        {
+            Registered = json.Bool(RegisteredKey);
+            events();
+            Warehouse.FromJson(json.Get(WarehouseKey));
+        };
     }
 
     private void JoinRequestsChanged()
