@@ -73,8 +73,11 @@ public sealed unsafe class GameLoop : IDisposable
         {
             switch (happened.Type)
             {
-                case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                case SDL_EVENT_QUIT:
                     isClosing = true;
+                    break;
+                case SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    stage.RequestClose();
                     break;
                 case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                     wasResized = true;

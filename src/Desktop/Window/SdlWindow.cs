@@ -61,6 +61,9 @@ public sealed unsafe class SdlWindow : IDisposable
     {
         SDL_SetAppMetadata(Title, DesktopDevice.AppVersion, "radudi");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
+        // Closing the window is the player's wish to leave, which the game may want to ask about first.
+        SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");

@@ -81,6 +81,12 @@ public sealed class Stage : IDisposable
 
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>
+    /// Asked by <see cref="MayClose"/>. A guard that answers false keeps the game open in order to ask the player
+    /// first, and runs the step that it was given if they still want to leave.
+    /// </summary>
+    public Func<Action, bool>? CloseGuard { get; set; }
+
     public bool IsPaused { get; private set; }
 
     public bool HasQuit { get; private set; }
@@ -180,6 +186,16 @@ public sealed class Stage : IDisposable
     }
 
     public void RequestQuit() => QuitRequested?.Invoke();
+
+    /// <summary>Whether the player may leave now; otherwise <paramref name="leave"/> runs once they have confirmed it.</summary>
+    public bool MayClose(Action leave) => CloseGuard?.Invoke(leave) ?? true;
+
+    /// <summary>The player closes the window: the program quits, unless <see cref="CloseGuard"/> asks them first.</summary>
+    public void RequestClose()
+    {
+        if (MayClose(RequestClose))
+            RequestQuit();
+    }
 
     /// <summary>Has the next drawing let go of the painted pictures that are not on the screen.</summary>
     public void ReleaseUnusedAssets() => AssetReleases++;

@@ -49,6 +49,8 @@ public sealed class BackPressFeature() : Feature(FeaturePriority.BackPress, "Bac
 
     private void Exit()
     {
+        if (!Stage.Current.MayClose(Exit))
+            return;
         Stage.Current.Log.Guard(OnExit.SafeInvoke);
         Stage.Current.RequestQuit();
     }

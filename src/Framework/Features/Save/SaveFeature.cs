@@ -13,6 +13,7 @@ public sealed partial class SaveFeature : Feature, IAppResumeListener
     private readonly SaveFile file;
     private readonly CloudCopy cloud;
     private readonly CloudAccount account;
+    private readonly SaveTrouble trouble;
     private SaveManager? saveManager;
     private double cloudSaveTimer;
     private bool isCollecting;
@@ -27,6 +28,8 @@ public sealed partial class SaveFeature : Feature, IAppResumeListener
         file = new SaveFile(Stage.Current.Platform.Files, Stage.Current.Platform.Folders.Data);
         cloud = new CloudCopy(codec);
         account = new CloudAccount(() => OnConnectionStatusChanged.SafeInvoke());
+        trouble = new SaveTrouble(() => Save(), Stage.Current.Platform.Folders.Data);
+        Stage.Current.CloseGuard = trouble.MayClose;
     }
 
     public event Block? OnSaveFailed;
@@ -49,6 +52,9 @@ public sealed partial class SaveFeature : Feature, IAppResumeListener
     public string BackupPath => file.BackupPath;
 
     public AppEventPriority Priority => AppEventPriority.Save;
+
+    /// <summary>Whether the last write of the file failed; the player has been told.</summary>
+    public bool IsFailing => trouble.IsFailing;
 
     private static IEnumerable<ICoreSaveable> Sections => VTGC.Features.AllFeatures.OfType<ICoreSaveable>();
 
@@ -90,8 +96,8 @@ public sealed partial class SaveFeature : Feature, IAppResumeListener
         isReplaced = !string.IsNullOrEmpty(rewriteFile);
         GameSaveFileText = text;
         var isWritten = ChangeFile(externalState == "" ? file.Delete : () => file.Write(text));
-        if (isWritten && externalState is null)
-            saveManager.Written();
+        if (externalState is null)
+            saveManager.Written(isWritten);
 
         if (cloudSaveTimer <= 0 || ignoreSaveTimer)
         {
@@ -158,12 +164,14 @@ public sealed partial class SaveFeature : Feature, IAppResumeListener
         try
         {
             change();
+            trouble.Succeeded();
             return true;
         }
         catch (Exception error) when (AtomicFile.IsStorageError(error))
         {
             Logger.Warning(Name, $"Can't write the save: {error.Message}");
             OnSaveFailed.SafeInvoke();
+            trouble.Failed(error);
             return false;
         }
     }

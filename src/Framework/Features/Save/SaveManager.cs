@@ -89,8 +89,11 @@ internal sealed class SaveManager(SaveFeature saveFeature, SaveState loaded) : I
         return new SaveState(SaveTime, [.. saveables.Select(saveable => saveable.ToSaveData())]);
     }
 
-    /// <summary>The state of <see cref="Collect"/> is on the disk, and with it every wish made so far.</summary>
-    public void Written() => isWished = false;
+    /// <summary>
+    /// The state of <see cref="Collect"/> is on the disk, and with it every wish made so far; or the write failed,
+    /// which is then tried again as a wish.
+    /// </summary>
+    public void Written(bool isWritten) => isWished = !isWritten;
 
     // A write that failed, or was refused for want of trusted time, is tried again no sooner than a good one.
     private void SaveIfDue()

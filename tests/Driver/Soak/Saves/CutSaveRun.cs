@@ -60,6 +60,13 @@ public static class CutSaveRun
             game.Drag(game.Cell(2 * index), game.Cell((2 * index) + 1));
             foreach (var button in (string[])["TAB_SHOP", pack.Iap, "STORE_BUY", "TAB_GAME"])
             {
+                // A player who is told that the progress can't be saved plays on, once the store's dialog is closed.
+                if (button != "STORE_BUY" && VTGC.Features.Alerts()?.CurrentAlert is YesNoAlert told)
+                {
+                    game.Click(told.CancelButtonText.ToUpperInvariant());
+                    game.Run(0.6, frame: 0.1);
+                }
+
                 game.Click(button);
                 game.Run(0.6, frame: 0.1);
             }
