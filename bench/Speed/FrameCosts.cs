@@ -58,8 +58,8 @@ internal static class FrameCosts
             throw new InvalidOperationException("The board was not at its busiest.");
         }
 
-        AddFrame(card, "busiest board, median frame", Percentile(window.FrameTimes, 50), floor, 8);
-        AddFrame(card, "busiest board, 99th percentile", Percentile(window.FrameTimes, 99), floor, 16);
+        AddFrame(card, "busiest board, median frame", Percentile(window.FrameTimes, 50), floor, 4);
+        AddFrame(card, "busiest board, 99th percentile", Percentile(window.FrameTimes, 99), floor, 8);
         card.Add("busiest board, allocation", $"{bytes} B a frame", "≤ 1024 B", bytes <= 1024);
     }
 
