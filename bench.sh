@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Measures the game in Release: ./bench.sh [speed | server | frames | pacing [SEED] | soak].
+# Measures the game in Release: ./bench.sh [speed | server | frames | save | pacing [SEED] | soak].
 # Exits 1 when a target is missed. "frames" is the short form: the frames and the busiest board, without the long run.
 set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")"

@@ -5,6 +5,7 @@ return args switch
     [] or ["speed"] => SpeedBench.Run(),
     ["server"] => SpeedBench.RunServer(),
     ["frames"] => SpeedBench.RunFrames(),
+    ["save"] => SpeedBench.RunSaving(),
     ["pacing"] => PacingBench.Run([1, 2, 3]),
     ["pacing", var seed] when int.TryParse(seed, out var number) => PacingBench.Run([number]),
     ["soak", .. var rest] => SoakBench.Run(rest),
@@ -13,6 +14,6 @@ return args switch
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: ./bench.sh [speed | server | frames | pacing [SEED] | soak]");
+    Console.Error.WriteLine("usage: ./bench.sh [speed | server | frames | save | pacing [SEED] | soak]");
     return 2;
 }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Radudi.Bench;
 
-/// <summary>Measures frames, start-up and memory in a 540 × 960 window that the processor draws.</summary>
+/// <summary>
+/// Measures frames, start-up and memory in a 540 × 960 window that the processor draws, and a write of the save.
+/// </summary>
 internal static partial class SpeedBench
 {
     public static int Run()
@@ -21,6 +23,7 @@ internal static partial class SpeedBench
 
         FrameCosts.Measure(card, window);
         ServerCosts.Measure(card);
+        SaveCosts.Measure(card);
         return card.ExitCode;
     }
 
@@ -51,6 +54,15 @@ internal static partial class SpeedBench
         var window = SdlWindow.Open(new WindowSize(540, 960), RendererChoice.Cpu);
         TestStage.ShippedContent.Prepare(CancellationToken.None);
         return window;
+    }
+
+    /// <summary>Measures only the write of the save, which needs no window.</summary>
+    public static int RunSaving()
+    {
+        var card = new Scorecard();
+        TestStage.ShippedContent.Prepare(CancellationToken.None);
+        SaveCosts.Measure(card);
+        return card.ExitCode;
     }
 
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
