@@ -42,8 +42,13 @@ internal sealed class Ledger(TestGame game, TimeBook time, SoakReport report)
 
         game.Save.OnExternalSave += _ =>
         {
+            // A server's answer that comes while the player is away may spend crystals, which are written at once.
             if (File.Exists(game.Save.FilePath) && File.ReadAllText(game.Save.FilePath) == game.Save.GameSaveFileText)
-                written = absentSince ?? Read();
+            {
+                written = absentSince is { } before
+                    ? before with { Owned = before.Owned with { Crystals = game.Crystals } }
+                    : Read();
+            }
             else
                 report.Count("writes refused");
         };
