@@ -21,12 +21,12 @@ internal sealed class BackgroundWork(Log log) : IDisposable
         }
     }
 
-    /// <summary>
-    /// Reports finished work in the order in which it was started. Work started meanwhile waits a frame.
-    /// </summary>
     /// <summary>Whether work is under way whose report a frame is waiting to deliver.</summary>
     public bool IsBusy => jobs.Count > 0;
 
+    /// <summary>
+    /// Reports finished work in the order in which it was started. Work started meanwhile waits a frame.
+    /// </summary>
     public void Deliver()
     {
         for (int index = 0, left = jobs.Count; left > 0 && index < jobs.Count; left--)
