@@ -78,7 +78,6 @@ public sealed partial class ShippedContentTests
         // A comma outside quotes would cut a text short.
         Assert.DoesNotContain(rows, row => row is not [_, { Length: > 0 }]);
         Assert.DoesNotContain(Bonuses(), bonus => bonus.DescriptionText().Contains('{'));
-
     }
 
     private static string[] ReadSources()
