@@ -117,6 +117,21 @@ public sealed class TimeTests
     }
 
     [Fact]
+    public void A_write_early_in_a_long_frame_holds_the_seconds_of_that_frame()
+    {
+        using var app = TestApp.Start();
+        var written = Written();
+
+        // The autosave writes in the game's own turn of the frame, before the clocks have had theirs.
+        app.Stage.RunUntil(() => Written() != written, seconds: 400, frame: 4);
+
+        var saved = StateIn(app.Folder[Main]).Get("ftrs").Get("chrnmtr").Text("tt");
+        Assert.Equal(TimeModule.TotalTime, PLong.Parse(saved).Value);
+
+        string Written() => File.Exists(app.Folder[Main]) ? File.ReadAllText(app.Folder[Main]) : "";
+    }
+
+    [Fact]
     public void Closing_a_game_that_has_long_been_minimised_loses_none_of_that_time_offline()
     {
         using var app = new TestApp();

@@ -4,6 +4,7 @@ namespace Radudi.Framework.Core;
 internal sealed class ChronometerBehaviour(TimeModule module) : Component
 {
     private bool pauseFromExternal;
+    private long countedFrame = Stage.Current.Clock.Frame;
 
     /// <summary>
     /// Hands the reporting of pauses to the caller, who can then order it before other listeners. Only the first
@@ -17,7 +18,18 @@ internal sealed class ChronometerBehaviour(TimeModule module) : Component
         return module.SetPaused;
     }
 
-    protected override void OnFrame(float delta) => module.Tick(delta);
+    /// <summary>
+    /// Counts the time of the current frame now, unless that is done: a write earlier in the frame must hold it too.
+    /// </summary>
+    public void CountFrame()
+    {
+        if (countedFrame == Stage.Current.Clock.Frame || IsDestroyed)
+            return;
+        countedFrame = Stage.Current.Clock.Frame;
+        module.Tick(Stage.Current.Clock.Delta);
+    }
+
+    protected override void OnFrame(float delta) => CountFrame();
 
     protected override void OnPause() => FollowEngine(paused: true);
 

@@ -20,6 +20,7 @@ public sealed partial class TimeModule
 
     public JsonObject ToJson()
     {
+        chronometer.CountFrame();
         lastSaveTime = TrustedTime ?? 0;
         if (epoch == 0 && TrustedTime is { } now)
             epoch = now - totalTime.Value;
