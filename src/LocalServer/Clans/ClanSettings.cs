@@ -10,11 +10,11 @@ internal sealed record ClanSettings(
 
     public static ClanSettings From(Call call)
     {
-        var title = call.Text("clan[title]", MaxTitleLength);
-        if (title.Length < MinTitleLength || string.IsNullOrWhiteSpace(title)) throw Refusal.Malformed("clan[title]");
+        var title = call.OptionalWriting("clan[title]", MaxTitleLength) ?? "";
+        if (title.Length < MinTitleLength || PlainText.IsBlank(title)) throw Refusal.Malformed("clan[title]");
         return new(
             title,
-            call.OptionalText("clan[description]", MaxDescriptionLength) ?? "",
+            call.OptionalWriting("clan[description]", MaxDescriptionLength) ?? "",
             call.Flag("clan[is_public]"),
             call.ObjectText("clan[icon]"),
             call.Country("clan[country]") ?? "",

@@ -50,6 +50,10 @@ internal sealed class Call
         return text.Length <= maxLength && !text.Contains('\0') ? text : throw Refusal.Malformed(name);
     }
 
+    /// <summary>A text that players write for others to read, without what would be hidden in it.</summary>
+    public string? OptionalWriting(string name, int maxLength) =>
+        OptionalText(name, maxLength) is { } text ? PlainText.Clean(text) : null;
+
     public string Text(string name, int maxLength = DefaultMaxLength) =>
         OptionalText(name, maxLength) is { Length: > 0 } text ? text : throw Refusal.Malformed(name);
 

@@ -84,6 +84,16 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void Typed_and_pasted_text_loses_what_cannot_be_seen_but_keeps_its_joiners()
+    {
+        var field = test.Show(NewField(maxLength: 40));
+        test.TypeInto(field, "Zo\u202Eë\u200B\u0007");
+        test.Shell.Text = " \uFEFFhi\u2066\U000E0041\U000E007F 👨\u200D👧";
+        test.PressKey(Key.V, KeyModifiers.Command);
+        Assert.Equal("Zoë hi 👨\u200D👧", field.Text);
+    }
+
+    [Fact]
     public void Editing_ends_by_enter_escape_an_overlay_or_before_the_click_that_took_the_focus()
     {
         var field = test.Show(NewField(maxLength: 10));

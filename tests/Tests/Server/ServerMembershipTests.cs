@@ -92,6 +92,8 @@ public sealed class ServerMembershipTests : ServerTest
             (outsider.CreateRequest(("clan[title]", "ab")), Malformed),
             (outsider.CreateRequest(("clan[title]", new string('x', 26))), Malformed),
             (outsider.CreateRequest(("clan[description]", new string('x', 256))), Malformed),
+            (outsider.CreateRequest(("clan[title]", "\u200B\u202E\uFEFF\u200D\u200D\u200D")), Malformed),
+            (member.Request("send-message", ("message", "\u2060\U000E0041 \u200B")), Malformed),
         ];
 
         var before = Rig.Revision;
@@ -101,6 +103,25 @@ public sealed class ServerMembershipTests : ServerTest
 
         RawRequest Timeline(RawPlayer reader) =>
             RawRequest.Of("clans/clan/get-timeline", ("player_id", reader.Id), ("clan_id", id), ("page", 1));
+    }
+
+    [Fact]
+    public async Task What_players_write_for_others_loses_the_characters_that_cannot_be_seen()
+    {
+        var clan = await RawClan.Found(Client);
+        var edited = (await Client.Send(clan.Admin.UpdateRequest(
+            clan.Id, ("clan[title]", "Dig\u202Egers\u200B"), ("clan[description]", "\uFEFFDeep\U000E0041 \u200Dmine"))))
+            .Response.Get("updated_clan");
+        await clan.Member.Say("look \u202Eright\u2066 here 👨\u200D👩\u200D👧");
+        await Client.Send(RawRequest.Of(
+            "league/player/update", ("Player[player_id]", clan.Member.Id), ("update_id", clan.Member.Id),
+            ("Player[score]", 1), ("Player[nick]", "\u202EZoë\u0007")));
+
+        Assert.Equal(("Diggers", "Deep \u200Dmine"), (edited.Text("title"), edited.Text("description")));
+        var message = (await clan.Admin.ReadTimeline(clan.Id)).Response.Items("timeline").First();
+        Assert.Equal("look right here 👨\u200D👩\u200D👧", message.Get("info").Text("message"));
+        var profile = (await Client.Send("league/player/getByIds", ("player_ids[0]", clan.Member.Id))).Response;
+        Assert.Equal("Zoë", profile.Items("players").Single().Text("nick"));
     }
 
     [Fact]

@@ -30,8 +30,8 @@ internal sealed class ChatService(ClanGate gate, MemberStore members, Timeline t
     private void Send(Call call)
     {
         var author = gate.RequireRole(gate.SignedPlayer(call), Role.Member);
-        var text = call.Text("message", MaxMessageLength);
-        if (string.IsNullOrWhiteSpace(text)) throw Refusal.Malformed("message");
+        var text = call.OptionalWriting("message", MaxMessageLength) ?? "";
+        if (PlainText.IsBlank(text)) throw Refusal.Malformed("message");
         timeline.Post(TimelineItem.Message(author.PlayerId, text), author.ClanId, call.Now);
     }
 }
