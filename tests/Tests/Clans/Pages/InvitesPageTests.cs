@@ -76,4 +76,31 @@ public sealed class InvitesPageTests : IDisposable
         Assert.True(ann.Shows("Miner#78") && ann.Shows("CLANS_INVITE_CLICKED"));
         Assert.Null(ann.Stage.FindOrNull<PushButton>(button => button.Name == "ShareClanTag"));
     }
+
+    [Fact]
+    public void The_tapped_row_is_settled_even_when_the_answer_does_not_name_it()
+    {
+        var ann = world.Add("Ann");
+        ann.OpenPage(pages => pages.ShowInvites());
+        ann.Click("CLANS_SHARE_LINK");
+        Web.Send(new WebCall(world.Server.Reach(ann.Stage.Shell.Text.Split(' ')[^1])));
+        ann.Settle();
+        world.Add("Bob");
+        world.Pass(TimeSpan.FromMinutes(2));
+        ann.Press(Key.Escape);
+        ann.OpenPage(pages => pages.ShowInvites());
+
+        ann.App.Network.Tamper = async (request, answer) =>
+        {
+            if (request.RequestUri?.AbsolutePath.EndsWith(Take, StringComparison.Ordinal) != true)
+                return;
+            var body = JsonNode.Parse(await answer.Content.ReadAsStringAsync())!;
+            body["response"]!["rewards"] = new JsonArray();
+            answer.Content = new StringContent(body.ToJsonString());
+        };
+        ann.Click("TakeReward");
+        ann.Stage.Run(2);
+        Assert.True(ann.Shows("CLANS_INVITE_TAKEN"));
+        Assert.False(ann.Pages.FindAll<PushButton>().Single(button => button.Name == "TakeReward").IsShown);
+    }
 }
