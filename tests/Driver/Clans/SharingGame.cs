@@ -19,8 +19,11 @@ public sealed class SharingGame : ClansGame, IGameAdapter
     /// <summary>While set, the game has nothing that may be asked for, as early on, before ore is unlocked.</summary>
     public bool IsOreLocked { get; set; }
 
-    /// <summary>What the game tells about its resource; with null it never answers.</summary>
+    /// <summary>What the game tells about its resource; with null it keeps the question in <see cref="Unanswered"/>.</summary>
     public ResourceDependInfo? DependInfo { get; set; }
+
+    /// <summary>The questions about the resource that wait for an answer, oldest first.</summary>
+    public Queue<Block<ResourceDependInfo?>> Unanswered { get; } = new();
 
     /// <summary>The places for which clan rewards were given in this run.</summary>
     public List<int> BattleRewards { get; } = [];
@@ -46,6 +49,8 @@ public sealed class SharingGame : ClansGame, IGameAdapter
     {
         if (DependInfo is not null)
             onSuccess.SafeInvoke(DependInfo);
+        else if (onSuccess is not null)
+            Unanswered.Enqueue(onSuccess);
     }
 
     public bool CanSpendResource(int resourceType, long resourceId, double amount) =>

@@ -56,6 +56,23 @@ public sealed class ChatViewTests : IDisposable
     }
 
     [Fact]
+    public void A_late_craft_answer_does_not_fill_a_view_that_has_been_reused()
+    {
+        ann.OpenClans();
+        var view = Show(new ResourceRequestMessage(Commands), ann.Id);
+        var late = ann.SharingGame.Unanswered.Dequeue();
+        view.SetData(new FeedItem(ClanPlayer.TimelineItem(2, ann.Id, FeedItemType.ResourceRequest)), true, false);
+        var craft = new ResourceDependInfo(null, [Sprite.Get("Icons/energy")]);
+
+        late(craft);
+        ann.Stage.Step();
+        Assert.False(ann.Shows(LocalizationKeys.ResourceCraftTitle));
+        ann.SharingGame.Unanswered.Dequeue()(craft);
+        ann.Stage.Step();
+        Assert.True(ann.Shows(LocalizationKeys.ResourceCraftTitle));
+    }
+
+    [Fact]
     public void A_join_request_is_accepted_or_denied_and_survives_a_cancelled_or_failed_answer()
     {
         var (bob, cid) = (world.Add("Bob", icon: 7), world.Add("Cid"));

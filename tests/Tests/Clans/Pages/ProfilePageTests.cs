@@ -49,6 +49,21 @@ public sealed class ProfilePageTests : IDisposable
     }
 
     [Fact]
+    public void The_own_profile_forgets_a_clan_that_was_left_on_a_page_above_it()
+    {
+        var (bob, _) = world.AddStanding(Standing.Member);
+        bob.OpenClans();
+        bob.Click("Bob");
+        bob.Click(ClanWorld.ClanTitle);
+        bob.Click("CLANS_EXIT");
+        bob.Click("AlertAction");
+        bob.Stage.Run(1);
+        Assert.Equal(FragmentKind.Player, bob.Pages.CurrentFragment?.Kind);
+        Assert.True(bob.Shows(LocalizationKeys.NotInClan));
+        Assert.Null(bob.Stage.Find<ClanInfo>().Clan);
+    }
+
+    [Fact]
     public void Another_players_profile_can_be_repeated_and_shows_only_what_is_known()
     {
         var (bob, ann) = world.AddStanding(Standing.NoClan);

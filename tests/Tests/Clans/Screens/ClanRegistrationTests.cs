@@ -85,6 +85,31 @@ public sealed class ClanRegistrationTests : IDisposable
     }
 
     [Fact]
+    public void Neither_esc_nor_close_ends_the_screen_while_the_registration_is_on_its_way()
+    {
+        player.OpenClans();
+        Enter("Alice");
+
+        // The answer is held back, and frames run without waiting for it.
+        var answer = new TaskCompletionSource();
+        player.App.Network.Tamper = (_, _) => answer.Task;
+        player.Stage.Click(LocalizationKeys.Save);
+        player.Stage.Stage.Input.PressKey(Key.Escape);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            player.Stage.Clock.Advance(TestStage.FrameSeconds);
+            player.Stage.Stage.Step();
+        }
+
+        Assert.False(player.Stage.Find<PlayerRegisterClanPanel>().CloseRequest());
+        answer.SetResult();
+        player.Calm();
+        Assert.True(player.State.Registered);
+        Assert.True(player.Core.IsClansShowed);
+        Assert.NotNull(player.Stage.FindOrNull<LandingClanPanel>());
+    }
+
+    [Fact]
     public void Esc_leaves_the_field_first_and_does_not_close_a_screen_that_is_still_arriving()
     {
         player.Game.OpenClans();
