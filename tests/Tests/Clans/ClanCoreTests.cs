@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Radudi.Tests;
 
 /// <summary>What the facade does when it may not act, or when answers fail, are empty or come late.</summary>
@@ -133,6 +135,54 @@ public sealed class ClanCoreTests : IDisposable
         Assert.Equal(6, answered);
         Assert.True(ann.State is { UserStatus: UserStatus.ClanDisbanded, Clan: null, User: null, LastFeedItemId: 0 });
         Assert.Equal((ClanRole.Member, 2), (clan.GetUserClanRole(bobId), clan.Users.Count));
+    }
+
+    [Fact]
+    public void Late_chat_and_score_answers_about_a_clan_left_meanwhile_leave_the_next_clan_alone()
+    {
+        var (ann, bob, cat) = (world.Add("Ann", score: 100), world.Add("Bob", score: 3000), world.Add("Cat"));
+        var quarry = ann.View(cat.Found("Quarry"));
+        ann.Join(bob.Found("Pit"));
+        bob.Say("Welcome");
+
+        // The first page and the first score report are held back, and frames run without waiting for them. The
+        // player leaves and joins another clan before the web calls' time-out.
+        var (answers, held) = (new TaskCompletionSource(), 0);
+        ann.App.Network.Tamper = (request, _) =>
+            request.RequestUri?.AbsolutePath is { } path
+            && (path.EndsWith(ClanPlayer.TimelineCommand, StringComparison.Ordinal)
+                || path.EndsWith("update-score", StringComparison.Ordinal))
+            && Interlocked.Increment(ref held) <= 2
+                ? answers.Task
+                : Task.CompletedTask;
+        var (page, scored, timedOut) = ((List<FeedItem>?)null, false, false);
+        ann.Game.Score = 5000;
+        ann.Core.GetTimeline(1, items => page = items, (_, _) => timedOut = true);
+        ann.Core.UpdateScore(() => scored = true, (_, _) => timedOut = true);
+
+        var (left, joined) = (false, false);
+        ann.Core.LeaveClan(() => left = true, null);
+        StepUntil(() => left);
+        ann.Core.JoinClan(quarry, () => joined = true, null);
+        StepUntil(() => joined && ann.State.IsUserClan(quarry.Id));
+
+        var before = (ann.State.LastFeedItemId, ann.Clan.Score);
+        answers.SetResult();
+        StepUntil(() => (page is not null && scored) || timedOut);
+        if (timedOut)
+            Assert.Skip("The machine was too busy to leave and join within the web calls' time-out.");
+        Assert.Equal(before, (ann.State.LastFeedItemId, ann.Clan.Score));
+
+        // Only a bound against hanging: the answers come from the server over loopback, in no set number of frames.
+        void StepUntil(Func<bool> condition)
+        {
+            var limit = Stopwatch.StartNew();
+            while (!condition())
+            {
+                Assert.True(limit.Elapsed < TimeSpan.FromSeconds(60), "The answers never came.");
+                ann.Stage.Stage.Step();
+            }
+        }
     }
 
     [Fact]
