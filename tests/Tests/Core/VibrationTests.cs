@@ -8,7 +8,7 @@ public sealed class VibrationTests
     [InlineData(false, true, "")]
     public void The_device_vibrates_only_if_it_can_and_the_player_lets_it(bool present, bool enabled, string expected)
     {
-        var motor = new Motor(present);
+        var motor = new RecordingVibrator(present);
         using var stage = new TestStage(new() { Platform = platform => platform with { Vibrator = motor } });
         var vibration = new VibrationFeature { Enable = enabled };
 
@@ -17,16 +17,5 @@ public sealed class VibrationTests
         vibration.Cancel();
 
         Assert.Equal(expected, string.Join("; ", motor.Calls));
-    }
-
-    private sealed record Motor(bool IsPresent) : IVibrator
-    {
-        public List<string> Calls { get; } = [];
-
-        public void Vibrate(long milliseconds) => Calls.Add($"{milliseconds}");
-
-        public void Vibrate(long[] pattern, int repeat) => Calls.Add($"{string.Join(' ', pattern)} x{repeat}");
-
-        public void Cancel() => Calls.Add("stop");
     }
 }

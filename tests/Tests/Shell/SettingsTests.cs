@@ -5,7 +5,11 @@ namespace Radudi.Tests;
 
 public sealed class SettingsTests : IDisposable
 {
-    private readonly TestGame game = TestGame.Start(balance: balance => balance.Quiet());
+    private readonly TestGame game = TestGame.Start(new TestGameOptions
+    {
+        Balance = balance => balance.Quiet(),
+        Platform = platform => platform with { Vibrator = new RecordingVibrator() },
+    });
 
     private MusicSnapshot Music => game.Stage.Stage.Audio.Snapshot;
 
@@ -33,6 +37,18 @@ public sealed class SettingsTests : IDisposable
         game.Click("SETTINGS_MUSIC");
 
         Assert.Equal((true, MusicSnapshot.LowPass), (GameMusic.Get.MainThemeX2.IsPlaying, Music));
+    }
+
+    [Fact]
+    public void A_device_that_cannot_vibrate_is_offered_no_vibration_switch()
+    {
+        game.Options = game.Options with { Platform = platform => platform };
+        game.Restart();
+
+        Open();
+
+        Assert.True(game.Shows("SETTINGS_SOUND"));
+        Assert.False(game.Shows("SETTINGS_VIBRATION"));
     }
 
     [Fact]

@@ -20,7 +20,9 @@ internal static class SettingsSceneTemplate
             Link("SETTINGS_FB", Web.IsWebAddress(scene.FbUrl), scene.OpenFb)).Sized(Width, 0);
         links.Visible = links.Children.Count > 0;
         var vibrates = VTGC.Features.Vibration() is { Enable: true };
-        var vibrationNote = Stage.Current.Platform.Vibrator.IsPresent ? null : "SETTINGS_NO_VIBRATOR";
+
+        // A switch that can change nothing on this device is not offered.
+        var canVibrate = Stage.Current.Platform.Vibrator.IsPresent;
 
         return Ui.Popup(
             "SETTINGS_TITLE",
@@ -29,18 +31,15 @@ internal static class SettingsSceneTemplate
                 Theme.Gap,
                 Switch("music", "SETTINGS_MUSIC", GameMusic.Get.IsPlayMusic, SettingsScene.SetMusic),
                 Switch("sound", "SETTINGS_SOUND", GameMusic.Get.IsPlaySounds, SettingsScene.SetSound),
-                Switch("vibration", "SETTINGS_VIBRATION", vibrates, SettingsScene.SetVibration, vibrationNote)),
+                canVibrate ? Switch("vibration", "SETTINGS_VIBRATION", vibrates, SettingsScene.SetVibration) : null),
             links,
             games).With(scene);
     }
 
-    private static Panel Switch(string glyph, string key, bool isOn, Action<bool> set, string? noteKey = null) =>
+    private static Panel Switch(string glyph, string key, bool isOn, Action<bool> set) =>
         Ui.Card(Theme.Raised).AsRow(28, new Insets(36, 0)).Sized(Width, 136).Add(
             Ui.Glyph(glyph, 64, Theme.Blue),
-            Ui.List(
-                0,
-                Ui.Text(key, Theme.Heading).Aligned(Anchor.Left),
-                noteKey is null ? null : Ui.Text(noteKey, Theme.Caption).Aligned(Anchor.Left)).Growing(),
+            Ui.Text(key, Theme.Heading).Aligned(Anchor.Left).Growing(),
             new SettingsSwitcher(isOn, set).Named(key));
 
     private static PushButton? Link(string key, bool hasAddress, Action open) =>
