@@ -131,6 +131,30 @@ public sealed class TimeTests
         string Written() => File.Exists(app.Folder[Main]) ? File.ReadAllText(app.Folder[Main]) : "";
     }
 
+    // A click is taken in before the frame's time is counted, and the quit ends the frame there.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_seconds_of_the_frame_in_which_the_player_quits_are_counted_once(bool backOnline)
+    {
+        using var app = TestApp.Start();
+        var quit = app.Stage.Show(new Button(app.Stage.Stage.RequestQuit).Sized(200));
+        app.Stage.Press(quit.WorldBounds.Center);
+        var before = TimeModule.TotalTime;
+
+        app.Stage.Stage.Input.ReleasePointer();
+        app.Stage.Step(4);
+        Assert.True(app.Stage.Stage.HasQuit);
+        Assert.InRange(TimeModule.TotalTime - before, 4, 5);
+        app.Crash();
+        app.Clock.Advance(600);
+        app.Network.IsReachable = backOnline;
+        app.Open();
+        app.Stage.RunUntil(() => app.Game.IsLaunched, seconds: 1e-4, frame: 1e-7);
+
+        Assert.InRange(TimeModule.TotalTime - before, 604, 605);
+    }
+
     [Fact]
     public void Closing_a_game_that_has_long_been_minimised_loses_none_of_that_time_offline()
     {
