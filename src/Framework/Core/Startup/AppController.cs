@@ -7,6 +7,7 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
 
     private bool isStartInitialized;
     private SaveFeature? saveFeature;
+    private Routine? saveTicks;
 
     /// <summary>Raised once, when start-up has passed its last check.</summary>
     public event Block? OnInitalizeComplete;
@@ -107,8 +108,6 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
             StartInitialize();
     }
 
-    protected override void OnFrame(float delta) => saveFeature?.Tick(delta);
-
     private void OnCoreInitializeFinished()
     {
         Features.Notifications()?.Inject(ServiceCanvas.NotificationController);
@@ -145,6 +144,7 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
     private void GameFullInitialize()
     {
         saveFeature = Features.Require<SaveFeature>();
+        saveTicks ??= Run(TickSaves());
         if (Features.Localization()?.Get(MultipliersKey) is { } suffixes and not MultipliersKey)
             AmountUtils.SetupMultipliersFromString(suffixes);
 
@@ -172,6 +172,16 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
             Stage.Log.Warning($"GameFullInitialize error. Code - \"{code}\"; Message - \"{message}\"");
             CrashReporter.Record("ErrorAlert. AppController. Error in InitGame.");
             ShowErrorAlert(GameFullInitialize);
+        }
+    }
+
+    // At the end of each frame, so that a write finds the clocks counted up to the moment that it stores.
+    private IEnumerator<Wait> TickSaves()
+    {
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            saveFeature?.Tick(Stage.Clock.Delta);
         }
     }
 
