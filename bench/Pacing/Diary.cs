@@ -34,13 +34,17 @@ internal sealed class Diary(Habits habits, TimeProvider clock)
     /// <summary>For each event played to its last checkpoint, the time spent on its board.</summary>
     public List<TimeSpan> EventBoardTimes { get; } = [];
 
-    /// <summary>For each money wallet caught on the event's board, how many of its shop's purchases it paid for.</summary>
+    /// <summary>
+    /// For each money wallet caught on the event's board, how many of its shop's purchases it paid for.
+    /// </summary>
     public List<double> EventWalletPurchases { get; } = [];
 
     /// <summary>The alt-coins of the event that is played, and the share of them that wallets brought.</summary>
     public (BigInteger Earned, BigInteger FromWallets) EventCoins { get; set; }
 
-    /// <summary>For each event played to its last checkpoint, the share of its alt-coins that wallets brought.</summary>
+    /// <summary>
+    /// For each event played to its last checkpoint, the share of its alt-coins that wallets brought.
+    /// </summary>
     public List<double> EventWalletShares { get; } = [];
 
     public TimeSpan EventBoardTime { get; set; }

@@ -3,7 +3,9 @@ using System.Diagnostics;
 namespace Radudi.Bench;
 
 /// <summary>Measures a write of the save file of a late game, which every pause and purchase waits for.</summary>
-/// <remarks>The file goes to a disk in memory, where available, so that the figure is the game's and not the disk's.</remarks>
+/// <remarks>
+/// The file goes to a disk in memory, where available, so that the figure is the game's and not the disk's.
+/// </remarks>
 internal static class SaveCosts
 {
     private const int Writes = 200;

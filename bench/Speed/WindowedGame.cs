@@ -49,7 +49,8 @@ internal sealed class WindowedGame : IDisposable
                 .WithData(data => data with
                 {
                     RadudiWallet = wallets ? data.RadudiWallet with { TimeAdd = 1, AddChance = 1 } : data.RadudiWallet,
-                    RadudiWallet2 = wallets ? data.RadudiWallet2 with { TimeAdd = 1, AddChance = 1 } : data.RadudiWallet2,
+                    RadudiWallet2 =
+                        wallets ? data.RadudiWallet2 with { TimeAdd = 1, AddChance = 1 } : data.RadudiWallet2,
                     EventSettings = data.EventSettings with { FirstStart = 10_000_000 },
                 }));
     }

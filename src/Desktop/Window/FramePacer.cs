@@ -18,7 +18,9 @@ public sealed class FramePacer
         SDL_DelayNS(nextFrame - now);
     }
 
-    /// <summary>Sleeps as <see cref="WaitForNextFrame"/> does, but wakes at once when the window has an event.</summary>
+    /// <summary>
+    /// Sleeps as <see cref="WaitForNextFrame"/> does, but wakes at once when the window has an event.
+    /// </summary>
     public unsafe void WaitForNextFrameOrEvent(int framesPerSecond)
     {
         var now = SDL_GetTicksNS();

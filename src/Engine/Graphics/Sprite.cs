@@ -27,7 +27,9 @@ public sealed class Sprite
     public string Name { get; }
 
     /// <summary>The picture's own size.</summary>
-    /// <remarks>Kept, since every image asks for it in every drawing, and asking the picture is a call into Skia.</remarks>
+    /// <remarks>
+    /// Kept, since every image asks for it in every drawing, and asking the picture is a call into Skia.
+    /// </remarks>
     public Vector2 Size =>
         (size ??= new(Picture is { CullRect: var bounds } ? new(bounds.Width, bounds.Height) : default)).Value;
 

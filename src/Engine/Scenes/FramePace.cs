@@ -16,7 +16,9 @@ public sealed class FramePace
     /// </summary>
     public const float SlowPixelsPerSecond = SlowFrameRate;
 
-    /// <summary>The fastest fade that still counts as slow: about one step of a colour channel in each slow frame.</summary>
+    /// <summary>
+    /// The fastest fade that still counts as slow: about one step of a colour channel in each slow frame.
+    /// </summary>
     public const float SlowAlphaPerSecond = 0.06f;
 
     /// <summary>

@@ -187,10 +187,14 @@ public sealed class Stage : IDisposable
 
     public void RequestQuit() => QuitRequested?.Invoke();
 
-    /// <summary>Whether the player may leave now; otherwise <paramref name="leave"/> runs once they have confirmed it.</summary>
+    /// <summary>
+    /// Whether the player may leave now; otherwise <paramref name="leave"/> runs once they have confirmed it.
+    /// </summary>
     public bool MayClose(Action leave) => CloseGuard?.Invoke(leave) ?? true;
 
-    /// <summary>The player closes the window: the program quits, unless <see cref="CloseGuard"/> asks them first.</summary>
+    /// <summary>
+    /// The player closes the window: the program quits, unless <see cref="CloseGuard"/> asks them first.
+    /// </summary>
     public void RequestClose()
     {
         if (MayClose(RequestClose))

@@ -14,7 +14,9 @@ public static class BarFill
     extension<T>(T node)
         where T : Node
     {
-        /// <summary>Repeats a full-screen picture beside the screen, mirrored at each seam, and dims the copies.</summary>
+        /// <summary>
+        /// Repeats a full-screen picture beside the screen, mirrored at each seam, and dims the copies.
+        /// </summary>
         public T PictureIntoBars()
         {
             if (node is not Image picture)

@@ -20,9 +20,11 @@ internal static class PlainText
 
     /// <summary>Whether nothing of the text can be seen.</summary>
     public static bool IsBlank(string text) =>
-        text.All(character => char.IsWhiteSpace(character) || character is (char)ZeroWidthNonJoiner or (char)ZeroWidthJoiner);
+        text.All(character =>
+            char.IsWhiteSpace(character) || character is (char)ZeroWidthNonJoiner or (char)ZeroWidthJoiner);
 
     private static bool IsHidden(Rune rune) =>
         Rune.IsControl(rune)
-        || (Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format && rune.Value is not (ZeroWidthNonJoiner or ZeroWidthJoiner));
+        || (Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format
+            && rune.Value is not (ZeroWidthNonJoiner or ZeroWidthJoiner));
 }

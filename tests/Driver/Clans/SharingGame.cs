@@ -19,7 +19,9 @@ public sealed class SharingGame : ClansGame, IGameAdapter
     /// <summary>While set, the game has nothing that may be asked for, as early on, before ore is unlocked.</summary>
     public bool IsOreLocked { get; set; }
 
-    /// <summary>What the game tells about its resource; with null it keeps the question in <see cref="Unanswered"/>.</summary>
+    /// <summary>
+    /// What the game tells about its resource; with null it keeps the question in <see cref="Unanswered"/>.
+    /// </summary>
     public ResourceDependInfo? DependInfo { get; set; }
 
     /// <summary>The questions about the resource that wait for an answer, oldest first.</summary>

@@ -6,7 +6,9 @@ public enum GameSound
     /// <summary>No device: the program plays in silence and synthesises nothing.</summary>
     None,
 
-    /// <summary>A device that takes the samples at the pace of a real one and drops them, so that all is synthesised.</summary>
+    /// <summary>
+    /// A device that takes the samples at the pace of a real one and drops them, so that all is synthesised.
+    /// </summary>
     Simulated,
 }
 

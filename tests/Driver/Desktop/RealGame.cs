@@ -55,7 +55,8 @@ public sealed class RealGame : IDisposable
         // A test run that was started in the background ignores SIGINT, and the game would inherit that.
         "env",
         ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, "Radudi.dll"), .. arguments],
-        ("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", sound == GameSound.Simulated ? GameSoundDrivers.Simulated : "none"),
+        ("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null),
+        ("SDL_AUDIO_DRIVER", sound == GameSound.Simulated ? GameSoundDrivers.Simulated : "none"),
         ("LC_ALL", "en_US.UTF-8"), ("LANG", "en_US.UTF-8"), ("LANGUAGE", null));
 
     /// <summary>Fails at once, with what the game printed, when the game ends first.</summary>

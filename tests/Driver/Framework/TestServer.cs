@@ -3,7 +3,9 @@ namespace Radudi.Driver;
 /// <summary>The real local server on a folder and a manual clock of its own. Several players can share one.</summary>
 public sealed class TestServer : IDisposable
 {
-    /// <summary>The address at which the server says that friends reach it, as through a router's forwarded port.</summary>
+    /// <summary>
+    /// The address at which the server says that friends reach it, as through a router's forwarded port.
+    /// </summary>
     public const string PublicAddress = "http://friends.example:5080/";
 
     private const string SecretsName = "secrets.json";

@@ -1,6 +1,8 @@
 namespace Radudi.Tests;
 
-/// <summary>A run is built from its stage alone, and the facades of a stage reach that stage's run and no other.</summary>
+/// <summary>
+/// A run is built from its stage alone, and the facades of a stage reach that stage's run and no other.
+/// </summary>
 public sealed class RunTests
 {
     [Fact]

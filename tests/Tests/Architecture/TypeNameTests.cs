@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Radudi.Tests;
 
-/// <summary>Every namespace is a global using, so two top-level types of one name would make either ambiguous.</summary>
+/// <summary>
+/// Every namespace is a global using, so two top-level types of one name would make either ambiguous.
+/// </summary>
 public sealed class TypeNameTests
 {
     [Fact]

@@ -44,7 +44,8 @@ public sealed class MainScreenTests
         if (Environment.GetEnvironmentVariable("RADUDI_SCREENSHOTS") is { Length: > 0 } folder)
             camera.SavePng(Path.Combine(folder, "wide-window.png"));
 
-        Color[] beside = [camera.ColorAt(new(-1300, 200)), camera.ColorAt(new(1300, 200)), camera.ColorAt(new(-1300, -900))];
+        Color[] beside =
+            [camera.ColorAt(new(-1300, 200)), camera.ColorAt(new(1300, 200)), camera.ColorAt(new(-1300, -900))];
         Assert.All(beside, bar => Assert.NotEqual(Color.Rgb(0x060A14), bar));
         Assert.Equal(Theme.Bar, camera.ColorAt(new(-1300, 930)));
         Assert.Equal(0, camera.Draw());

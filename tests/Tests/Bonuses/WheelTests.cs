@@ -45,7 +45,8 @@ public sealed class WheelTests
         var clock = game.Stage.Stage.Clock;
         for (var spin = 0; spin < Spins; spin++)
         {
-            var (pegs, rewards, from) = (GameMusic.Get.WheelPeg.PlayCount, GameMusic.Get.WheelReward.PlayCount, wheel.Angle);
+            var (pegs, rewards, from) =
+                (GameMusic.Get.WheelPeg.PlayCount, GameMusic.Get.WheelReward.PlayCount, wheel.Angle);
             game.Click("WHEEL_SPIN_FOR");
             var start = clock.Time;
             game.Stage.RunUntil(() => GameMusic.Get.WheelReward.PlayCount > rewards, seconds: 5, frame: 0.01);

@@ -98,7 +98,8 @@ public sealed class ClanModelTests
     {
         var defaults = new BattleDefaults(JsonNode.Parse(json));
         Assert.Equal(
-            (rules, period), (defaults.GetAdditionalString("rules", "RULES_A"), defaults.GetAdditionalFloat("period", 30)));
+            (rules, period),
+            (defaults.GetAdditionalString("rules", "RULES_A"), defaults.GetAdditionalFloat("period", 30)));
     }
 
     [Fact]

@@ -7,7 +7,9 @@ public sealed partial class ShippedContentTests
 {
     /// <summary>Spelt like text keys, but environment variables, preference keys and the like.</summary>
     private static readonly string[] NoTextKeys =
-        ["FROM_CLOUD", "LC_ADDRESS", "LC_ALL", "PRETTY_NAME", "SAVE_PLAY_SERVICE", "VTGC_GDPR_SHOWED", "WAYLAND_DISPLAY"];
+    [
+        "FROM_CLOUD", "LC_ADDRESS", "LC_ALL", "PRETTY_NAME", "SAVE_PLAY_SERVICE", "VTGC_GDPR_SHOWED", "WAYLAND_DISPLAY",
+    ];
 
     private readonly string[] sources = ReadSources();
 

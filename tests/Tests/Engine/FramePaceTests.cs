@@ -42,22 +42,23 @@ public sealed class FramePaceTests : IDisposable
     public void Whatever_moves_faster_than_a_slow_timer_steps_every_frame(string motion)
     {
         Rates(frames: 60);
+        Action nothing = () => { };
         Action eachFrame = motion switch
         {
-            "tween" => () => { }
-            ,
             "drag" => () => test.Stage.Input.MovePointer(test.Stage.Input.PointerPosition + new Vector2(4, 0)),
             "turn" => () => miner.Rotation += 0.5f,
             "fade" => () => miner.Alpha = 0.5f + (0.4f * float.SinPi((float)test.Stage.Clock.Time)),
-            _ => () => { }
-            ,
+            _ => nothing,
         };
         if (motion == "tween")
             miner.TweenPosition(new(0, 400), 2).Eased(Ease.InOutQuad);
         if (motion == "drag")
             test.Press(Vector2.Zero);
         if (motion == "sparks")
-            test.Show(new ParticleEmitter(new("Effects/spark", 30) { Burst = 1, Rate = 3, Lifetime = 2, Speed = (40, 90) }).Sized(200)).Play();
+        {
+            ParticleStyle sparks = new("Effects/spark", 30) { Burst = 1, Rate = 3, Lifetime = 2, Speed = (40, 90) };
+            test.Show(new ParticleEmitter(sparks).Sized(200)).Play();
+        }
 
         // What starts from rest is seen once it has gone a pixel or so; from then on no frame waits.
         Assert.All(Rates(frames: 100, eachFrame).Skip(2), rate => Assert.Equal(FullRate, rate));

@@ -52,6 +52,7 @@ public sealed class ToastPlacementTests
         var toast = stage.Find<NotificationController>().Node;
         Assert.True(toast.IsShown);
         var plate = toast.Children[0].WorldBounds;
-        Assert.Empty(controls.Where(node => node.IsShown && node.WorldBounds.Overlaps(plate)).Select(node => node.Name));
+        var covered = controls.Where(node => node.IsShown && node.WorldBounds.Overlaps(plate));
+        Assert.Empty(covered.Select(node => node.Name));
     }
 }

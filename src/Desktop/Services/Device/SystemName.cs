@@ -9,7 +9,9 @@ public static class SystemName
     private static readonly string[] ReleaseFiles = ["/etc/os-release", "/usr/lib/os-release"];
 
     public static string Describe() =>
-        (OperatingSystem.IsLinux() ? ReleaseFiles.Select(FromReleaseFile).FirstOrDefault(name => name is not null) : null)
+        (OperatingSystem.IsLinux()
+            ? ReleaseFiles.Select(FromReleaseFile).FirstOrDefault(name => name is not null)
+            : null)
         ?? RuntimeInformation.OSDescription;
 
     /// <summary>The system's pretty name, else its name and version; null when the file says neither.</summary>

@@ -9,7 +9,9 @@ public interface IPresenter : IDisposable
     string Description { get; }
 
     /// <summary>The most areas that a frame is painted in; more are joined into one that holds them all.</summary>
-    /// <remarks>A graphics card pays for every area of a clip, where the processor pays only for their pixels.</remarks>
+    /// <remarks>
+    /// A graphics card pays for every area of a clip, where the processor pays only for their pixels.
+    /// </remarks>
     int MostPaintedAreas { get; }
 
     /// <summary>Keeps its pixels from one frame to the next.</summary>

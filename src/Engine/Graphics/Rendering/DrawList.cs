@@ -23,7 +23,9 @@ internal sealed class DrawList
 
     public List<Entry> Entries { get; private set; } = [];
 
-    /// <summary>Whether a picture moved, turned, scaled or faded faster than a slow timer since the last drawing.</summary>
+    /// <summary>
+    /// Whether a picture moved, turned, scaled or faded faster than a slow timer since the last drawing.
+    /// </summary>
     public bool IsMovingFast { get; private set; }
 
     /// <summary>How many commands at the bottom of the list are as they were in the last drawing.</summary>

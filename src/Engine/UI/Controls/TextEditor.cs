@@ -73,7 +73,8 @@ internal sealed class TextEditor
     /// </summary>
     private static bool IsHidden(Rune rune) =>
         Rune.IsControl(rune)
-        || (Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format && rune.Value is not (ZeroWidthNonJoiner or ZeroWidthJoiner));
+        || (Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format
+            && rune.Value is not (ZeroWidthNonJoiner or ZeroWidthJoiner));
 
     private int Boundary(bool forward, bool byWord)
     {

@@ -23,7 +23,9 @@ public sealed class PointerArea
     /// <summary>Follows every start of a drag, unless the node is destroyed first.</summary>
     public event Action<PointerEvent>? DragEnded;
 
-    /// <summary>A click of the secondary button, which asks for a menu; it reaches the nearest node that listens.</summary>
+    /// <summary>
+    /// A click of the secondary button, which asks for a menu; it reaches the nearest node that listens.
+    /// </summary>
     public event Action<PointerEvent>? ContextClicked;
 
     /// <summary>Carries notches, positive up and to the right.</summary>

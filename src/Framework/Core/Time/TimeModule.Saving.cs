@@ -43,7 +43,9 @@ public sealed partial class TimeModule
     /// <summary>Restores the clocks, and counts the time since they were saved as game time.</summary>
     public void FromJson(JsonNode? json) => ReadJson(json)();
 
-    /// <summary>Reads the clocks of a save; the step that it returns restores them, as <see cref="FromJson"/>.</summary>
+    /// <summary>
+    /// Reads the clocks of a save; the step that it returns restores them, as <see cref="FromJson"/>.
+    /// </summary>
     /// <exception cref="FormatException">One of the numbers is damaged; nothing has changed.</exception>
     public Block ReadJson(JsonNode? json)
     {

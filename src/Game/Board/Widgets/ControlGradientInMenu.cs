@@ -32,7 +32,9 @@ public sealed class ControlGradientInMenu : Panel
         this.Faded(0);
         scroll.Changed += () =>
         {
-            var (offset, end) = isAcross ? (scroll.Offset.X, scroll.MaxOffset.X) : (scroll.Offset.Y, scroll.MaxOffset.Y);
+            var (offset, end) = isAcross
+                ? (scroll.Offset.X, scroll.MaxOffset.X)
+                : (scroll.Offset.Y, scroll.MaxOffset.Y);
             Alpha = Math.Clamp((isStart ? offset : end - offset) / OffsetToAlpha1, 0, 1);
         };
     }

@@ -44,7 +44,8 @@ public sealed class HintPresets : Component
     public HintFinger? Finger { get; private set; }
 
     /// <summary>The text keys of the bubbles.</summary>
-    public static IEnumerable<string> TextKeys => [TextKey(FullGiftText), TextKey(HalfGiftText), TextKey(SameMinersText)];
+    public static IEnumerable<string> TextKeys =>
+        [TextKey(FullGiftText), TextKey(HalfGiftText), TextKey(SameMinersText)];
 
     public static string GetHighLightText(int index) => Ui.Term(TextKey(index));
 

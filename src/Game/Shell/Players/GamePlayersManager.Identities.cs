@@ -8,7 +8,9 @@ public sealed partial class GamePlayersManager
 
     private PlayerIdentity[] otherIdentities;
 
-    /// <summary>Raised when the server has refused the identity with which the game started, and another is taken.</summary>
+    /// <summary>
+    /// Raised when the server has refused the identity with which the game started, and another is taken.
+    /// </summary>
     public event Block? OnIdentityChanged;
 
     /// <summary>

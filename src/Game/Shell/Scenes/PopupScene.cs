@@ -39,7 +39,9 @@ public abstract class PopupScene(string name) : Component, IBackPressListener
         return true;
     }
 
-    /// <summary>Lets a reward that the screen shows fly from one of its nodes to the counter as the screen closes.</summary>
+    /// <summary>
+    /// Lets a reward that the screen shows fly from one of its nodes to the counter as the screen closes.
+    /// </summary>
     internal void FliesOnClose(RewardFlight? flight, Node from)
     {
         if (flight is not null)

@@ -15,7 +15,8 @@ internal static class ShopTabTemplate
         var uses = new Node().AsColumn(16, new Insets(8, 0), Align.Stretch).Add(
             new Panel(Theme.Line).Sized(0, 3),
             Ui.Text("SHOP_USES", Theme.Quiet).Aligned(Anchor.Left).Sized(0, 56),
-            Ui.Row(Theme.Gap, Use("Miners/miner_11", "SHOP_USE_MINERS"), Use("Icons/tab_boosters", "SHOP_USE_BOOSTERS")),
+            Ui.Row(
+                Theme.Gap, Use("Miners/miner_11", "SHOP_USE_MINERS"), Use("Icons/tab_boosters", "SHOP_USE_BOOSTERS")),
             Ui.Row(Theme.Gap, Use("Icons/wheel", "SHOP_USE_SPINS"), Use("Icons/tab_clans", "SHOP_USE_CLANS")));
         var content = new Node().AsColumn(40, new Insets(Theme.Margin, 0), Align.Stretch)
             .Add(ShopPack.All()).Add(uses, footer);

@@ -30,7 +30,8 @@ internal static class TripSceneTemplate
                 Ui.Text(state.IsLastLocation ? "TRIP_LAST_NOTE" : "TRIP_NOTE", Theme.Quiet).Sized(980, 0),
                 Ui.GlyphButton("close", scene.Close, size: 84).Floating().At(Anchor.TopRight, -40, -40));
 
-        var view = new Panel(Theme.Bar).Fill().Clipped().Add(new Image(GameArt.Location(next.Id)).Fill().PictureIntoBars(), sheet);
+        var picture = new Image(GameArt.Location(next.Id)).Fill().PictureIntoBars();
+        var view = new Panel(Theme.Bar).Fill().Clipped().Add(picture, sheet);
         return new Node().Fill().Blocking().Add(view.FadingIn()).With(scene);
     }
 

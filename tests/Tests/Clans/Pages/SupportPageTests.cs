@@ -34,8 +34,11 @@ public sealed class SupportPageTests : IDisposable
     }
 
     [Theory]
-    [InlineData("PRETTY_NAME=\"Debian GNU/Linux 12 (bookworm)\"\nNAME=\"Debian GNU/Linux\"", "Debian GNU/Linux 12 (bookworm)")]
-    [InlineData("NAME='Fedora Linux'\nVERSION=\"41 (Workstation Edition)\"\n# a comment", "Fedora Linux 41 (Workstation Edition)")]
+    [InlineData(
+        "PRETTY_NAME=\"Debian GNU/Linux 12 (bookworm)\"\nNAME=\"Debian GNU/Linux\"", "Debian GNU/Linux 12 (bookworm)")]
+    [InlineData(
+        "NAME='Fedora Linux'\nVERSION=\"41 (Workstation Edition)\"\n# a comment",
+        "Fedora Linux 41 (Workstation Edition)")]
     [InlineData("NAME=Alpine\nPRETTY_NAME=\"\"", "Alpine")]
     [InlineData("ID=unknown", null)]
     public void The_system_is_named_as_it_describes_itself(string releaseFile, string? name)

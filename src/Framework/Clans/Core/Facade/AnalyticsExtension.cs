@@ -19,7 +19,9 @@ public static class AnalyticsExtension
 
         public void AddClanResourceRequestToUserProfile() => analytics?.AddUserProfileCounter("Запросы ресурсов", 1);
 
-        /// <summary>Reports the player's place among a battle's leaders, when it is further down than the last one.</summary>
+        /// <summary>
+        /// Reports the player's place among a battle's leaders, when it is further down than the last one.
+        /// </summary>
         public void ReportBattleTopPosition(BattleEvent battleEvent)
         {
             if (battleEvent.Battle is not { } battle || !battleEvent.CanWeSendAnalytics())

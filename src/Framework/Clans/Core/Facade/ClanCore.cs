@@ -56,7 +56,9 @@ public sealed partial class ClanCore : IDisposable
             FullStateInitialize(force: false);
     }
 
-    /// <summary>The game plays under another identity now, whose key signs the requests and whose standing counts.</summary>
+    /// <summary>
+    /// The game plays under another identity now, whose key signs the requests and whose standing counts.
+    /// </summary>
     public void IdentityChanged()
     {
         Connection.PlayerKeyAcquired(Game.PlayerKey);

@@ -16,7 +16,8 @@ public sealed class CountriesContainer(IEnumerable<string> codes)
 
     private const string DefaultCountryCodeName = "vt";
 
-    private readonly CountryFlag[] countries = Sorted(codes.Select(code => new CountryFlag(code)), [], flag => flag.Code);
+    private readonly CountryFlag[] countries =
+        Sorted(codes.Select(code => new CountryFlag(code)), [], flag => flag.Code);
 
     public int Count => countries.Length;
 

@@ -67,7 +67,8 @@ public abstract class BaseCountrySelector : Node
     /// </summary>
     private void JumpTo(char letter)
     {
-        bool StartsWith(int index) => flags[index].Name.StartsWith(letter.ToString(), StringComparison.InvariantCultureIgnoreCase);
+        bool StartsWith(int index) =>
+            flags[index].Name.StartsWith(letter.ToString(), StringComparison.InvariantCultureIgnoreCase);
         var from = StartsWith(paginator.Page) ? paginator.Page + 1 : 0;
         var found = Enumerable.Range(from, flags.Length - from).Concat(Enumerable.Range(0, from))
             .FirstOrDefault(StartsWith, -1);

@@ -49,7 +49,9 @@ public sealed class EventAlertScene(EventAlertScene.AlertType type) : PopupScene
     }
 
     /// <summary>Shows an alert that a player gets once, and notes that under the save key.</summary>
-    /// <remarks>It is noted only once it shows: one that meets another of these alerts is kept for a later turn.</remarks>
+    /// <remarks>
+    /// It is noted only once it shows: one that meets another of these alerts is kept for a later turn.
+    /// </remarks>
     public static void ShowOnce(AlertType type, string showedKey)
     {
         if (!Saves.Get.GetBoolean(showedKey) && Show(type))
