@@ -47,7 +47,7 @@ public sealed class Routine
 
     private bool IsDue(FrameClock clock) => yieldedInFrame != clock.Frame && wait.Kind switch
     {
-        WaitKind.Frame => true,
+        WaitKind.Frame or WaitKind.Tick => true,
         WaitKind.Seconds => clock.Time + Tolerance >= due,
         WaitKind.RealSeconds => clock.Uptime.TotalSeconds + Tolerance >= due,
         WaitKind.Condition => wait.Condition?.Invoke() ?? true,

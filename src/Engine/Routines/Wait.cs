@@ -8,6 +8,12 @@ public readonly struct Wait
 
     public static Wait Frame => default;
 
+    /// <summary>
+    /// The next frame, whenever it comes. Unlike <see cref="Frame"/>, it asks for no early frame, so a routine that only
+    /// follows a slow timer lets the window run at its slow rate.
+    /// </summary>
+    public static Wait Tick => new(WaitKind.Tick);
+
     /// <summary>After this frame's hooks, routines and tweens, before drawing.</summary>
     public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
 
@@ -36,6 +42,7 @@ public readonly struct Wait
 internal enum WaitKind
 {
     Frame,
+    Tick,
     EndOfFrame,
     Seconds,
     RealSeconds,

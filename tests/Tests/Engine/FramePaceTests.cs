@@ -64,6 +64,29 @@ public sealed class FramePaceTests : IDisposable
         Assert.All(Rates(frames: 100, eachFrame).Skip(2), rate => Assert.Equal(FullRate, rate));
     }
 
+    [Theory]
+    [InlineData(true, FullRate)]
+    [InlineData(false, FramePace.SlowFrameRate)]
+    public void A_routine_asks_for_the_next_frame_early_only_when_it_waits_for_a_frame(bool byFrame, int expected)
+    {
+        var steps = 0;
+        var host = new EveryFrame(_ => { });
+        test.Show(new Node()).With(host);
+        host.Run(Follow());
+
+        Assert.All(Rates(frames: 120).Skip(60), rate => Assert.Equal(expected, rate));
+        Assert.Equal(1 + 120, steps); // the first step runs at once, then one a frame, at either pace
+
+        IEnumerator<Wait> Follow()
+        {
+            while (true)
+            {
+                steps++;
+                yield return byFrame ? Wait.Frame : Wait.Tick;
+            }
+        }
+    }
+
     private List<int> Rates(int frames, Action? eachFrame = null)
     {
         List<int> rates = [];

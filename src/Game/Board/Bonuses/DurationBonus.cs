@@ -103,7 +103,7 @@ public abstract class DurationBonus(string picture) : BaseBonus(picture)
     {
         Stage.Current.Log.Info($"wait routine: {GetType().Name} {time}");
         while (P.GetTimeSeconds() < start + time)
-            yield return Wait.Frame;
+            yield return Wait.Tick;
         Stage.Current.Log.Info($"wait routine end: {GetType().Name} {time}");
         EndRun();
     }

@@ -155,7 +155,8 @@ public sealed class TapBox(MergeField mergeField, TapBoxView view) : Component
         (time, isLock, Fill) = (0, false, 0);
         do
         {
-            yield return Wait.Frame;
+            // The ring moves by a pixel now and then, which the slow frame rate shows as smoothly as the full one.
+            yield return Wait.Tick;
             if (!P.Get.Pause)
                 time += Stage.Clock.Delta;
             Fill = FillOfTime;

@@ -33,7 +33,7 @@ public sealed class WalletController(bool isMain) : Component
         while (bonuses.Count > 0)
         {
             while (IsCovered)
-                yield return Wait.Frame;
+                yield return Wait.Tick;
 
             yield return Wait.Seconds(data.TimeAdd);
             if (HasRoom(isAddIcon) && Stage.Random.NextDouble() < data.AddChance)
