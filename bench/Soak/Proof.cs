@@ -8,7 +8,7 @@ internal sealed record Proof(string Name, int Runs, Func<int, SoakReport> Run, F
         new("monkey", 250, seed => Monkey.Run(seed, actions: 4000), tally => tally.List(
             Monkey.Actions, "launches checked", "absences checked", "event openings checked", "ways back checked")),
         new("clock", 24, seed => Monkey.Run(seed, actions: 3000, Hazard.Clock), tally =>
-            tally.List("clock jump", "launches checked")),
+            tally.List(Monkey.ClockSetBack, Monkey.ClockSetForward, "launches checked")),
         new("saves", 2, CutSaveRun.Run, tally => tally.List(CutSaveRun.Failures)),
         new("kills", 20, seed => KillRun.Run(seed, kills: 5), tally =>
             tally.List(KillRun.Kills, KillRun.InWrites, KillRun.BeforeConfirming))

@@ -36,9 +36,12 @@ internal sealed class Ledger(TestGame game, TimeBook time, SoakReport report)
                 () => $"The launch did not bring back the last save.\n  saved: {saved.Owned}\n  now:   {now.Owned}");
             now.Event.CheckKeeps(saved.Event);
             CheckIncome(saved, now);
-            eventPaidUpTo = saved.EventPaidUpTo;
             report.Count("launches checked");
         }
+
+        // Until a write of this run succeeds, a launch starts again from the save that the run began with, as the
+        // first one did, and its game time with it: what was played on a full disk since could not be kept.
+        eventPaidUpTo = written?.EventPaidUpTo ?? 0;
 
         game.Save.OnExternalSave += _ =>
         {
