@@ -6,6 +6,8 @@ return args switch
     ["server"] => SpeedBench.RunServer(),
     ["frames"] => SpeedBench.RunFrames(),
     ["save"] => SpeedBench.RunSaving(),
+    ["memory"] => SpeedBench.RunMemory(LongRun.Hours),
+    ["memory", var hours] when int.TryParse(hours, out var count) && count > 0 => SpeedBench.RunMemory(count),
     ["pacing"] => PacingBench.Run([1, 2, 3]),
     ["pacing", var seed] when int.TryParse(seed, out var number) => PacingBench.Run([number]),
     ["soak", .. var rest] => SoakBench.Run(rest),
@@ -14,6 +16,6 @@ return args switch
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: ./bench.sh [speed | server | frames | save | pacing [SEED] | soak]");
+    Console.Error.WriteLine("usage: ./bench.sh [speed | server | frames | save | memory [HOURS] | pacing [SEED] | soak]");
     return 2;
 }

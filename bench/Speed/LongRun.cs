@@ -5,8 +5,10 @@ internal static class LongRun
 {
     public const double MostMegabytes = 200;
 
+    /// <summary>The simulated hours of a full run.</summary>
+    public const int Hours = 8;
+
     private const double LongestFrame = 50;
-    private const int Hours = 8;
     private const int ToursAnHour = 2;
 
     /// <summary>The first hours fill the caches; after them, memory may only wobble by this much.</summary>
@@ -26,10 +28,11 @@ internal static class LongRun
             slowest[0].Milliseconds <= LongestFrame);
     }
 
-    public static void MeasureMemory(Scorecard card, WindowedGame game)
+    /// <param name="hours">Fewer than <see cref="Hours"/> make a quick look, whose flatness counts from the first.</param>
+    public static void MeasureMemory(Scorecard card, WindowedGame game, int hours = Hours)
     {
         List<double> hourly = [];
-        for (var half = 1; half <= Hours * ToursAnHour; half++)
+        for (var half = 1; half <= hours * ToursAnHour; half++)
         {
             game.Game.Run(3600.0 / ToursAnHour, frame: 2);
             game.ReturnToBoard(frame: 0.1);
@@ -39,9 +42,9 @@ internal static class LongRun
         }
 
         card.Add(
-            $"resident memory after each of {Hours} simulated hours, with server and driver",
+            $"resident memory after each of {hours} simulated hours, with server and driver",
             string.Join(", ", hourly.Select(megabytes => $"{megabytes:F0}")) + " MB",
             $"≤ {MostMegabytes} MB, flat",
-            hourly.Max() <= MostMegabytes && hourly[^1] - hourly[2] <= FlatMegabytes);
+            hourly.Max() <= MostMegabytes && hourly[^1] - hourly[Math.Min(2, hours - 1)] <= FlatMegabytes);
     }
 }

@@ -27,6 +27,19 @@ internal static partial class SpeedBench
         return card.ExitCode;
     }
 
+    /// <summary>Measures start-up, the program's memory and a shorter long run alone, without the frames.</summary>
+    public static int RunMemory(int hours)
+    {
+        var card = new Scorecard();
+        using var display = new VirtualDisplay();
+        ProcessCosts.Measure(card, display);
+        using var window = OpenWindow(display);
+        using var game = WindowedGame.StartLate(window);
+        LongRun.MeasureFirstOpenings(card, game);
+        LongRun.MeasureMemory(card, game, hours);
+        return card.ExitCode;
+    }
+
     /// <summary>Measures the server's commands alone.</summary>
     public static int RunServer()
     {
