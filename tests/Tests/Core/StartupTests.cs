@@ -187,6 +187,7 @@ public sealed class StartupTests
         app.Open();
 
         var alert = Await<YesNoAlert>(app);
+        app.Stage.Screenshot("other-account");
         Assert.Equal(SaveConnectionStatus.InvalidAccount, app.Save.ConnectionStatus);
         if (discard)
         {

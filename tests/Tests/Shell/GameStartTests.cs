@@ -25,7 +25,7 @@ public sealed class GameStartTests
     }
 
     [Fact]
-    public void A_new_player_without_a_server_plays_offline_and_gets_a_record_later()
+    public void A_new_player_without_a_server_plays_offline_and_gets_a_record_when_opening_the_clans()
     {
         using var game = new TestGame();
         game.Network.IsReachable = false;
@@ -34,10 +34,13 @@ public sealed class GameStartTests
         Assert.Equal(("", false), (game.Game.PlayerId, game.Game.Players.IsPlayerValidated));
 
         game.Network.IsReachable = true;
-        game.Restart();
-
+        GameMessage.Publish(MessageID.OpenClans);
+        game.Calm();
         Assert.True(game.Game.Players.IsPlayerValidated);
-        Assert.Equal(77, game.Money);
+
+        var id = game.Game.PlayerId;
+        game.Restart();
+        Assert.Equal((id, 77), (game.Game.PlayerId, game.Money));
     }
 
     // The device still reports a network, as it does for a loopback address that nobody listens on.
@@ -64,7 +67,7 @@ public sealed class GameStartTests
     [InlineData(HttpStatusCode.OK, "")]
     [InlineData(HttpStatusCode.OK, "<html>")]
     [InlineData(HttpStatusCode.OK, """{"error_code":0,"response":{"player_id":"7"}}""")]
-    public void A_new_player_whom_the_server_does_not_create_plays_offline_and_is_created_later(
+    public void A_new_player_whom_the_server_does_not_create_plays_offline_and_is_created_on_the_way_back(
         HttpStatusCode status, string answer)
     {
         using var game = new TestGame();
@@ -72,14 +75,25 @@ public sealed class GameStartTests
             IsCreate(request.RequestUri) ? new(status) { Content = new StringContent(answer) } : null;
         game.Launch();
         MoneyController.Get.Add(77);
-        Assert.Equal(("", false), (game.Game.PlayerId, game.Game.Players.IsPlayerValidated));
+        game.Stage.PauseFor(TimeSpan.FromMinutes(1));
+        game.Calm();
+        Assert.Equal(("", false, 2), (game.Game.PlayerId, game.Game.Players.IsPlayerValidated, Creations(game)));
 
         game.Network.Intercept = null;
-        game.Restart();
+        game.Stage.PauseFor(TimeSpan.FromMinutes(1));
+        game.Calm();
 
+        var (id, clans) = (game.Game.PlayerId, game.Feature<ClansFeature>().Core);
         Assert.True(game.Game.Players.IsPlayerValidated);
-        Assert.NotEmpty(game.Game.PlayerKey);
-        Assert.Equal(77, game.Money);
+        Assert.Equal(id, game.Stage.Stage.Platform.CrashReporter.UserId);
+        Assert.Equal(id, game.Journal("metrics")[^1].Text("user_id"));
+        clans.RegisterPlayer("Ann", null, "de", null, null);
+        game.Calm();
+        Assert.True(clans.State is { Registered: true, Validated: true });
+
+        game.Restart();
+        Assert.Equal((id, 77), (game.Game.PlayerId, game.Money));
+        Assert.Equal(3, Creations(game));
     }
 
     [Fact]
@@ -163,6 +177,8 @@ public sealed class GameStartTests
     }
 
     private static bool IsCreate(Uri? url) => url?.AbsolutePath.EndsWith("player/create") ?? false;
+
+    private static int Creations(TestGame game) => game.Network.Requests.Count(url => IsCreate(url));
 
     private static int Updates(TestGame game) =>
         game.Network.Requests.Count(url => url?.AbsolutePath.EndsWith("player/update") ?? false);

@@ -47,8 +47,7 @@ public sealed partial class GamePlayersManager
             Stage.Current.Log.Info($"The server refused the last identity. Playing as player {player.Id}.");
             otherIdentities = others;
             SaveIdentity();
-            UpdatePlayer();
-            OnIdentityChanged.SafeInvoke();
+            AnnounceIdentity();
         }
 
         void GiveUp()
@@ -56,6 +55,13 @@ public sealed partial class GamePlayersManager
             player.Identity = known[0];
             IsPlayerValidated = false;
         }
+    }
+
+    // The game started on another identity, or on none: what took that one up takes up this one.
+    private void AnnounceIdentity()
+    {
+        UpdatePlayer();
+        OnIdentityChanged.SafeInvoke();
     }
 
     // A key is given out only once, and this early the game's own requests to save are still held back.

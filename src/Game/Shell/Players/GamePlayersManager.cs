@@ -12,6 +12,7 @@ public sealed partial class GamePlayersManager : PlayersManager
     private readonly string recalcId;
     private readonly string updateId;
     private readonly LocalGamePlayer player;
+    private bool isCreating;
 
     public GamePlayersManager()
     {
@@ -66,23 +67,24 @@ public sealed partial class GamePlayersManager : PlayersManager
         }
         else
         {
-            League.CreatePlayer(player, Created, NotCreated);
+            CreatePlayer(onSuccess);
         }
+    }
 
-        void Created(LocalPlayer _)
-        {
-            IsPlayerValidated = true;
-            P.Get.PlayerCreatedTime = TimeModule.TotalTime;
-            SaveIdentity();
-            onSuccess.SafeInvoke();
-        }
+    /// <summary>
+    /// Asks again for the record of a player who started without one, as the next start would; the game goes on
+    /// meanwhile, and takes up the new identity when it comes.
+    /// </summary>
+    public void CreateIfMissing()
+    {
+        if (IsPlayerValidated || !string.IsNullOrEmpty(player.Id) || isCreating)
+            return;
 
-        // As without a network: the player plays without a record, and the next start asks for one again.
-        void NotCreated(long code, string? message)
+        CreatePlayer(() =>
         {
-            Stage.Current.Log.Warning($"The league server created no player ({code}: {message}). Playing offline.");
-            onSuccess.SafeInvoke();
-        }
+            if (IsPlayerValidated)
+                AnnounceIdentity();
+        });
     }
 
     /// <summary>
@@ -134,6 +136,28 @@ public sealed partial class GamePlayersManager : PlayersManager
     }
 
     protected override ServerPlayer CreateInstance() => new();
+
+    // As without a network, a player whom the server does not create plays without a record until it does.
+    private void CreatePlayer(Block? onDone)
+    {
+        isCreating = true;
+        League.CreatePlayer(
+            player,
+            _ =>
+            {
+                isCreating = false;
+                IsPlayerValidated = true;
+                P.Get.PlayerCreatedTime = TimeModule.TotalTime;
+                SaveIdentity();
+                onDone.SafeInvoke();
+            },
+            (code, message) =>
+            {
+                isCreating = false;
+                Stage.Current.Log.Warning($"The league server created no player ({code}: {message}). Playing offline.");
+                onDone.SafeInvoke();
+            });
+    }
 
     private void Store()
     {

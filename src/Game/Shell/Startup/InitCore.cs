@@ -100,7 +100,12 @@ public partial class InitCore : AppController
         NotifyOfBoosterEnd(InitBonus.Get.X2Booster.WhatTimeWork());
     }
 
-    protected override void AppResumed() => Stage.Platform.Notifications.CancelAll();
+    // A player whom the server did not create at start-up is asked for again on the way back, as the next start would.
+    protected override void AppResumed()
+    {
+        Stage.Platform.Notifications.CancelAll();
+        Players.CreateIfMissing();
+    }
 
     protected override void AppQuitting() => Players.Save();
 
@@ -162,6 +167,7 @@ public partial class InitCore : AppController
 
     private void OnOpenClans()
     {
+        Players.CreateIfMissing();
         OpenClans();
         Players.Save();
     }
