@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
-# Measures the game in Release: ./bench.sh [speed | server | frames | save | memory [HOURS] | pacing [SEED] | soak].
+# Measures the game in Release:
+#   ./bench.sh [speed | server | frames | music | save | memory [HOURS] | pacing [SEED] | soak].
 # Exits 1 when a target is missed. "frames" is the short form: the frames and the busiest board, without the long run;
-# "memory" measures start-up and memory alone, over fewer simulated hours when given.
+# "memory" measures start-up and memory alone, over fewer simulated hours when given; "music" the synthesis alone.
 set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")"
 source tools/prerequisites.sh

@@ -5,6 +5,7 @@ return args switch
     [] or ["speed"] => SpeedBench.Run(),
     ["server"] => SpeedBench.RunServer(),
     ["frames"] => SpeedBench.RunFrames(),
+    ["music"] => SpeedBench.RunMusic(),
     ["save"] => SpeedBench.RunSaving(),
     ["memory"] => SpeedBench.RunMemory(LongRun.Hours),
     ["memory", var hours] when int.TryParse(hours, out var count) && count > 0 => SpeedBench.RunMemory(count),
@@ -16,6 +17,7 @@ return args switch
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: ./bench.sh [speed | server | frames | save | memory [HOURS] | pacing [SEED] | soak]");
+    Console.Error.WriteLine(
+        "usage: ./bench.sh [speed | server | frames | music | save | memory [HOURS] | pacing [SEED] | soak]");
     return 2;
 }

@@ -22,6 +22,7 @@ internal static partial class SpeedBench
         }
 
         FrameCosts.Measure(card, window);
+        MusicCosts.Measure(card);
         ServerCosts.Measure(card);
         SaveCosts.Measure(card);
         return card.ExitCode;
@@ -67,6 +68,15 @@ internal static partial class SpeedBench
         var window = SdlWindow.Open(new WindowSize(540, 960), RendererChoice.Cpu);
         TestStage.ShippedContent.Prepare(CancellationToken.None);
         return window;
+    }
+
+    /// <summary>Measures only the synthesis of the music, which needs no window.</summary>
+    public static int RunMusic()
+    {
+        var card = new Scorecard();
+        TestStage.ShippedContent.Prepare(CancellationToken.None);
+        MusicCosts.Measure(card);
+        return card.ExitCode;
     }
 
     /// <summary>Measures only the write of the save, which needs no window.</summary>

@@ -12,7 +12,10 @@ public sealed class AudioMixer(ContentFolder content)
     public const int SampleRate = 48_000;
     public const int Channels = 2;
 
-    private const int BlockSamples = 256 * Channels;
+    /// <summary>The frames mixed at a time, whatever the device asks for.</summary>
+    internal const int BlockFrames = 256;
+
+    internal const int BlockSamples = BlockFrames * Channels;
 
     private readonly MusicBus musicBus = new();
     private readonly Limiter limiter = new();

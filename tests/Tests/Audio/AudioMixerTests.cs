@@ -74,6 +74,43 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
+    public void A_snapshot_taken_while_no_music_plays_holds_when_it_starts()
+    {
+        var tone = Tone("A6 -39");
+        mixer.MoveTo(MusicSnapshot.LowPass, 0.4f);
+        Recording.Of(mixer, 1);
+
+        mixer.Music(tone).Play();
+        var muffled = Recording.Of(mixer, 0.3).Loudness;
+
+        var unmuffled = new AudioMixer(new ContentFolder(content.Path));
+        unmuffled.Read([]);
+        unmuffled.Music(tone).Play();
+        Assert.InRange(muffled / Recording.Of(unmuffled, 0.3).Loudness, 0.01, 0.1);
+    }
+
+    /// <summary>Unison notes add up exactly, so a voice left out, or heard twice, shows in the sum.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("noise=1")]
+    public void Every_note_of_a_big_chord_is_heard(string timbre)
+    {
+        const int Notes = 20;
+        var one = LoudnessOf("A3 -3");
+        var all = LoudnessOf(string.Join('+', Enumerable.Repeat("A3", Notes)) + " -3");
+
+        Assert.InRange(all / one, Notes * 0.999, Notes * 1.001);
+
+        double LoudnessOf(string chord)
+        {
+            var alone = new AudioMixer(new ContentFolder(content.Path));
+            alone.Read([]);
+            alone.Effect(Tone(chord, $"gain=0.005 decay=1000 {timbre}")).Play();
+            return Recording.Of(alone, 1).Between(0.1, 0.9).Loudness;
+        }
+    }
+
+    [Fact]
     public void An_effect_is_heard_once_and_in_tune_while_the_music_is_silent()
     {
         mixer.MoveTo(MusicSnapshot.Silent, 0);
@@ -161,12 +198,12 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     /// <summary>Writes a score of steady sine tones, four steps to a second, and answers its name.</summary>
-    private string Tone(string phrase)
+    private string Tone(string phrase, string timbre = "gain=0.25 decay=1000")
     {
         var name = $"tone{Directory.GetFiles(content["audio"]).Length}";
         File.WriteAllText(content[$"audio/{name}.score"], $"""
             tempo 60 4
-            instrument sine gain=0.25 decay=1000 release=0.03
+            instrument sine {timbre} release=0.03
             phrase tune {phrase}
             section sine=tune
             """);

@@ -8,12 +8,25 @@ internal sealed class MusicBus
     private const float MuffledHertz = 520;
     private const float MuffledSmoothing = MathF.Tau * MuffledHertz / AudioMixer.SampleRate;
 
+    /// <summary>How long the room rings on after the music: by then its echoes are hundreds of decibels down.</summary>
+    private const int TailFrames = 10 * AudioMixer.SampleRate;
+
     private readonly Reverb reverb = new();
     private readonly Ramp volume = new(1);
     private readonly Ramp muffling = new(0);
+
+    /// <summary>
+    /// The room's last frames while the filter is out of the way. They are all that the filter needs to be back where
+    /// it would have been: it forgets faster than that, far below the least step of a sample.
+    /// </summary>
+    private readonly float[] recent = new float[AudioMixer.BlockSamples];
+
     private volatile Move asked = new(MusicSnapshot.Normal, 0);
     private Move? begun;
     private Vector2 onceFiltered, twiceFiltered;
+    private int recentAt;
+    private bool isFilterBehind;
+    private int silentFrames = TailFrames;
 
     public MusicSnapshot Snapshot => asked.Snapshot;
 
@@ -44,13 +57,59 @@ internal sealed class MusicBus
 
     public void Process(Span<float> block)
     {
+        // Silence in an empty room stays silence, whatever the filter and the volume.
+        var frames = block.Length / AudioMixer.Channels;
+        silentFrames = block.ContainsAnyExcept(0) ? 0 : Math.Min(silentFrames + frames, TailFrames);
+        if (silentFrames == TailFrames)
+        {
+            volume.Advance(frames);
+            muffling.Advance(frames);
+            Remember(block);
+            return;
+        }
+
+        reverb.Process(block);
+        if (volume.Rests(1) && muffling.Rests(0))
+        {
+            // Unfiltered and at full volume, the room is what is heard.
+            Remember(block);
+            return;
+        }
+
+        if (isFilterBehind)
+        {
+            CatchUpFilter();
+        }
+
         for (var i = 0; i < block.Length; i += AudioMixer.Channels)
         {
-            var frame = reverb.Process(new Vector2(block[i], block[i + 1]));
+            var frame = new Vector2(block[i], block[i + 1]);
             onceFiltered += (frame - onceFiltered) * MuffledSmoothing;
             twiceFiltered += (onceFiltered - twiceFiltered) * MuffledSmoothing;
             frame = Vector2.Lerp(frame, twiceFiltered, muffling.Next()) * volume.Next();
             (block[i], block[i + 1]) = (frame.X, frame.Y);
+        }
+    }
+
+    private void Remember(Span<float> block)
+    {
+        var last = block[Math.Max(0, block.Length - recent.Length)..];
+        var untilEnd = Math.Min(last.Length, recent.Length - recentAt);
+        last[..untilEnd].CopyTo(recent.AsSpan(recentAt));
+        last[untilEnd..].CopyTo(recent);
+        recentAt = (recentAt + last.Length) % recent.Length;
+        isFilterBehind = true;
+    }
+
+    private void CatchUpFilter()
+    {
+        (onceFiltered, twiceFiltered, isFilterBehind) = (Vector2.Zero, Vector2.Zero, false);
+        for (var i = 0; i < recent.Length; i += AudioMixer.Channels)
+        {
+            var at = (recentAt + i) % recent.Length;
+            var frame = new Vector2(recent[at], recent[at + 1]);
+            onceFiltered += (frame - onceFiltered) * MuffledSmoothing;
+            twiceFiltered += (onceFiltered - twiceFiltered) * MuffledSmoothing;
         }
     }
 

@@ -12,5 +12,17 @@ internal sealed class Ramp(float value)
 
     public void MoveTo(float newTarget, int frames) => (target, framesLeft) = (newTarget, frames);
 
+    /// <summary>Whether it has come to a value and stays there.</summary>
+    public bool Rests(float at) => Value == at && target == at && framesLeft == 0;
+
+    /// <summary>Moves on by some frames, unheard.</summary>
+    public void Advance(int frames)
+    {
+        for (var frame = 0; frame < frames && framesLeft > 0; frame++)
+        {
+            Next();
+        }
+    }
+
     public float Next() => Value = framesLeft > 0 ? Value + (target - Value) / framesLeft-- : target;
 }

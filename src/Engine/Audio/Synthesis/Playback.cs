@@ -4,10 +4,9 @@ namespace Radudi.Engine.Audio;
 /// <remarks>Notes ring on past a loop's end, a restart or a stop, which is why none of the three clicks.</remarks>
 internal sealed class Playback(Score score, bool loops)
 {
-    private const int VoiceCount = 48;
     private const float StopSeconds = 0.04f;
 
-    private readonly Voice[] voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
+    private readonly Voices voices = new();
     private bool isRunning;
     private int position;
     private int nextNote;
@@ -32,10 +31,7 @@ internal sealed class Playback(Score score, bool loops)
         isRunning = false;
         if (isSounding)
         {
-            foreach (var voice in voices)
-            {
-                voice.Damp(StopSeconds);
-            }
+            voices.Damp(StopSeconds);
         }
     }
 
@@ -44,11 +40,7 @@ internal sealed class Playback(Score score, bool loops)
     {
         if (!isRunning && isSounding)
         {
-            foreach (var voice in voices)
-            {
-                voice.Silence();
-            }
-
+            voices.Silence();
             isSounding = false;
         }
     }
@@ -60,34 +52,29 @@ internal sealed class Playback(Score score, bool loops)
             return;
         }
 
-        if (isRunning)
-        {
-            Advance(block.Length / AudioMixer.Channels);
-        }
-
-        var rings = false;
-        foreach (var voice in voices)
-        {
-            if (voice.IsSounding)
-            {
-                voice.AddTo(block);
-                rings = true;
-            }
-        }
-
-        isSounding = isRunning || rings;
+        voices.BeginBlock();
+        var done = isRunning ? Advance(block) : 0;
+        voices.AddTo(block[(done * AudioMixer.Channels)..]);
+        voices.EndBlock();
+        isSounding = isRunning || voices.IsSounding;
     }
 
-    private void Advance(int frames)
+    /// <summary>Plays the block up to its last new note, striking each on its frame, and answers that frame.</summary>
+    private int Advance(Span<float> block)
     {
-        var end = position + frames;
+        var frames = block.Length / AudioMixer.Channels;
+        var (end, done) = (position + frames, 0);
         while (true)
         {
             for (; nextNote < score.Notes.Length && score.Notes[nextNote].Start < end; nextNote++)
             {
-                // With every voice busy the new note is left out: cutting an old one short would click.
                 var note = score.Notes[nextNote];
-                FreeVoice()?.Strike(note, note.Start - (end - frames));
+                var at = note.Start - (end - frames);
+                voices.AddTo(block[(done * AudioMixer.Channels)..(at * AudioMixer.Channels)]);
+                done = at;
+
+                // With every voice busy the new note is left out: cutting an old one short would click.
+                voices.Strike(note);
             }
 
             if (!loops || end < score.Length)
@@ -101,18 +88,6 @@ internal sealed class Playback(Score score, bool loops)
 
         position = end;
         isRunning = loops || end < score.Length;
-    }
-
-    private Voice? FreeVoice()
-    {
-        foreach (var voice in voices)
-        {
-            if (!voice.IsSounding)
-            {
-                return voice;
-            }
-        }
-
-        return null;
+        return done;
     }
 }

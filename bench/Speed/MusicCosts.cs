@@ -1,0 +1,59 @@
+using System.Diagnostics;
+
+namespace Radudi.Bench;
+
+/// <summary>Measures what the mixer costs to synthesise each theme, pulled offline as the sound device pulls.</summary>
+/// <remarks>
+/// A new board left alone may take 1.5 % of a core for the whole program, so the music, which never rests, may take
+/// only a small part of it.
+/// </remarks>
+internal static class MusicCosts
+{
+    /// <summary>The share of a core that the music may take, in per cent.</summary>
+    private const double MostShare = 0.3;
+
+    private const double WarmUpSeconds = 20;
+    private const double MeasuredSeconds = 60;
+    private const int Rounds = 5;
+
+    /// <summary>What the sound device asks for at each wake-up.</summary>
+    private const int FramesPerPull = 1024;
+
+    public static void Measure(Scorecard card)
+    {
+        foreach (var (theme, description) in (ReadOnlySpan<(string, string)>)
+                 [("main_theme", "the main theme"), ("main_theme_x2", "the booster's theme")])
+        {
+            var share = Enumerable.Range(0, Rounds).Select(_ => ShareFor(theme, MusicSnapshot.Normal)).Order()
+                .ElementAt(Rounds / 2);
+            card.Add(
+                $"music: share of a core to synthesise {description}",
+                $"{share:F2} % of a core",
+                $"≤ {MostShare} %",
+                share <= MostShare);
+        }
+
+        var muffled = Enumerable.Range(0, Rounds).Select(_ => ShareFor("main_theme", MusicSnapshot.LowPass)).Order()
+            .ElementAt(Rounds / 2);
+        Scorecard.Note("music: the main theme under a pop-up", $"{muffled:F2} % of a core");
+    }
+
+    private static double ShareFor(string theme, MusicSnapshot snapshot)
+    {
+        var mixer = new AudioMixer(TestStage.ShippedContent);
+        var pull = new float[FramesPerPull * AudioMixer.Channels];
+        mixer.Read(pull);
+        mixer.Music(theme).Play();
+        mixer.MoveTo(snapshot, 0);
+        Render(mixer, pull, WarmUpSeconds);
+        var start = Stopwatch.GetTimestamp();
+        Render(mixer, pull, MeasuredSeconds);
+        return 100 * Stopwatch.GetElapsedTime(start).TotalSeconds / MeasuredSeconds;
+    }
+
+    private static void Render(AudioMixer mixer, float[] pull, double seconds)
+    {
+        for (var frames = 0; frames < seconds * AudioMixer.SampleRate; frames += FramesPerPull)
+            mixer.Read(pull);
+    }
+}
