@@ -81,14 +81,43 @@ internal sealed class MusicBus
             CatchUpFilter();
         }
 
+        if (muffling.IsSteady && volume.IsSteady)
+        {
+            Filter(block, muffling.Next(), volume.Next());
+            return;
+        }
+
+        var (once, twice) = (onceFiltered, twiceFiltered);
         for (var i = 0; i < block.Length; i += AudioMixer.Channels)
         {
-            var frame = new Vector2(block[i], block[i + 1]);
-            onceFiltered += (frame - onceFiltered) * MuffledSmoothing;
-            twiceFiltered += (onceFiltered - twiceFiltered) * MuffledSmoothing;
-            frame = Vector2.Lerp(frame, twiceFiltered, muffling.Next()) * volume.Next();
+            var frame = Filter(new Vector2(block[i], block[i + 1]), ref once, ref twice);
+            frame = Vector2.Lerp(frame, twice, muffling.Next()) * volume.Next();
             (block[i], block[i + 1]) = (frame.X, frame.Y);
         }
+
+        (onceFiltered, twiceFiltered) = (once, twice);
+    }
+
+    /// <summary>Steps the filter on by a frame, and answers the frame.</summary>
+    private static Vector2 Filter(Vector2 frame, ref Vector2 once, ref Vector2 twice)
+    {
+        once += (frame - once) * MuffledSmoothing;
+        twice += (once - twice) * MuffledSmoothing;
+        return frame;
+    }
+
+    /// <summary>Filters a block while the snapshot stays as it is, as under a pop-up that stays open.</summary>
+    private void Filter(Span<float> block, float muffled, float loudness)
+    {
+        var (once, twice) = (onceFiltered, twiceFiltered);
+        for (var i = 0; i < block.Length; i += AudioMixer.Channels)
+        {
+            var frame = Filter(new Vector2(block[i], block[i + 1]), ref once, ref twice);
+            frame = Vector2.Lerp(frame, twice, muffled) * loudness;
+            (block[i], block[i + 1]) = (frame.X, frame.Y);
+        }
+
+        (onceFiltered, twiceFiltered) = (once, twice);
     }
 
     private void Remember(Span<float> block)
@@ -103,14 +132,14 @@ internal sealed class MusicBus
 
     private void CatchUpFilter()
     {
-        (onceFiltered, twiceFiltered, isFilterBehind) = (Vector2.Zero, Vector2.Zero, false);
+        var (once, twice) = (Vector2.Zero, Vector2.Zero);
         for (var i = 0; i < recent.Length; i += AudioMixer.Channels)
         {
             var at = (recentAt + i) % recent.Length;
-            var frame = new Vector2(recent[at], recent[at + 1]);
-            onceFiltered += (frame - onceFiltered) * MuffledSmoothing;
-            twiceFiltered += (onceFiltered - twiceFiltered) * MuffledSmoothing;
+            Filter(new Vector2(recent[at], recent[at + 1]), ref once, ref twice);
         }
+
+        (onceFiltered, twiceFiltered, isFilterBehind) = (once, twice, false);
     }
 
     private sealed record Move(MusicSnapshot Snapshot, int Frames);

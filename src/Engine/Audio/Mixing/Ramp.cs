@@ -12,6 +12,9 @@ internal sealed class Ramp(float value)
 
     public void MoveTo(float newTarget, int frames) => (target, framesLeft) = (newTarget, frames);
 
+    /// <summary>Whether every next value is its target.</summary>
+    public bool IsSteady => framesLeft == 0;
+
     /// <summary>Whether it has come to a value and stays there.</summary>
     public bool Rests(float at) => Value == at && target == at && framesLeft == 0;
 

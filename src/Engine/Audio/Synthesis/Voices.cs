@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Radudi.Engine.Audio;
 
@@ -52,10 +54,9 @@ internal sealed class Voices
     {
         var sound = note.Instrument;
 
-        // Noise takes lanes from the far end, so that the runs of tones need not make it.
-        var voice = sound.Noise != 0
-            ? Array.FindLastIndex(level, value => value <= Inaudible)
-            : Array.FindIndex(level, value => value <= Inaudible);
+        // The lowest free lane, so that as few runs as can be are busy. Noise joins the tones: a run of its own would
+        // cost more than computing the noise in theirs.
+        var voice = Array.FindIndex(level, value => value <= Inaudible);
         if (voice < 0)
         {
             return false;
@@ -132,11 +133,35 @@ internal sealed class Voices
             }
         }
 
-        for (var frame = 0; frame < count; frame++)
+        var frame = Avx.IsSupported && Lanes == Vector256<float>.Count ? SumPairs(frames, count) : 0;
+        for (; frame < count; frame++)
         {
             frames[frame * AudioMixer.Channels] += Vector.Sum(Load(leftMix, frame * Lanes));
             frames[(frame * AudioMixer.Channels) + 1] += Vector.Sum(Load(rightMix, frame * Lanes));
         }
+    }
+
+    /// <summary>Sums the lanes of two frames at a time, both channels at once, and answers how many it did.</summary>
+    /// <remarks>Pairwise sums of neighbouring lanes come out interleaved as the frames are.</remarks>
+    private int SumPairs(Span<float> frames, int count)
+    {
+        ref var leftColumns = ref MemoryMarshal.GetArrayDataReference(leftMix);
+        ref var rightColumns = ref MemoryMarshal.GetArrayDataReference(rightMix);
+        ref var output = ref MemoryMarshal.GetReference(frames);
+        var pairs = count / 2 * 2;
+        for (nuint frame = 0; frame < (nuint)pairs; frame += 2)
+        {
+            var first = Avx.HorizontalAdd(
+                Vector256.LoadUnsafe(ref leftColumns, frame * 8), Vector256.LoadUnsafe(ref rightColumns, frame * 8));
+            var second = Avx.HorizontalAdd(
+                Vector256.LoadUnsafe(ref leftColumns, (frame + 1) * 8),
+                Vector256.LoadUnsafe(ref rightColumns, (frame + 1) * 8));
+            var both = Avx.HorizontalAdd(first, second);
+            var at = frame * AudioMixer.Channels;
+            (Vector128.LoadUnsafe(ref output, at) + both.GetLower() + both.GetUpper()).StoreUnsafe(ref output, at);
+        }
+
+        return pairs;
     }
 
     /// <summary>Closes a block, and tells whether anything still sounds.</summary>
