@@ -27,6 +27,7 @@ public sealed unsafe class GameLoop : IDisposable
         this.stage = stage;
         this.window = window;
         renderer = new Renderer(stage);
+        NativeHeap.KeepLargeBlocksApart();
         mouse = new MouseInput(stage.Input, window);
         keyboard = new KeyboardInput(stage.Input, window);
         sound = new AudioOutput(stage.Audio);
