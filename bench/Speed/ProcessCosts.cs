@@ -50,6 +50,13 @@ internal static class ProcessCosts
         Thread.Sleep(Settling);
         var share = MedianShare(process);
         card.Add("processor use while minimised", $"{share:F1} % of a core", "< 1 %", share < 1);
+        process.Refresh();
+        var resting = LongRun.Megabytes(process.WorkingSet64);
+        card.Add(
+            "resident memory while minimised",
+            $"{resting:F0} MB",
+            $"≤ {LongRun.MostMegabytes} MB",
+            resting <= LongRun.MostMegabytes);
     }
 
     // The time comes from the log's own stamp, since watching the window would slow the start down.

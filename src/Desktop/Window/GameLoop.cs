@@ -155,10 +155,18 @@ public sealed unsafe class GameLoop : IDisposable
             stage.Pause();
             stage.Platform.Preferences.Save();
             stage.Log.Info("The window is minimised; the game is paused.");
+            GiveBackMemory();
         }
 
         SDL_WaitEventTimeout(null, IdleMilliseconds);
         Idled?.Invoke();
+    }
+
+    // A minimised game may stay so all day; meanwhile what it holds but does not use belongs to the rest of the machine.
+    private static void GiveBackMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     private void Draw()
