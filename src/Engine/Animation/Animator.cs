@@ -17,26 +17,39 @@ public sealed record AnimationState(string Flag, float Seconds, Action<float> Po
 public sealed class Animator(Action rest, params AnimationState[] states) : Component
 {
     private readonly HashSet<string> flags = [];
+    private AnimationState? flagged;
     private float elapsed;
 
     public AnimationState? Playing { get; private set; }
 
+    // The state to play is found when a flag changes rather than every frame: most animators rest most of the time.
     public bool this[string flag]
     {
         get => flags.Contains(flag);
-        set => _ = value ? flags.Add(flag) : flags.Remove(flag);
+        set
+        {
+            if (!(value ? flags.Add(flag) : flags.Remove(flag)))
+                return;
+
+            flagged = FirstFlagged();
+            if (flagged is not null)
+                WantsFrames = true;
+        }
     }
 
     protected internal override void OnFrame(float delta)
     {
-        if (!ReferenceEquals(FirstFlagged(), Playing))
+        if (!ReferenceEquals(flagged, Playing))
         {
             Leave();
-            Playing = FirstFlagged();
+            Playing = flagged;
         }
 
         if (Playing is not { } state)
+        {
+            WantsFrames = false;
             return;
+        }
 
         elapsed = state.Loops ? (elapsed + delta) % state.Seconds : Math.Min(elapsed + delta, state.Seconds);
         state.Pose(elapsed / state.Seconds);

@@ -11,6 +11,7 @@ public sealed class ParticleEmitter : Graphic
     private readonly SpritePainter painter;
     private readonly List<Particle> particles = [];
     private readonly Random random = CosmeticRandom.Current;
+    private readonly EveryFrame stepper;
     private float owed;
 
     public ParticleEmitter(ParticleStyle style)
@@ -18,7 +19,8 @@ public sealed class ParticleEmitter : Graphic
         this.style = style;
         painter = new(Sprite.Get(style.Sprite));
         owed = random.NextSingle();
-        AddComponent(new EveryFrame(Advance));
+        stepper = new(Advance) { IsOn = false };
+        AddComponent(stepper);
     }
 
     public bool IsPlaying { get; private set; }
@@ -27,6 +29,7 @@ public sealed class ParticleEmitter : Graphic
     {
         IsPlaying = true;
         owed = Math.Max(owed, style.Burst);
+        stepper.IsOn = true;
     }
 
     /// <summary>Throws no more; the particles in the air live on.</summary>
@@ -67,6 +70,9 @@ public sealed class ParticleEmitter : Graphic
             owed += style.Rate * Math.Min(delta, style.Lifetime);
         for (; owed >= 1; owed--)
             particles.Add(Throw());
+
+        // With nothing in the air and nothing to throw, the emitter rests until it plays again.
+        stepper.IsOn = IsPlaying || particles.Count > 0;
     }
 
     private Particle Throw()

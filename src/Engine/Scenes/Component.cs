@@ -23,6 +23,23 @@ public class Component
 
     internal bool IsTicking { get; set; }
 
+    /// <summary>
+    /// Whether <see cref="OnFrame"/> is called while shown. A component with nothing to do rests, and then costs the
+    /// frames nothing until it wakes.
+    /// </summary>
+    protected bool WantsFrames
+    {
+        get => !IsResting;
+        set
+        {
+            IsResting = !value;
+            if (value && IsShown)
+                Stage.Hooks.Enlist(this);
+        }
+    }
+
+    internal bool IsResting { get; private set; }
+
     /// <summary>Counts the hidings. A routine lives only through the showing in which it started.</summary>
     internal int Showing { get; private set; }
 

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Radudi.Engine.Scenes;
 
-/// <summary>Calls the first-frame and per-frame hooks of the components that are shown.</summary>
+/// <summary>Calls the first-frame and per-frame hooks of the components that are shown and not at rest.</summary>
 internal sealed class FrameHooks(Log log)
 {
     private readonly Queue<Component> starting = new();
@@ -38,18 +38,30 @@ internal sealed class FrameHooks(Log log)
 
     public void RunFrames(float delta)
     {
+        // The commonest call of a frame, so it is guarded here rather than through a delegate.
         for (int index = 0, count = ticking.Count; index < count; index++)
         {
-            if (ticking[index].IsShown)
-                log.Guard(static call => call.Component.OnFrame(call.Delta), (Component: ticking[index], Delta: delta));
+            var component = ticking[index];
+            if (!component.IsShown || component.IsResting)
+                continue;
+
+            try
+            {
+                component.OnFrame(delta);
+            }
+            catch (Exception exception)
+            {
+                log.Error(exception);
+            }
         }
 
-        ticking.RemoveAll(static component => !(component.IsTicking = component.IsShown));
+        ticking.RemoveAll(static component =>
+            !(component.IsTicking = component is { IsShown: true, IsResting: false }));
     }
 
     private void StartTicking(Component component)
     {
-        if (component.IsTicking || !HasFrameHook(component.GetType()))
+        if (component.IsTicking || component.IsResting || !HasFrameHook(component.GetType()))
             return;
 
         component.IsTicking = true;

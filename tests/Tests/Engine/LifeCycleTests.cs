@@ -169,6 +169,33 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Equal(("hum", "rest"), (animator.Playing?.Flag, TakeCalls()));
     }
 
+    [Fact]
+    public void An_animator_and_an_emitter_at_rest_wake_when_asked_again()
+    {
+        var poses = 0;
+        AnimationState tap = new("tap", 0.2f, _ => poses++) { Left = left => left["tap"] = false };
+        var animator = new Animator(() => { }, tap);
+        var sparks = new ParticleEmitter(new("Effects/spark", 30) { Rate = 30, Lifetime = 0.2f }).Sized(100);
+        test.Show(new Node().With(animator).Add(sparks));
+        using var camera = new Camera(test.Stage).Settle();
+        var blank = camera.Pixels();
+
+        for (var round = 0; round < 2; round++)
+        {
+            (animator["tap"], poses) = (true, 0);
+            sparks.Play();
+            test.Run(0.5);
+            camera.Draw();
+            Assert.NotEqual(blank, camera.Pixels());
+
+            sparks.Stop();
+            test.Run(1);
+            camera.Draw();
+            Assert.Equal(blank, camera.Pixels());
+            Assert.Equal((12, null), (poses, animator.Playing));
+        }
+    }
+
     [Theory]
     [InlineData("DAYS", "1", "1 day")]
     [InlineData("DAYS", "21", "21 days")]
