@@ -3,82 +3,129 @@ using SkiaSharp;
 namespace Radudi.Engine.Graphics;
 
 /// <summary>
-/// The still bottom of the picture, blended once: the first commands of the list, which have not changed for a while.
-/// Damaged tiles start from a copy of it, so that a small animation over a still screen blends only what lies above.
+/// The still part of the picture, blended once: the pictures that have not changed for a while, less those that cover
+/// one that has. Damaged tiles start from a copy of it, so that an animation over a still screen blends only itself and
+/// what covers it. When a held picture changes, or one below it starts to, only its tiles are blended again.
 /// </summary>
 internal sealed class Backdrop : IDisposable
 {
-    /// <summary>Drawings for which the bottom of the list must stay still before it is worth blending apart.</summary>
+    /// <summary>Drawings for which a picture must stay as it is before it is held.</summary>
     private const int SettlingDrawings = 12;
 
-    /// <summary>
-    /// A backdrop that is lost soon after it was blended makes the next one wait twice as long, up to this; one that
-    /// lasts this long lets the wait start short again. Blending it costs about a whole frame.
-    /// </summary>
-    private const int LongestSettling = 16 * SettlingDrawings;
-
     private readonly SKPixmap view = new();
+
+    /// <summary>Where the pictures lie that are left out so far: none above them can be held.</summary>
+    private readonly DamageMap leftOutTiles = new();
+
+    private readonly List<Rect> leftOut = [];
+    private List<Graphic> held = [];
+    private List<Graphic> heldBefore = [];
     private SKBitmap? pixels;
-    private int leastStill = int.MaxValue;
-    private int drawings;
-    private int settling = SettlingDrawings;
-    private int served;
-
-    /// <summary>How many commands at the bottom of the list it holds; 0 while it holds none.</summary>
-    public int Depth { get; private set; }
-
-    /// <summary>The commands that were still in every drawing since it was last blended.</summary>
-    public int Settled => drawings >= settling && leastStill > Depth ? leastStill : 0;
+    private long drawing;
+    private bool isLost = true;
 
     public SKPixmap Pixels => view;
 
-    /// <summary>Takes in how many commands at the bottom of this drawing's list are as they were in the last.</summary>
-    public void Follow(int stillCommands)
-    {
-        if (drawings >= settling)
-            (leastStill, drawings) = (int.MaxValue, 0);
-        if (Depth > 0 && ++served >= LongestSettling)
-            settling = SettlingDrawings;
-        if (stillCommands < Depth)
-        {
-            Depth = 0;
-            if (served < settling)
-                settling = Math.Min(2 * settling, LongestSettling);
-        }
+    /// <summary>The tiles whose pixels no longer match what is held, and are to be blended again.</summary>
+    public DamageMap Stale { get; } = new();
 
-        leastStill = Math.Min(leastStill, stillCommands);
-        drawings++;
-    }
-
-    /// <summary>Hands out the pixels to blend the bottom of the list into, of the window's size.</summary>
-    public SKPixmap Begin(SKSizeI size)
+    /// <summary>Decides which pictures are held in this drawing, and marks the tiles that this changes.</summary>
+    public void Follow(Span<DrawList.Entry> entries, SKSizeI window)
     {
-        if (pixels is null || pixels.Width != size.Width || pixels.Height != size.Height)
+        drawing++;
+        leftOut.Clear();
+        leftOutTiles.Reset(window);
+        Stale.Reset(window);
+        if (pixels is null || pixels.Width != window.Width || pixels.Height != window.Height)
         {
             pixels?.Dispose();
-            pixels = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType));
+            pixels = new SKBitmap(new SKImageInfo(window.Width, window.Height, SKImageInfo.PlatformColorType));
+            pixels.PeekPixels(view);
+            isLost = true;
         }
 
-        pixels.PeekPixels(view);
-        return view;
+        if (isLost)
+            Stale.Mark(new Rect(default, new(window.Width, window.Height)));
+        isLost = false;
+
+        (held, heldBefore) = (heldBefore, held);
+        held.Clear();
+        foreach (ref var entry in entries)
+            entry.IsHeld = Follow(entry);
+
+        foreach (var owner in heldBefore)
+        {
+            if (owner.Backdrop.Drawing != drawing)
+            {
+                Stale.Mark(owner.Backdrop.Command.Reach);
+                owner.Backdrop = default;
+            }
+        }
     }
 
-    /// <summary>Says how many commands were blended into the pixels that <see cref="Begin"/> handed out.</summary>
-    public void Hold(int depth)
-    {
-        Depth = depth;
-        (leastStill, drawings, served) = (int.MaxValue, 0, 0);
-    }
-
-    public void Forget()
-    {
-        Hold(0);
-        settling = SettlingDrawings;
-    }
+    /// <summary>Makes the next drawing blend all that is held afresh.</summary>
+    public void Forget() => isLost = true;
 
     public void Dispose()
     {
         view.Dispose();
         pixels?.Dispose();
     }
+
+    // What Skia has to draw can't be blended apart.
+    private static bool IsBlendable(in DrawCommand command) => command.IsPlainRectangle
+        ? command.IsPixelAligned
+        : command.Sweep >= 1;
+
+    private bool Follow(in DrawList.Entry entry)
+    {
+        var command = entry.Command;
+        if (entry.Owner is not { } owner)
+        {
+            LeaveOut(command.Reach);
+            return false;
+        }
+
+        var last = owner.Backdrop;
+        var wasSeen = last.Drawing == drawing - 1;
+        var steady = wasSeen && !entry.Reordered && last.Command == command ? last.Steady + 1 : 0;
+        var holds = steady >= SettlingDrawings && IsBlendable(command) && !IsLeftOutBelow(command.Reach);
+        var wasHeld = wasSeen && last.IsHeld;
+        if (wasHeld && !holds)
+            Stale.Mark(last.Command.Reach);
+        else if (holds && !wasHeld)
+            Stale.Mark(command.Reach);
+
+        if (holds)
+            held.Add(owner);
+        else
+            LeaveOut(command.Reach);
+        owner.Backdrop = new(command, drawing, steady, holds);
+        return holds;
+    }
+
+    private void LeaveOut(Rect reach)
+    {
+        leftOut.Add(reach);
+        leftOutTiles.Mark(reach);
+    }
+
+    // The tiles answer most pictures at once; where they meet, the latest pictures are the likeliest to overlap.
+    private bool IsLeftOutBelow(Rect reach)
+    {
+        if (!leftOutTiles.Touches(reach))
+            return false;
+
+        for (var index = leftOut.Count - 1; index >= 0; index--)
+        {
+            if (leftOut[index].Overlaps(reach))
+                return true;
+        }
+
+        return false;
+    }
 }
+
+/// <summary>What the backdrop last saw of a picture, and whether it holds it.</summary>
+/// <param name="Steady">For how many drawings in a row the picture has been as it is.</param>
+internal readonly record struct BackdropMark(DrawCommand Command, long Drawing, int Steady, bool IsHeld);

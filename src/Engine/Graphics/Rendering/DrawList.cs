@@ -28,9 +28,6 @@ internal sealed class DrawList
     /// </summary>
     public bool IsMovingFast { get; private set; }
 
-    /// <summary>How many commands at the bottom of the list are as they were in the last drawing.</summary>
-    public int StillCommands { get; private set; }
-
     /// <summary>Whether something was drawn at a provisional sharpness, which one more drawing will settle.</summary>
     public bool IsUnsettled { get; private set; }
 
@@ -79,7 +76,6 @@ internal sealed class DrawList
                 damage.Mark(entry.Command.Reach);
         }
 
-        CountStillCommands();
         previous.Clear();
     }
 
@@ -168,24 +164,6 @@ internal sealed class DrawList
         owner.Motion = new(time, motion.Moved, distance);
     }
 
-    private void CountStillCommands()
-    {
-        var now = CollectionsMarshal.AsSpan(Entries);
-        var before = CollectionsMarshal.AsSpan(previous);
-        var still = 0;
-        for (var count = Math.Min(now.Length, before.Length); still < count; still++)
-        {
-            ref var entry = ref now[still];
-            if (entry.Owner is null || entry.Reordered || !ReferenceEquals(entry.Owner, before[still].Owner)
-                || entry.Command != before[still].Command)
-            {
-                break;
-            }
-        }
-
-        StillCommands = still;
-    }
-
     private static float StretchStep(float scale) => scale switch
     {
         <= 1.2f => 1,
@@ -255,5 +233,8 @@ internal sealed class DrawList
     public record struct Entry(Graphic? Owner, DrawCommand Command, bool Reordered)
     {
         public bool IsChanging { get; set; }
+
+        /// <summary>Whether the backdrop holds it, so that it need not be blended over it again.</summary>
+        public bool IsHeld { get; set; }
     }
 }

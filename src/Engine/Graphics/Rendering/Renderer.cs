@@ -54,7 +54,6 @@ public sealed class Renderer(Stage stage) : IDisposable
         list.MarkDifferences(damage, stage.Clock.Time);
         if (list.IsMovingFast)
             stage.Pace.NoteMotion();
-        backdrop.Follow(list.StillCommands);
         if (isCanvasLost)
             damage.Mark(new Rect(default, new(viewport.Width, viewport.Height)));
         isCanvasLost = false;
@@ -96,16 +95,10 @@ public sealed class Renderer(Stage stage) : IDisposable
         var isInMemory = canvas.Surface?.PeekPixels(targetPixels) == true && Compositor.Suits(targetPixels);
         var compositor = isInMemory ? new Compositor(targetPixels, rectangles) : default;
         var saved = canvas.SaveCount;
-        var first = 0;
         if (isInMemory)
         {
-            if (backdrop.Settled > 0)
-                BlendBackdrop(backdrop.Settled);
-            first = backdrop.Depth;
-            if (first > 0)
-                compositor.Copy(backdrop.Pixels);
-            else
-                compositor.Fill(SKRectI.Create(drawnFor.Width, drawnFor.Height), Bars);
+            BlendBackdrop();
+            compositor.Copy(backdrop.Pixels);
         }
         else
         {
@@ -114,12 +107,10 @@ public sealed class Renderer(Stage stage) : IDisposable
             canvas.Clear(Bars);
         }
 
-        var entries = CollectionsMarshal.AsSpan(list.Entries);
-        for (var index = first; index < entries.Length; index++)
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(list.Entries))
         {
-            var entry = entries[index];
             var command = entry.Command;
-            if (!damage.Touches(command.Reach))
+            if ((isInMemory && entry.IsHeld) || !damage.Touches(command.Reach))
                 continue;
 
             try
@@ -142,31 +133,24 @@ public sealed class Renderer(Stage stage) : IDisposable
         canvas.RestoreToCount(saved);
     }
 
-    /// <summary>Blends the bottom of the list, as far as it has stood still and can be blended in memory.</summary>
-    private void BlendBackdrop(int settled)
+    /// <summary>Brings the backdrop up to date with what it holds in this drawing.</summary>
+    private void BlendBackdrop()
     {
-        var entries = CollectionsMarshal.AsSpan(list.Entries)[..Math.Min(settled, list.Entries.Count)];
-        var depth = 0;
-        while (depth < entries.Length && IsBlendable(entries[depth].Command))
-            depth++;
-
-        if (depth == 0)
-        {
-            backdrop.Forget();
-            return;
-        }
-
         var window = SKRectI.Create(drawnFor.Width, drawnFor.Height);
-        var blender = new Compositor(backdrop.Begin(window.Size), [window]);
-        blender.Fill(window, Bars);
-        foreach (var entry in entries[..depth])
-            TryComposite(blender, entry.Command, isVector: false);
-        backdrop.Hold(depth);
-    }
+        var entries = CollectionsMarshal.AsSpan(list.Entries);
+        backdrop.Follow(entries, window.Size);
+        var stale = backdrop.Stale.Rectangles();
+        if (stale.IsEmpty)
+            return;
 
-    private static bool IsBlendable(in DrawCommand command) => command.IsPlainRectangle
-        ? command.IsPixelAligned
-        : command.Sweep >= 1;
+        var blender = new Compositor(backdrop.Pixels, stale);
+        blender.Fill(window, Bars);
+        foreach (ref readonly var entry in entries)
+        {
+            if (entry.IsHeld && backdrop.Stale.Touches(entry.Command.Reach))
+                TryComposite(blender, entry.Command, isVector: false);
+        }
+    }
 
     private void ClipTo(ReadOnlySpan<SKRectI> rectangles, SKCanvas canvas)
     {

@@ -16,6 +16,9 @@ public abstract class Graphic : Node
 
     internal Vector2 LastScale { get; set; }
 
+    /// <summary>What the renderer's backdrop last saw of the picture.</summary>
+    internal BackdropMark Backdrop { get; set; }
+
     /// <summary>When its picture last moved, turned, scaled or faded, and the time and distance before that.</summary>
     internal PictureMotion Motion { get; set; }
 
