@@ -10,6 +10,12 @@ public sealed unsafe class AudioOutput : IDisposable
 {
     private const int SamplesPerPull = 1024 * AudioMixer.Channels;
 
+    /// <summary>
+    /// The frames that the device plays between two wake-ups of its thread. An effect waits for up to two of them,
+    /// about 43 ms; half as many would cost the thread twice as many wake-ups, each dearer than a block of music.
+    /// </summary>
+    private const string DeviceFrames = "1024";
+
     private GCHandle<AudioMixer> mixer;
     private SDL_AudioStream* stream;
 
@@ -37,6 +43,7 @@ public sealed unsafe class AudioOutput : IDisposable
                 channels = AudioMixer.Channels,
                 freq = AudioMixer.SampleRate,
             };
+            SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceFrames);
             stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Pull, GCHandle<AudioMixer>.ToIntPtr(mixer));
         }
