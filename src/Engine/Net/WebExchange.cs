@@ -14,6 +14,20 @@ internal static class WebExchange
         if (!TryParse(call.Url, out var address))
             return new WebAnswer(0, "Invalid address");
 
+        var answer = await Exchange(transport, address, call, ending).ConfigureAwait(false);
+
+        // After the exchange, so that no time-out counts while a test's transport keeps the answer back.
+        if (transport is IHoldingTransport holding)
+            await holding.UntilHandedOver(address).WaitAsync(ending).ConfigureAwait(false);
+        return answer;
+    }
+
+    public static bool TryParse(string? url, [NotNullWhen(true)] out Uri? address) =>
+        Uri.TryCreate(url, UriKind.Absolute, out address) && address.Scheme is "http" or "https";
+
+    private static async Task<WebAnswer> Exchange(
+        HttpMessageHandler transport, Uri address, WebCall call, CancellationToken ending)
+    {
         var seconds = call.TimeoutSeconds > 0 ? call.TimeoutSeconds : WebCall.DefaultTimeoutSeconds;
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(ending);
         long status = 0;
@@ -49,9 +63,6 @@ internal static class WebExchange
             return new WebAnswer(status, e.Message);
         }
     }
-
-    public static bool TryParse(string? url, [NotNullWhen(true)] out Uri? address) =>
-        Uri.TryCreate(url, UriKind.Absolute, out address) && address.Scheme is "http" or "https";
 
     private static async Task<WebAnswer> ReadBody(HttpResponseMessage response, WebCall call, CancellationToken token)
     {

@@ -145,21 +145,21 @@ public sealed class ClanCoreTests : IDisposable
         ann.Join(bob.Found("Pit"));
         bob.Say("Welcome");
 
-        // The first page and the first score report are held back, and frames run without waiting for them. The
-        // player leaves and joins another clan before the web calls' time-out.
+        // The first page and the first score report are held back once the server has answered them, and frames run
+        // without waiting for them, while the player leaves and joins another clan.
         var (answers, held) = (new TaskCompletionSource(), 0);
-        ann.App.Network.Tamper = (request, _) =>
-            request.RequestUri?.AbsolutePath is { } path
-            && (path.EndsWith(ClanPlayer.TimelineCommand, StringComparison.Ordinal)
-                || path.EndsWith("update-score", StringComparison.Ordinal))
+        ann.App.Network.Hold = address =>
+            (address.AbsolutePath.EndsWith(ClanPlayer.TimelineCommand, StringComparison.Ordinal)
+             || address.AbsolutePath.EndsWith("update-score", StringComparison.Ordinal))
             && Interlocked.Increment(ref held) <= 2
                 ? answers.Task
                 : Task.CompletedTask;
-        var (page, scored, timedOut) = ((List<FeedItem>?)null, false, false);
+        var (page, scored, failure) = ((List<FeedItem>?)null, false, (string?)null);
         ann.Game.Score = 5000;
-        ann.Core.GetTimeline(1, items => page = items, (_, _) => timedOut = true);
-        ann.Core.UpdateScore(() => scored = true, (_, _) => timedOut = true);
+        ann.Core.GetTimeline(1, items => page = items, Failed);
+        ann.Core.UpdateScore(() => scored = true, Failed);
 
+        StepUntil(() => Volatile.Read(ref held) >= 2);
         var (left, joined) = (false, false);
         ann.Core.LeaveClan(() => left = true, null);
         StepUntil(() => left);
@@ -168,10 +168,11 @@ public sealed class ClanCoreTests : IDisposable
 
         var before = (ann.State.LastFeedItemId, ann.Clan.Score);
         answers.SetResult();
-        StepUntil(() => (page is not null && scored) || timedOut);
-        if (timedOut)
-            Assert.Skip("The machine was too busy to leave and join within the web calls' time-out.");
+        ann.Stage.RunUntil(() => (page is not null && scored) || failure is not null);
+        Assert.Null(failure);
         Assert.Equal(before, (ann.State.LastFeedItemId, ann.Clan.Score));
+
+        void Failed(long code, string? message) => failure = $"{code} {message}";
 
         // Only a bound against hanging: the answers come from the server over loopback, in no set number of frames.
         void StepUntil(Func<bool> condition)

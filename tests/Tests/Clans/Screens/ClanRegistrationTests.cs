@@ -92,7 +92,7 @@ public sealed class ClanRegistrationTests : IDisposable
 
         // The answer is held back, and frames run without waiting for it.
         var answer = new TaskCompletionSource();
-        player.App.Network.Tamper = (_, _) => answer.Task;
+        player.App.Network.Hold = _ => answer.Task;
         player.Stage.Click(LocalizationKeys.Save);
         player.Stage.Stage.Input.PressKey(Key.Escape);
         for (var frame = 0; frame < 60; frame++)
