@@ -4,13 +4,13 @@ namespace Radudi.Bench;
 
 /// <summary>Measures what the mixer costs to synthesise each theme, pulled offline as the sound device pulls.</summary>
 /// <remarks>
-/// A new board left alone may take 1.5 % of a core for the whole program, so the music, which never rests, may take
-/// only a small part of it.
+/// The music never rests while a board is left alone, so it may take only a small part of what the whole program may
+/// take then: the drawing, the sound device's own thread and the rest need the others.
 /// </remarks>
 internal static class MusicCosts
 {
-    /// <summary>The share of a core that the music may take, in per cent.</summary>
-    private const double MostShare = 0.3;
+    /// <summary>The share of a core that the music may take, in per cent: a fifth of the idle program's.</summary>
+    private const double MostShare = ProcessCosts.MostIdleShare / 5;
 
     private const double WarmUpSeconds = 20;
     private const double MeasuredSeconds = 60;
