@@ -27,6 +27,8 @@ public sealed class AudioMixer(ContentFolder content)
 
     internal bool HasListener => hasListener;
 
+    internal LaneSums LaneSums { get; } = new();
+
     /// <summary>The source that loops a score on the music bus.</summary>
     public AudioSource Music(string score) => SourceOf(score, isMusic: true);
 

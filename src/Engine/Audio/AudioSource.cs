@@ -38,7 +38,7 @@ public sealed class AudioSource
         PlayCount++;
         if (IsMusic || mixer.HasListener)
         {
-            playback ??= new Playback(mixer.Load(Name), loops: IsMusic);
+            playback ??= new Playback(mixer.Load(Name), loops: IsMusic, mixer.LaneSums);
             isOn = true;
             startsAsked++;
         }

@@ -2,11 +2,11 @@ namespace Radudi.Engine.Audio;
 
 /// <summary>Walks through a score on the audio thread and hands its notes to a fixed set of voices.</summary>
 /// <remarks>Notes ring on past a loop's end, a restart or a stop, which is why none of the three clicks.</remarks>
-internal sealed class Playback(Score score, bool loops)
+internal sealed class Playback(Score score, bool loops, LaneSums sums)
 {
     private const float StopSeconds = 0.04f;
 
-    private readonly Voices voices = new();
+    private readonly Voices voices = new(sums);
     private bool isRunning;
     private int position;
     private int nextNote;

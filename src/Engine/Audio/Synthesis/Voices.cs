@@ -37,11 +37,11 @@ internal sealed class Voices
     private readonly bool[] isBusy = new bool[Count / Lanes], isNoisy = new bool[Count / Lanes];
 
     // Each frame's share of every lane, summed over the busy runs, before the lanes are summed in turn.
-    private readonly float[] leftMix = new float[AudioMixer.BlockFrames * Lanes];
-    private readonly float[] rightMix = new float[AudioMixer.BlockFrames * Lanes];
+    private readonly float[] leftMix, rightMix;
 
-    public Voices()
+    public Voices(LaneSums sums)
     {
+        (leftMix, rightMix) = (sums.Left, sums.Right);
         Array.Fill(phaseStep, IdleStep);
         Array.Fill(attack, 1);
     }
