@@ -39,24 +39,20 @@ internal static class ProcessCosts
             $"{idle:F1} % of a core",
             $"≤ {MostIdleShare} %",
             idle <= MostIdleShare);
-        var megabytes = LongRun.Megabytes(process.PeakWorkingSet64);
-        card.Add(
-            "resident memory of the program, at its peak",
-            $"{megabytes:F0} MB",
-            $"≤ {LongRun.MostMegabytes} MB",
-            megabytes <= LongRun.MostMegabytes);
+        AddMemory(card, "resident memory of the program, at its peak", process.PeakWorkingSet64);
 
         game.Minimise();
         Thread.Sleep(Settling);
         var share = MedianShare(process);
         card.Add("processor use while minimised", $"{share:F1} % of a core", "< 1 %", share < 1);
         process.Refresh();
-        var resting = LongRun.Megabytes(process.WorkingSet64);
-        card.Add(
-            "resident memory while minimised",
-            $"{resting:F0} MB",
-            $"≤ {LongRun.MostMegabytes} MB",
-            resting <= LongRun.MostMegabytes);
+        AddMemory(card, "resident memory while minimised", process.WorkingSet64);
+    }
+
+    private static void AddMemory(Scorecard card, string measure, long bytes)
+    {
+        var megabytes = LongRun.Megabytes(bytes);
+        card.Add(measure, $"{megabytes:F0} MB", $"≤ {LongRun.MostMegabytes} MB", megabytes <= LongRun.MostMegabytes);
     }
 
     // The time comes from the log's own stamp, since watching the window would slow the start down.
