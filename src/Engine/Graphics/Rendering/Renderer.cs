@@ -7,7 +7,7 @@ namespace Radudi.Engine.Graphics;
 public sealed class Renderer(Stage stage) : IDisposable
 {
     /// <summary>How many screenfuls of rasters are kept.</summary>
-    private const int CachedScreens = 4;
+    private const int CachedScreens = 8;
 
     private static readonly SKColor Bars = new(0x06, 0x0A, 0x14);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
