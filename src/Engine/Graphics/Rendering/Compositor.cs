@@ -8,6 +8,7 @@ namespace Radudi.Engine.Graphics;
 /// Blends rasters into the damaged rectangles of a canvas that lies in memory. Skia can do the same, but hundreds of
 /// small pictures under a ragged clip take it about twice as long, and turned ones several times.
 /// </summary>
+/// <param name="damage">Rectangles that do not overlap, in bands from the top down, as the damage map gives them.</param>
 internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> damage)
 {
     private const uint EvenChannels = 0x00FF00FF;
@@ -29,9 +30,9 @@ internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> d
             : (color.Red, color.Blue);
         Span<uint> line = stackalloc uint[reach.Width];
         line.Fill((uint)new SKColor(third, color.Green, first));
-        foreach (var rectangle in damage)
+        foreach (var rectangle in Near(reach))
         {
-            var area = SKRectI.Intersect(rectangle, reach);
+            var area = Within(rectangle, reach);
             for (var y = area.Top; y < area.Bottom; y++)
                 Blend(Row(area, y), line, color.Alpha + (color.Alpha >> 7));
         }
@@ -56,9 +57,9 @@ internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> d
         var (left, top) = ((int)command.Transform.M31, (int)command.Transform.M32);
         var isCopy = command.IsPixelAligned;
         var sampled = isCopy ? default : new SampledBlit(source, width, command.Transform, opacity);
-        foreach (var rectangle in damage)
+        foreach (var rectangle in Near(reach))
         {
-            var area = SKRectI.Intersect(rectangle, reach);
+            var area = Within(rectangle, reach);
             for (var y = area.Top; y < area.Bottom; y++)
             {
                 if (isCopy)
@@ -67,6 +68,35 @@ internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> d
                     sampled.Into(Row(area, y), area.Left, y);
             }
         }
+    }
+
+    /// <summary>The part of a damaged rectangle within a reach: no rows when they miss each other.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static SKRectI Within(SKRectI rectangle, SKRectI reach)
+    {
+        var (left, right) = (Math.Max(rectangle.Left, reach.Left), Math.Min(rectangle.Right, reach.Right));
+        return left < right
+            ? new(left, Math.Max(rectangle.Top, reach.Top), right, Math.Min(rectangle.Bottom, reach.Bottom))
+            : default;
+    }
+
+    /// <summary>The bands of damage that reach down or up into a rectangle, found without looking at the others.</summary>
+    private ReadOnlySpan<SKRectI> Near(SKRectI reach)
+    {
+        var (first, last) = (0, damage.Length);
+        while (first < last)
+        {
+            var middle = (first + last) / 2;
+            if (damage[middle].Bottom <= reach.Top)
+                first = middle + 1;
+            else
+                last = middle;
+        }
+
+        last = first;
+        while (last < damage.Length && damage[last].Top < reach.Bottom)
+            last++;
+        return damage[first..last];
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
