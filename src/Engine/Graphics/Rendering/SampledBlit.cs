@@ -34,7 +34,16 @@ internal readonly ref struct SampledBlit
         var start = Vector2.Transform(new(0, y), toSource) * One;
         var (stepU, stepV) = ((long)(toSource.M11 * One), (long)(toSource.M12 * One));
         var (u, v) = ((long)start.X + (stepU * left), (long)start.Y + (stepV * left));
-        foreach (ref var pixel in pixels)
+
+        // A turned picture covers only part of each row of its bounds; the rest need not be looked at.
+        var (fromU, toU) = Within(u, stepU, width, pixels.Length);
+        var (fromV, toV) = Within(v, stepV, height, pixels.Length);
+        var (from, to) = (Math.Max(fromU, fromV), Math.Min(toU, toV));
+        if (from >= to)
+            return;
+
+        (u, v) = (u + (stepU * from), v + (stepV * from));
+        foreach (ref var pixel in pixels[from..to])
         {
             var (column, row) = ((int)(u >> FractionBits), (int)(v >> FractionBits));
             var (upper, lower) = (PairAt(column, row), PairAt(column, row + 1));
@@ -43,6 +52,21 @@ internal readonly ref struct SampledBlit
             u += stepU;
             v += stepV;
         }
+    }
+
+    /// <summary>
+    /// The pixels of a row, with one to spare at either end, whose samples lie within a pixel of the raster's side.
+    /// </summary>
+    private static (int From, int To) Within(long start, long step, int side, int count)
+    {
+        var (low, high) = (-(long)One, side * (long)One);
+        if (step == 0)
+            return start >= low && start < high ? (0, count) : (0, 0);
+
+        var (first, last) = ((low - start) / (double)step, (high - start) / (double)step);
+        if (step < 0)
+            (first, last) = (last, first);
+        return ((int)Math.Clamp(Math.Floor(first) - 1, 0, count), (int)Math.Clamp(Math.Ceiling(last) + 1, 0, count));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
