@@ -58,7 +58,10 @@ public sealed class ParticleEmitter : Graphic
     private void Advance(float delta)
     {
         if (particles.Count > 0)
+        {
+            MarkChanged();
             Stage.NeedsDrawing = true;
+        }
 
         for (var index = particles.Count - 1; index >= 0; index--)
         {

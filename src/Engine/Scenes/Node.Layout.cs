@@ -82,6 +82,7 @@ public partial class Node
 
     private void ChildrenChanged()
     {
+        MarkChanged();
         if (IsShown)
             Stage.NeedsDrawing = true;
         if (Layout is not null)

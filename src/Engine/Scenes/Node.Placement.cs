@@ -135,6 +135,7 @@ public partial class Node
             return;
 
         stored = value;
+        MarkChanged();
         if (IsShown)
             Stage.NeedsDrawing = true;
     }

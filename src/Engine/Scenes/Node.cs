@@ -46,6 +46,12 @@ public partial class Node(string name = "")
     /// <summary>Tells the renderer that what lies above and below this node may have changed.</summary>
     internal bool WasReordered { get; set; }
 
+    /// <summary>The count of drawings begun when this node or something below it last changed its picture.</summary>
+    internal long ChangedAfter { get; private set; }
+
+    /// <summary>What the subtree gave the last drawing, which a drawing after no change may repeat.</summary>
+    internal DrawList.Subtree? Drawn { get; set; }
+
     /// <summary>Puts a child at an index, taking it from where it was. Its local placement stays as it is.</summary>
     public void Insert(int index, Node child)
     {
@@ -141,6 +147,14 @@ public partial class Node(string name = "")
     internal static Node CreateRoot() => new("Root") { IsOnStage = true, IsShown = true, Size = Stage.ScreenSize };
 
     internal void Forget(Component component) => components = [.. components.Where(other => other != component)];
+
+    /// <summary>Tells the drawing that this subtree, and so every one that holds it, changed.</summary>
+    internal void MarkChanged()
+    {
+        var stamp = Stage.DrawingsBegun;
+        for (var node = this; node is not null && node.ChangedAfter != stamp; node = node.Parent)
+            node.ChangedAfter = stamp;
+    }
 
     private void LeaveParent()
     {

@@ -97,6 +97,9 @@ public sealed class Stage : IDisposable
     /// <summary>Whether anything visible changed since the last drawing.</summary>
     public bool NeedsDrawing { get; internal set; } = true;
 
+    /// <summary>Counts the walks of the tree for drawing; a change is stamped with the count at its time.</summary>
+    internal long DrawingsBegun { get; set; }
+
     internal FrameHooks Hooks { get; }
 
     internal RoutineRunner Routines { get; }

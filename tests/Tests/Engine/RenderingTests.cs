@@ -135,6 +135,48 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_change_deep_in_a_still_tree_is_drawn_as_a_walk_of_everything_would_draw_it()
+    {
+        test.Show(new Panel(Theme.Surface).Fill());
+        var grows = new Panel(Theme.Gold).Sized(60, 60);
+        var label = Ui.Text(Theme.Body, "Short");
+        var badge = Ui.Image("Icons/gift", 80);
+        var inset = new Panel(Theme.Red, 20).Fill(new Insets(16, 16, 16, 16));
+        var card = test.Show(new Panel(Theme.Bar, 30).Sized(800, 300).At(0, 300).Add(inset, Ui.Row(12, grows, label)));
+        var other = test.Show(new Node().Sized(300).At(0, -400));
+        var cover = test.Show(new Panel(Theme.Surface).Fill().Hidden());
+        var sparks = new ParticleEmitter(new("Effects/spark", 40) { Rate = 30, Lifetime = 0.1f }).Sized(200);
+        card.Add(badge.At(Anchor.TopRight, -20, -20), sparks);
+        Action[] changes =
+        [
+            () => label.Text = "A much longer text",
+            () => grows.Size = new(160, 60),
+            () => card.Size = new(900, 360),
+            () => badge.Sprite = Sprite.Get("Icons/exp"),
+            () => other.Add(badge),
+            () => grows.Visible = false,
+            () => label.Color = Theme.Gold,
+            sparks.Play,
+            sparks.Stop,
+            () => cover.Visible = true,
+            () => cover.Visible = false,
+        ];
+        using var camera = new Camera(test.Stage);
+        foreach (var (index, change) in changes.Index())
+        {
+            camera.Redraw();
+            change();
+            test.Run(0.2);
+            camera.Settle();
+
+            // A panel that changed size is painted as vectors, whose edges blend a little differently.
+            using var fresh = new Camera(test.Stage);
+            var difference = fresh.Redraw().Pixels().Zip(camera.Pixels(), (one, two) => Math.Abs(one - two)).Max();
+            Assert.True(difference <= 96, $"after change {index}: {difference}");
+        }
+    }
+
+    [Fact]
     public void A_frame_draws_nothing_when_nothing_visible_changed()
     {
         var spinner = test.Show(Ui.Spinner(100));

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Radudi.Engine.Graphics;
 
 /// <summary>Turns the tree into a flat list of commands, and finds out where it differs from the last one.</summary>
-internal sealed class DrawList
+internal sealed partial class DrawList
 {
     /// <summary>Two drawings at one moment still count as this far apart, in seconds.</summary>
     private const double ShortestGap = 1.0 / 240;
@@ -35,6 +35,7 @@ internal sealed class DrawList
     {
         (previous, Entries) = (Entries, previous);
         Entries.Clear();
+        BeginWalk(root.Stage);
         IsUnsettled = false;
         IsMovingFast = false;
         screen = viewport.Screen;
@@ -100,7 +101,7 @@ internal sealed class DrawList
             // Rounding the corners rather than the size lets neighbours meet without a seam.
             command = Aligned(key, extent.Rounded(), context, sweep);
             if (key.Color.A * context.Alpha >= 1 && command.Reach == screen)
-                Entries.Clear();
+                ClearBelow();
         }
         else if (isUpright && isAtRest && detail >= 1 && Oversize(extent.Size) <= 1)
         {
@@ -205,6 +206,16 @@ internal sealed class DrawList
             context.Alpha * Math.Min(node.Alpha, 1),
             context.Reordered || node.WasReordered);
         node.WasReordered = false;
+        if (TryRepeat(node, context, size))
+            return;
+
+        var walk = BeginSubtree();
+        WalkInside(node, size, context);
+        EndSubtree(node, context, size, walk);
+    }
+
+    private void WalkInside(Node node, Vector2 size, DrawContext context)
+    {
         var bounds = node.BoundsFor(size);
         if (node.Parent?.Layout is not null && node.TakesPartInLayout
             && !bounds.Inflate(CullingMargin).Transform(context.Matrix).Overlaps(context.Clip))
@@ -224,6 +235,7 @@ internal sealed class DrawList
             }
             catch (Exception exception)
             {
+                failures++;
                 node.Stage.Log.ErrorOnce(exception.ToString());
             }
         }
