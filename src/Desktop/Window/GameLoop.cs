@@ -21,6 +21,7 @@ public sealed unsafe class GameLoop : IDisposable
     private bool isClosing;
     private bool wasResized;
     private bool wasUncovered = true;
+    private int trimmedReleases;
 
     public GameLoop(Stage stage, SdlWindow window)
     {
@@ -185,5 +186,12 @@ public sealed unsafe class GameLoop : IDisposable
             presenter.Present(painted);
 
         wasResized = wasUncovered = false;
+
+        // The rasters that a closed screen left behind are gone; the small ones leave holes in the native heap.
+        if (renderer.AssetReleases != trimmedReleases)
+        {
+            trimmedReleases = renderer.AssetReleases;
+            NativeHeap.Trim();
+        }
     }
 }

@@ -25,6 +25,9 @@ public sealed class Renderer(Stage stage) : IDisposable
     private int assetReleases;
     private bool isCanvasLost = true;
 
+    /// <summary>How many of the stage's releases of unused assets its drawings have carried out.</summary>
+    public int AssetReleases => assetReleases;
+
     /// <summary>Makes the next drawing paint everything afresh, for a canvas that has lost its pixels.</summary>
     public void Invalidate()
     {
