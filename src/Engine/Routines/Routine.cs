@@ -30,6 +30,9 @@ public sealed class Routine
 
     public void Stop() => ended = true;
 
+    /// <summary>Whether it waits for a time still to come: the cheapest thing to find out about a routine.</summary>
+    internal bool IsWaitingForLater(FrameClock clock) => wait.Kind == WaitKind.Seconds && clock.Time + Tolerance < due;
+
     /// <summary>Takes the next step if its time has come. An exception ends the routine.</summary>
     internal void Advance(FrameClock clock, Log log, bool atOnce)
     {

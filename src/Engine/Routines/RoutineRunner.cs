@@ -19,8 +19,13 @@ internal sealed class RoutineRunner(FrameClock clock, Log log)
 
     public void RunDue()
     {
+        // Most routines wait for seconds, and are passed over without a look at their owners.
         for (int index = 0, count = routines.Count; index < count; index++)
-            routines[index].Advance(clock, log, atOnce: false);
+        {
+            var routine = routines[index];
+            if (!routine.IsWaitingForLater(clock))
+                routine.Advance(clock, log, atOnce: false);
+        }
     }
 
     public void RunEndOfFrame()
