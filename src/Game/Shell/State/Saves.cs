@@ -15,6 +15,9 @@ public sealed class Saves : IBaseSaves, ISaveable
 
     public static Saves Get => GameRun.Current.Saves;
 
+    /// <summary>Counts the puts, so that what shows a stored value can tell cheaply that it may have changed.</summary>
+    public long Changes { get; private set; }
+
     /// <summary>Takes the loaded section; one that is missing or no JSON object counts as empty.</summary>
     /// <remarks>Only the first call counts, so start-up can be tried again.</remarks>
     public void Init()
@@ -25,6 +28,7 @@ public sealed class Saves : IBaseSaves, ISaveable
         saveManager = VTGC.Features.Require<SaveFeature>().SaveManager;
         saveManager?.SetSaveable(this);
         root = saveManager?.GetSaveDataByKey(MainKey)?.Data as JsonObject ?? [];
+        Changes++;
     }
 
     /// <summary>Listens to <see cref="BeforeSave"/> for as long as the owner lives.</summary>
@@ -36,22 +40,22 @@ public sealed class Saves : IBaseSaves, ISaveable
 
     public bool Has(string key) => root.Has(key);
 
-    public void PutInt(string key, int value) => root[key] = value;
+    public void PutInt(string key, int value) => Put(key, value);
 
-    public void PutFloat(string key, float value) => root[key] = value;
+    public void PutFloat(string key, float value) => Put(key, value);
 
-    public void PutLong(string key, long value) => root[key] = value;
+    public void PutLong(string key, long value) => Put(key, value);
 
-    public void PutULong(string key, ulong value) => root[key] = value;
+    public void PutULong(string key, ulong value) => Put(key, value);
 
-    public void PutBoolean(string key, bool value) => root[key] = value;
+    public void PutBoolean(string key, bool value) => Put(key, value);
 
-    public void PutString(string key, string value) => root[key] = value;
+    public void PutString(string key, string value) => Put(key, value);
 
     public void PutObject(string key, JsonNode value)
     {
         if (root[key] != value)
-            root[key] = value.Detached();
+            Put(key, value.Detached());
     }
 
     public int GetInt(string key, int fallback = 0) => Holds(key, out int value) ? value : root.Int(key, fallback);
@@ -83,6 +87,12 @@ public sealed class Saves : IBaseSaves, ISaveable
         foreach (var handler in Delegate.EnumerateInvocationList(BeforeSave))
             Stage.Current.Log.Guard(handler.Invoke);
         return new(MainKey, root);
+    }
+
+    private void Put(string key, JsonNode? value)
+    {
+        root[key] = value;
+        Changes++;
     }
 
     // Bars read their values every frame, and only a value that needs converting may cost an allocation.
