@@ -43,6 +43,12 @@ internal readonly ref struct SampledBlit
             return;
 
         (u, v) = (u + (stepU * from), v + (stepV * from));
+        if (stepV == 0)
+        {
+            IntoRow(pixels[from..to], u, stepU, (int)(v >> FractionBits), (byte)(v >> 8));
+            return;
+        }
+
         foreach (ref var pixel in pixels[from..to])
         {
             var (column, row) = ((int)(u >> FractionBits), (int)(v >> FractionBits));
@@ -52,6 +58,16 @@ internal readonly ref struct SampledBlit
             u += stepU;
             v += stepV;
         }
+    }
+
+    /// <summary>Two neighbours in a row of the raster, which is empty beyond its edge.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong PairIn(ReadOnlySpan<uint> row, int column)
+    {
+        if ((uint)(column + 1) > (uint)row.Length)
+            return 0;
+
+        return (column < 0 ? 0 : row[column]) | (column + 1 == row.Length ? 0 : (ulong)row[column + 1] << 32);
     }
 
     /// <summary>
@@ -72,6 +88,27 @@ internal readonly ref struct SampledBlit
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<ushort> Channels(ulong pair) =>
         Vector128.WidenLower(Vector128.CreateScalar(pair).AsByte());
+
+    /// <summary>Blends along a row of an upright picture, which samples the same two rows of the raster throughout.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void IntoRow(Span<uint> pixels, long u, long stepU, int row, byte down)
+    {
+        var upperRow = RowOf(row);
+        var lowerRow = RowOf(row + 1);
+        if (upperRow.IsEmpty && lowerRow.IsEmpty)
+            return;
+
+        foreach (ref var pixel in pixels)
+        {
+            var column = (int)(u >> FractionBits);
+            var (upper, lower) = (PairIn(upperRow, column), PairIn(lowerRow, column));
+            if ((upper | lower) != 0)
+                pixel = Blend(pixel, upper, lower, (byte)(u >> 8), down);
+            u += stepU;
+        }
+    }
+
+    private ReadOnlySpan<uint> RowOf(int row) => (uint)row < (uint)height ? source.Slice(row * width, width) : default;
 
     /// <summary>Two neighbours in a row; beyond the raster's edge they are clear.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
