@@ -8,7 +8,7 @@ namespace Radudi.Engine.Graphics;
 /// Blends rasters into the damaged rectangles of a canvas that lies in memory. Skia can do the same, but hundreds of
 /// small pictures under a ragged clip take it about twice as long, and turned ones several times.
 /// </summary>
-/// <param name="damage">Rectangles that do not overlap, in bands from the top down, as the damage map gives them.</param>
+/// <param name="damage">Rectangles that do not overlap, in bands from the top down, as damage maps give them.</param>
 internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> damage)
 {
     private const uint EvenChannels = 0x00FF00FF;
@@ -80,7 +80,7 @@ internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> d
             : default;
     }
 
-    /// <summary>The bands of damage that reach down or up into a rectangle, found without looking at the others.</summary>
+    /// <summary>The bands of damage that reach into a rectangle, found without looking at the others.</summary>
     private ReadOnlySpan<SKRectI> Near(SKRectI reach)
     {
         var (first, last) = (0, damage.Length);

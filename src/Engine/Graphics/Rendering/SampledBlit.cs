@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace Radudi.Engine.Graphics;
@@ -52,12 +53,27 @@ internal readonly ref struct SampledBlit
         foreach (ref var pixel in pixels[from..to])
         {
             var (column, row) = ((int)(u >> FractionBits), (int)(v >> FractionBits));
-            var (upper, lower) = (PairAt(column, row), PairAt(column, row + 1));
+            var (upper, lower) = (uint)column < (uint)(width - 1) && (uint)row < (uint)(height - 1)
+                ? (PairInside((row * width) + column), PairInside(((row + 1) * width) + column))
+                : (PairAt(column, row), PairAt(column, row + 1));
             if ((upper | lower) != 0)
                 pixel = Blend(pixel, upper, lower, (byte)(u >> 8), (byte)(v >> 8));
             u += stepU;
             v += stepV;
         }
+    }
+
+    /// <summary>Two neighbours at an index well inside the raster, read as one word with no bounds to check.</summary>
+    /// <remarks>The first is the lower half, as the compositor's little-endian words have it.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private ulong PairInside(int index) => PairInside(source, index);
+
+    /// <inheritdoc cref="PairInside(int)"/>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong PairInside(ReadOnlySpan<uint> pixels, int index)
+    {
+        ref var first = ref Unsafe.Add(ref MemoryMarshal.GetReference(pixels), index);
+        return Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<uint, byte>(ref first));
     }
 
     /// <summary>Two neighbours in a row of the raster, which is empty beyond its edge.</summary>
@@ -89,7 +105,7 @@ internal readonly ref struct SampledBlit
     private static Vector128<ushort> Channels(ulong pair) =>
         Vector128.WidenLower(Vector128.CreateScalar(pair).AsByte());
 
-    /// <summary>Blends along a row of an upright picture, which samples the same two rows of the raster throughout.</summary>
+    /// <summary>Blends along a row of an upright picture, which samples the same two rows of the raster.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void IntoRow(Span<uint> pixels, long u, long stepU, int row, byte down)
     {
@@ -98,10 +114,13 @@ internal readonly ref struct SampledBlit
         if (upperRow.IsEmpty && lowerRow.IsEmpty)
             return;
 
+        var isInside = !upperRow.IsEmpty && !lowerRow.IsEmpty;
         foreach (ref var pixel in pixels)
         {
             var column = (int)(u >> FractionBits);
-            var (upper, lower) = (PairIn(upperRow, column), PairIn(lowerRow, column));
+            var (upper, lower) = isInside && (uint)column < (uint)(width - 1)
+                ? (PairInside(upperRow, column), PairInside(lowerRow, column))
+                : (PairIn(upperRow, column), PairIn(lowerRow, column));
             if ((upper | lower) != 0)
                 pixel = Blend(pixel, upper, lower, (byte)(u >> 8), down);
             u += stepU;
