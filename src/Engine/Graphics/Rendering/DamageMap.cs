@@ -6,11 +6,12 @@ namespace Radudi.Engine.Graphics;
 /// <summary>The tiles of the window that have to be painted again, one bit a tile.</summary>
 internal sealed class DamageMap
 {
-    private const int Columns = 64;
-    private const int SmallestTile = 16;
+    // Tiles of a few pixels keep what a small moving picture, such as a spark, damages close to its own size.
+    private const int Columns = 128;
+    private const int SmallestTile = 8;
 
     private readonly List<SKRectI> rectangles = [];
-    private ulong[] rows = [];
+    private UInt128[] rows = [];
     private int tile = SmallestTile;
     private SKSizeI size;
 
@@ -20,7 +21,7 @@ internal sealed class DamageMap
         {
             size = window;
             tile = Math.Max(SmallestTile, (window.Width + Columns - 1) / Columns);
-            rows = new ulong[(window.Height + tile - 1) / tile];
+            rows = new UInt128[(window.Height + tile - 1) / tile];
         }
 
         Array.Clear(rows);
@@ -56,8 +57,8 @@ internal sealed class DamageMap
 
             for (var bits = rows[top]; bits != 0;)
             {
-                var left = BitOperations.TrailingZeroCount(bits);
-                var right = left + BitOperations.TrailingZeroCount(~(bits >> left));
+                var left = (int)UInt128.TrailingZeroCount(bits);
+                var right = left + (int)UInt128.TrailingZeroCount(~(bits >> left));
                 bits &= ~Mask(left, right);
                 var tiles = new SKRectI(left * tile, top * tile, right * tile, bottom * tile);
                 rectangles.Add(SKRectI.Intersect(tiles, SKRectI.Create(size)));
@@ -67,10 +68,10 @@ internal sealed class DamageMap
         return CollectionsMarshal.AsSpan(rectangles);
     }
 
-    private static ulong Mask(int left, int right) =>
-        right <= left ? 0 : ulong.MaxValue >> (Columns - (right - left)) << left;
+    private static UInt128 Mask(int left, int right) =>
+        right <= left ? 0 : UInt128.MaxValue >> (Columns - (right - left)) << left;
 
-    private (int Top, int Bottom, ulong Mask) Cover(Rect area)
+    private (int Top, int Bottom, UInt128 Mask) Cover(Rect area)
     {
         area = area.Intersect(new(default, new(size.Width, size.Height)));
         if (area.IsEmpty)
