@@ -6,6 +6,8 @@ public sealed class BonusIndicator : Panel
     private readonly Ring ring;
     private readonly Label? timeText;
     private long shownSeconds = -1;
+    private (long Puts, long Second) checkedFor = (-1, -1);
+    private bool isWorking;
 
     /// <param name="showsTime">Whether the time left also stands under it in figures.</param>
     public BonusIndicator(DurationBonus bonus, float size, bool showsTime)
@@ -27,9 +29,19 @@ public sealed class BonusIndicator : Panel
     public float FillAmount => ring.FillAmount;
 
     /// <summary>Shows the time left, and answers whether there is any.</summary>
+    /// <remarks>
+    /// Asked every frame. The answer follows the save and the whole seconds, and asking the save is dear, so it is
+    /// worked out again only when one of them has moved.
+    /// </remarks>
     public bool CheckWorkBonus()
     {
+        var now = (Saves.Get.Changes, P.GetTimeSeconds());
+        if (now == checkedFor)
+            return isWorking;
+
+        checkedFor = now;
         var left = Bonus.WhatTimeWork();
+        isWorking = left > 0;
         if (left > 0 && left != shownSeconds)
         {
             shownSeconds = left;
@@ -39,6 +51,6 @@ public sealed class BonusIndicator : Panel
                 : $"{left / 3600}:{left / 60 % 60:00}:{left % 60:00}";
         }
 
-        return left > 0;
+        return isWorking;
     }
 }

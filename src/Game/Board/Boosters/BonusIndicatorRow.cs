@@ -6,7 +6,6 @@ public sealed class BonusIndicatorRow : Node
     private const float IndicatorSize = 112;
 
     private readonly BonusIndicator[] indicators;
-    private (long Puts, long Second) shownFor = (-1, -1);
 
     public BonusIndicatorRow(BoardKind kind)
     {
@@ -18,14 +17,8 @@ public sealed class BonusIndicatorRow : Node
         this.AsRow(Theme.Gap, along: Align.Start).Sized(0, IndicatorSize).Add(indicators).With(new EveryFrame(Refresh));
     }
 
-    // What the indicators show follows the save and the whole seconds, and asking the save for each is dear.
     private void Refresh(float delta)
     {
-        var now = (Saves.Get.Changes, P.GetTimeSeconds());
-        if (now == shownFor)
-            return;
-
-        shownFor = now;
         foreach (var indicator in indicators)
             indicator.Visible = indicator.CheckWorkBonus();
     }
