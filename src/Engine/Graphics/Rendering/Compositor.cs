@@ -50,9 +50,9 @@ internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> d
         }
     }
 
-    public void Draw(SKRectI reach, SKPixmap raster, in DrawCommand command)
+    public void Draw(SKRectI reach, RasterCache.Raster raster, in DrawCommand command)
     {
-        var source = MemoryMarshal.Cast<byte, uint>(raster.GetPixelSpan());
+        var source = MemoryMarshal.Cast<byte, uint>(raster.Pixels.GetPixelSpan());
         var (width, opacity) = (raster.Width, (int)(Math.Clamp(command.Alpha, 0, 1) * Opaque));
         var (left, top) = ((int)command.Transform.M31, (int)command.Transform.M32);
         var isCopy = command.IsPixelAligned;

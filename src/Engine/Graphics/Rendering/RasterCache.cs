@@ -87,6 +87,11 @@ internal sealed class RasterCache : IDisposable
 
         public SKImage Image => image;
 
+        /// <summary>The image's pixels, looked up once rather than for every drawing.</summary>
+        public SKPixmap Pixels { get; } = image.PeekPixels();
+
+        public int Width { get; } = image.Width;
+
         public SKShader Shader => shader ??= image.ToShader();
 
         public long Bytes { get; } = (4L * image.Width * image.Height) + OverheadBytes;
@@ -96,6 +101,7 @@ internal sealed class RasterCache : IDisposable
         public void Dispose()
         {
             shader?.Dispose();
+            Pixels.Dispose();
             image.Dispose();
         }
     }

@@ -20,7 +20,6 @@ public sealed class Renderer(Stage stage) : IDisposable
     private readonly SKRegion region = new();
     private readonly SKPaint paint = new();
     private readonly SKPixmap targetPixels = new();
-    private readonly SKPixmap rasterPixels = new();
     private Viewport drawnFor;
     private int assetReleases;
     private bool isCanvasLost = true;
@@ -88,7 +87,6 @@ public sealed class Renderer(Stage stage) : IDisposable
         region.Dispose();
         paint.Dispose();
         targetPixels.Dispose();
-        rasterPixels.Dispose();
     }
 
     private static SKRect ToSkia(Rect area) => new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
@@ -174,8 +172,7 @@ public sealed class Renderer(Stage stage) : IDisposable
         if (isVector || command.IsPlainRectangle || command.Sweep < 1)
             return false;
 
-        cache.Get(command.Key).Image.PeekPixels(rasterPixels);
-        compositor.Draw(reach, rasterPixels, command);
+        compositor.Draw(reach, cache.Get(command.Key), command);
         return true;
     }
 
