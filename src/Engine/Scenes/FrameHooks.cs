@@ -39,11 +39,15 @@ internal sealed class FrameHooks(Log log)
     public void RunFrames(float delta)
     {
         // The commonest call of a frame, so it is guarded here rather than through a delegate.
+        var isAnyIdle = false;
         for (int index = 0, count = ticking.Count; index < count; index++)
         {
             var component = ticking[index];
             if (!component.IsShown || component.IsResting)
+            {
+                isAnyIdle = true;
                 continue;
+            }
 
             try
             {
@@ -55,8 +59,12 @@ internal sealed class FrameHooks(Log log)
             }
         }
 
-        ticking.RemoveAll(static component =>
-            !(component.IsTicking = component is { IsShown: true, IsResting: false }));
+        // One that went idle after its turn is found in the next frame.
+        if (isAnyIdle)
+        {
+            ticking.RemoveAll(static component =>
+                !(component.IsTicking = component is { IsShown: true, IsResting: false }));
+        }
     }
 
     private void StartTicking(Component component)
