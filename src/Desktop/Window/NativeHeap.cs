@@ -35,7 +35,7 @@ public static partial class NativeHeap
         {
             call();
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
         {
             // Another C library, such as musl, which has neither call and gives memory back on its own.
         }

@@ -57,12 +57,7 @@ public sealed class ParticleEmitter : Graphic
 
     private void Advance(float delta)
     {
-        if (particles.Count > 0)
-        {
-            MarkChanged();
-            Stage.NeedsDrawing = true;
-        }
-
+        var hadParticles = particles.Count > 0;
         for (var index = particles.Count - 1; index >= 0; index--)
         {
             if ((CollectionsMarshal.AsSpan(particles)[index].Age += delta) >= style.Lifetime)
@@ -73,6 +68,13 @@ public sealed class ParticleEmitter : Graphic
             owed += style.Rate * Math.Min(delta, style.Lifetime);
         for (; owed >= 1; owed--)
             particles.Add(Throw());
+
+        // Particles that moved, died or were just thrown are drawn anew.
+        if (hadParticles || particles.Count > 0)
+        {
+            MarkChanged();
+            Stage.NeedsDrawing = true;
+        }
 
         // With nothing in the air and nothing to throw, the emitter rests until it plays again.
         stepper.IsOn = IsPlaying || particles.Count > 0;

@@ -74,6 +74,12 @@ internal sealed partial class DrawList
         return walked;
     }
 
+    private void AbandonSubtree(Node node, in Walked walked)
+    {
+        IsUnsettled |= walked.WasUnsettled;
+        node.Drawn?.List = null;
+    }
+
     // A subtree that cleared the list, failed or was drawn at a provisional sharpness is walked again next time.
     private void EndSubtree(Node node, in DrawContext context, Vector2 size, in Walked walked)
     {

@@ -210,7 +210,17 @@ internal sealed partial class DrawList
             return;
 
         var walk = BeginSubtree();
-        WalkInside(node, size, context);
+        try
+        {
+            WalkInside(node, size, context);
+        }
+        catch
+        {
+            // The ancestor that logs the failure walks again next time; what came before this subtree stays owed.
+            AbandonSubtree(node, walk);
+            throw;
+        }
+
         EndSubtree(node, context, size, walk);
     }
 
