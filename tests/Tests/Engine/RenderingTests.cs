@@ -135,6 +135,25 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void Particles_show_in_the_very_frame_that_throws_them()
+    {
+        test.Show(new Panel(Theme.Surface).Fill());
+        var sparks = new ParticleEmitter(new("Effects/spark", 40) { Rate = 30, Burst = 5, Lifetime = 1 }).Sized(200);
+        test.Show(new Panel(Theme.Bar, 30).Sized(400, 400).Add(sparks));
+        using var camera = new Camera(test.Stage);
+        camera.Redraw();
+        test.Run(0.5);
+        camera.Settle();
+
+        sparks.Play();
+        test.Step(TestStage.FrameSeconds);
+        camera.Draw();
+
+        using var fresh = new Camera(test.Stage);
+        Assert.Equal(fresh.Redraw().Pixels(), camera.Pixels());
+    }
+
+    [Fact]
     public void A_change_deep_in_a_still_tree_is_drawn_as_a_walk_of_everything_would_draw_it()
     {
         test.Show(new Panel(Theme.Surface).Fill());
