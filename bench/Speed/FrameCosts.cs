@@ -9,11 +9,16 @@ internal static class FrameCosts
     private const double WarmUpSeconds = 30;
     private const double MeasuredSeconds = 60;
     private const int Messages = 500;
+    private const int MovingSide = 224;
+    private const int FullRate = 60;
 
     public static void Measure(Scorecard card, SdlWindow window)
     {
         var floor = MeasureFloor(window.Presenter);
         Scorecard.Note("floor: one opaque image, drawn and presented", $"{floor:F2} ms");
+        Scorecard.Note(
+            $"the window alone: a {MovingSide} px square redrawn and presented {FullRate} times a second",
+            $"{MeasureWindowAlone(window.Presenter):F1} % of a core");
         using (var game = WindowedGame.StartLate(window))
         {
             MeasureBoard(card, game, floor);
@@ -41,6 +46,30 @@ internal static class FrameCosts
         }
 
         return Percentile(times, 50);
+    }
+
+    /// <summary>
+    /// What any board costs while something on it moves: the window system's share of a frame at the full rate, with a
+    /// change about the size of the idle hint's.
+    /// </summary>
+    private static double MeasureWindowAlone(IPresenter presenter)
+    {
+        var pacer = new FramePacer();
+        using var paint = new SKPaint();
+        using var process = Process.GetCurrentProcess();
+        var frame = 0;
+        return ProcessCosts.MedianShare(process, () =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            while (Stopwatch.GetElapsedTime(start) < ProcessCosts.Watching)
+            {
+                paint.Color = (frame++ % 2 == 0) ? SKColors.SteelBlue : SKColors.Goldenrod;
+                var square = SKRectI.Create(frame % 200, 300, MovingSide, MovingSide);
+                presenter.Surface.Canvas.DrawRect(square, paint);
+                presenter.Present([square]);
+                pacer.WaitForNextFrame(FullRate);
+            }
+        });
     }
 
     private static void MeasureBoard(Scorecard card, WindowedGame window, double floor)
