@@ -1,28 +1,41 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Radudi.Engine.Graphics;
 
 /// <summary>Blends a scaled or turned raster into rows of pixels, with bilinear sampling.</summary>
-internal readonly ref struct SampledBlit
+/// <remarks>
+/// Where the processor gathers, the pixels whose neighbours all lie inside the raster are sampled eight at a time,
+/// channel by channel in the same 16-bit steps as one at a time, so that both give the same picture to the bit.
+/// </remarks>
+public readonly ref struct SampledBlit
 {
     private const int FractionBits = 16;
     private const float One = 1 << FractionBits;
+    private const int Lanes = 8;
+    private const uint EvenChannels = 0x00FF00FF;
+
+    // Offsets in the raster fit 32-bit lanes while its sides do, with their fractions.
+    private const int WidestForLanes = short.MaxValue;
 
     private readonly ReadOnlySpan<uint> source;
     private readonly int width;
     private readonly int height;
     private readonly Matrix3x2 toSource;
     private readonly ushort opacity;
+    private readonly bool inLanes;
 
     /// <param name="opacity">In 256ths.</param>
-    public SampledBlit(ReadOnlySpan<uint> source, int width, Matrix3x2 transform, int opacity)
+    /// <param name="oneAtATime">Samples every pixel on its own, as a processor that cannot gather does.</param>
+    public SampledBlit(ReadOnlySpan<uint> source, int width, Matrix3x2 transform, int opacity, bool oneAtATime = false)
     {
         this.source = source;
         this.width = width;
         this.opacity = (ushort)opacity;
         height = source.Length / width;
+        inLanes = !oneAtATime && Avx2.IsSupported && width < WidestForLanes && height < WidestForLanes;
 
         // A pixel's value lies at its centre, in the target and in the source.
         Matrix3x2.Invert(transform, out var inverse);
@@ -44,6 +57,12 @@ internal readonly ref struct SampledBlit
             return;
 
         (u, v) = (u + (stepU * from), v + (stepV * from));
+        if (inLanes && to - from >= Lanes)
+        {
+            IntoLanes(pixels[from..to], u, v, stepU, stepV);
+            return;
+        }
+
         if (stepV == 0)
         {
             IntoRow(pixels[from..to], u, stepU, (int)(v >> FractionBits), (byte)(v >> 8));
@@ -52,16 +71,130 @@ internal readonly ref struct SampledBlit
 
         foreach (ref var pixel in pixels[from..to])
         {
-            var (column, row) = ((int)(u >> FractionBits), (int)(v >> FractionBits));
-            var (upper, lower) = (uint)column < (uint)(width - 1) && (uint)row < (uint)(height - 1)
-                ? (PairInside((row * width) + column), PairInside(((row + 1) * width) + column))
-                : (PairAt(column, row), PairAt(column, row + 1));
-            if ((upper | lower) != 0)
-                pixel = Blend(pixel, upper, lower, (byte)(u >> 8), (byte)(v >> 8));
+            Single(ref pixel, u, v);
             u += stepU;
             v += stepV;
         }
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Single(ref uint pixel, long u, long v)
+    {
+        var (column, row) = ((int)(u >> FractionBits), (int)(v >> FractionBits));
+        var (upper, lower) = (uint)column < (uint)(width - 1) && (uint)row < (uint)(height - 1)
+            ? (PairInside((row * width) + column), PairInside(((row + 1) * width) + column))
+            : (PairAt(column, row), PairAt(column, row + 1));
+        if ((upper | lower) != 0)
+            pixel = Blend(pixel, upper, lower, (byte)(u >> 8), (byte)(v >> 8));
+    }
+
+    /// <summary>
+    /// Blends a row eight pixels at a time where all their neighbours lie inside the raster, and one at a time near
+    /// its edges. Those pixels are one run of the row, as it crosses the raster along a straight line.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private unsafe void IntoLanes(Span<uint> pixels, long u, long v, long stepU, long stepV)
+    {
+        var (acrossLanes, downLanes) = (LaneSteps(stepU), LaneSteps(stepV));
+        var (spanU, spanV) = (stepU * (Lanes - 1), stepV * (Lanes - 1));
+        var index = 0;
+        fixed (uint* raster = source)
+        fixed (uint* target = pixels)
+        {
+            while (index + Lanes <= pixels.Length)
+            {
+                var isInside = IsInside(u, v);
+                if (isInside && IsInside(u + spanU, v + spanV))
+                {
+                    BlendLanes(
+                        target + index,
+                        raster,
+                        Vector256.Create((int)u) + acrossLanes,
+                        Vector256.Create((int)v) + downLanes);
+                    (index, u, v) = (index + Lanes, u + (stepU * Lanes), v + (stepV * Lanes));
+                    continue;
+                }
+
+                // The run inside ends among the next few pixels.
+                if (isInside)
+                    break;
+
+                Single(ref pixels[index++], u, v);
+                (u, v) = (u + stepU, v + stepV);
+            }
+        }
+
+        for (; index < pixels.Length; index++)
+        {
+            Single(ref pixels[index], u, v);
+            (u, v) = (u + stepU, v + stepV);
+        }
+    }
+
+    /// <summary>Whether a sample's four neighbours all lie inside the raster.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool IsInside(long u, long v) =>
+        (ulong)(u >> FractionBits) < (ulong)(width - 1) && (ulong)(v >> FractionBits) < (ulong)(height - 1);
+
+    /// <summary>How far each lane's sample lies from the first's; wrapping as the lanes' sums do.</summary>
+    private static Vector256<int> LaneSteps(long step) =>
+        Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7) * (int)step;
+
+    /// <summary>
+    /// Blends eight samples whose neighbours lie inside the raster. The even channels and the odd ones are worked
+    /// apart, each a pair of 16-bit lanes in a word, so the arithmetic is that of <see cref="Blend"/> lane for lane.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private unsafe void BlendLanes(uint* target, uint* raster, Vector256<int> u, Vector256<int> v)
+    {
+        var corner = Avx2.PermuteVar8x32(((v >> FractionBits) * width) + (u >> FractionBits), Interleaved);
+        var (upperLeft, upperRight) = Pairs(raster, corner);
+        var (lowerLeft, lowerRight) = Pairs(raster + width, corner);
+        if ((upperLeft | upperRight | lowerLeft | lowerRight) == Vector256<uint>.Zero)
+            return;
+
+        var weights = new LaneWeights(Weights(u), Weights(v), Vector256.Create(opacity));
+        var even = weights.Sample(Even(upperLeft), Even(upperRight), Even(lowerLeft), Even(lowerRight));
+        var odd = weights.Sample(Odd(upperLeft), Odd(upperRight), Odd(lowerLeft), Odd(lowerRight));
+
+        // The alpha is the upper lane of the odd pair; the lower one takes a copy.
+        var alpha = odd.AsUInt32();
+        var rest = Full - ((alpha >> 16) | (alpha & Vector256.Create(0xFFFF0000))).AsUInt16();
+        var below = Vector256.Load(target);
+        var evenBlended = even + ((Even(below) * rest) >> 8);
+        var oddBlended = odd + ((Odd(below) * rest) >> 8);
+
+        // Each channel keeps its low byte, as narrowing one pixel's channels does.
+        (Even(evenBlended.AsUInt32()).AsUInt32() | (Even(oddBlended.AsUInt32()).AsUInt32() << 8)).Store(target);
+    }
+
+    /// <summary>The order in which gathering pairs of neighbours and splitting them gives the lanes in order.</summary>
+    private static Vector256<int> Interleaved => Vector256.Create(0, 1, 4, 5, 2, 3, 6, 7);
+
+    /// <summary>Gathers the neighbours of eight samples on their right as well, as words of two.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static unsafe (Vector256<uint> Left, Vector256<uint> Right) Pairs(uint* raster, Vector256<int> corners)
+    {
+        var first = Avx2.GatherVector256((ulong*)raster, corners.GetLower(), sizeof(uint)).AsSingle();
+        var second = Avx2.GatherVector256((ulong*)raster, corners.GetUpper(), sizeof(uint)).AsSingle();
+        return (Avx.Shuffle(first, second, 0b10_00_10_00).AsUInt32(), Avx.Shuffle(first, second, 0b11_01_11_01).AsUInt32());
+    }
+
+    private static Vector256<ushort> Full => Vector256.Create((ushort)256);
+
+    /// <summary>A sample's weight between its neighbours, the byte below its whole part, in both lanes of a word.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Weights(Vector256<int> position)
+    {
+        var weight = (position.AsUInt32() >> 8) & Vector256.Create(0xFFu);
+        return (weight | (weight << 16)).AsUInt16();
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Even(Vector256<uint> pixels) => (pixels & Vector256.Create(EvenChannels)).AsUInt16();
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Odd(Vector256<uint> pixels) => ((pixels >> 8) & Vector256.Create(EvenChannels)).AsUInt16();
 
     /// <summary>Two neighbours at an index well inside the raster, read as one word with no bounds to check.</summary>
     /// <remarks>The first is the lower half, as the compositor's little-endian words have it.</remarks>
@@ -148,5 +281,27 @@ internal readonly ref struct SampledBlit
         var sample = ((((pair * (ushort)(256 - across)) + (right * across)) >> 8) * opacity) >> 8;
         var blended = sample + ((Channels(below) * (ushort)(256 - sample[3])) >> 8);
         return Vector128.Narrow(blended, blended).AsUInt32().ToScalar();
+    }
+
+    /// <summary>The weights of eight samples between their neighbours, and the picture's opacity, in 256ths.</summary>
+    private readonly struct LaneWeights(Vector256<ushort> across, Vector256<ushort> down, Vector256<ushort> fade)
+    {
+        private readonly Vector256<ushort> acrossRest = Full - across;
+        private readonly Vector256<ushort> downRest = Full - down;
+        private readonly bool isFaded = fade != Full;
+
+        /// <summary>Samples one channel of a pair in each word, as <see cref="Blend"/> samples all four.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public Vector256<ushort> Sample(
+            Vector256<ushort> upperLeft, Vector256<ushort> upperRight, Vector256<ushort> lowerLeft,
+            Vector256<ushort> lowerRight)
+        {
+            var left = ((upperLeft * downRest) + (lowerLeft * down)) >> 8;
+            var right = ((upperRight * downRest) + (lowerRight * down)) >> 8;
+            var sample = ((left * acrossRest) + (right * across)) >> 8;
+
+            // A full opacity would multiply by 256 and shift it out again.
+            return isFaded ? (sample * fade) >> 8 : sample;
+        }
     }
 }
