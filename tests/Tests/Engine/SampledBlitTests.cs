@@ -10,6 +10,7 @@ public sealed class SampledBlitTests
     [InlineData(1.7f, 1.7f, 30, 10, -8, 256, 37, 29)]
     [InlineData(2.9f, 2.3f, 0, -20, 3, 256, 21, 17)]
     [InlineData(0.37f, 0.61f, 0, 4, 6, 256, 131, 95)]
+    [InlineData(0.2f, 0.3f, 0, 9, 1, 256, 301, 200)]
     [InlineData(-1.3f, 1.1f, 0, 60, 2, 256, 40, 40)]
     [InlineData(1.2f, -0.8f, 200, 50, 60, 256, 33, 51)]
     [InlineData(1.5f, 1.5f, 90, 64, -30, 100, 45, 64)]
@@ -36,9 +37,10 @@ public sealed class SampledBlitTests
         {
             for (var row = 0; row < Side; row++)
             {
-                new SampledBlit(raster, width, transform, opacity).Into(quick.AsSpan((row * Side) + left, count), left, row);
+                var at = (row * Side) + left;
+                new SampledBlit(raster, width, transform, opacity).Into(quick.AsSpan(at, count), left, row);
                 new SampledBlit(raster, width, transform, opacity, oneAtATime: true)
-                    .Into(slow.AsSpan((row * Side) + left, count), left, row);
+                    .Into(slow.AsSpan(at, count), left, row);
             }
         }
 
@@ -46,17 +48,17 @@ public sealed class SampledBlitTests
         Assert.Equal(slow, quick);
     }
 
-    /// <summary>Premultiplied pixels with clear patches, as pictures have around and within them.</summary>
+    /// <summary>Premultiplied pixels in clear, solid and see-through patches, as pictures have.</summary>
     private static uint[] Raster(Random random, int width, int height)
     {
         var pixels = new uint[width * height];
         for (var index = 0; index < pixels.Length; index++)
         {
-            var (column, row) = (index % width, index / width);
-            if ((column / 5 + row / 3) % 4 == 3)
+            var patch = ((index % width / 6) + (index / width / 4) + 2) % 3;
+            if (patch == 0)
                 continue;
 
-            var alpha = (uint)random.Next(1, 256);
+            var alpha = patch == 1 ? byte.MaxValue : (uint)random.Next(1, 256);
             uint Channel() => (uint)random.Next((int)alpha + 1);
             pixels[index] = (alpha << 24) | (Channel() << 16) | (Channel() << 8) | Channel();
         }

@@ -20,6 +20,11 @@ public readonly ref struct SampledBlit
     // Offsets in the raster fit 32-bit lanes while its sides do, with their fractions.
     private const int WidestForLanes = short.MaxValue;
 
+    // An upright row blends the raster's columns it reaches first; few enough to keep on the stack, and not many more
+    // than it has pixels, as a picture shrunk far would.
+    private const int MostBlendedColumns = 2048;
+    private const int ColumnsForEachPixel = 3;
+
     private readonly ReadOnlySpan<uint> source;
     private readonly int width;
     private readonly int height;
@@ -93,8 +98,12 @@ public readonly ref struct SampledBlit
     /// its edges. Those pixels are one run of the row, as it crosses the raster along a straight line.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    [SkipLocalsInit]
     private unsafe void IntoLanes(Span<uint> pixels, long u, long v, long stepU, long stepV)
     {
+        if (stepV == 0 && IsInside(0, v) && IntoUprightLanes(pixels, u, v, stepU))
+            return;
+
         var (acrossLanes, downLanes) = (LaneSteps(stepU), LaneSteps(stepV));
         var (spanU, spanV) = (stepU * (Lanes - 1), stepV * (Lanes - 1));
         var index = 0;
@@ -131,6 +140,115 @@ public readonly ref struct SampledBlit
         }
     }
 
+    /// <summary>
+    /// Blends a row of an upright picture in two passes: the two rows of the raster it samples are blended into one
+    /// first, a column at a time, and then sampled along. Gives up, having blended nothing, where that would blend
+    /// many more columns than the row has pixels.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    [SkipLocalsInit]
+    private unsafe bool IntoUprightLanes(Span<uint> pixels, long u, long v, long stepU)
+    {
+        // The pixels whose samples lie inside are one run, which few pixels near the raster's sides precede and follow.
+        var (first, last) = (0, pixels.Length - 1);
+        while (first <= last && !IsInside(u + (stepU * first), v))
+            first++;
+        while (last >= first && !IsInside(u + (stepU * last), v))
+            last--;
+        var (firstColumn, lastColumn) = (ColumnOf(u + (stepU * first)), ColumnOf(u + (stepU * last)));
+        var (left, right) = (Math.Min(firstColumn, lastColumn), Math.Max(firstColumn, lastColumn) + 1);
+        var (columns, inside) = (right - left + 1, last - first + 1);
+        if (inside < Lanes || columns > MostBlendedColumns || columns > ColumnsForEachPixel * inside)
+            return false;
+
+        for (var index = 0; index < first; index++)
+            Single(ref pixels[index], u + (stepU * index), v);
+        for (var index = last + 1; index < pixels.Length; index++)
+            Single(ref pixels[index], u + (stepU * index), v);
+
+        // Eight pixels sample from sixteen loaded at once, which may reach past the columns blended.
+        var blended = stackalloc uint[columns + (Lanes * 2)];
+        var down = (int)(v >> 8) & byte.MaxValue;
+        fixed (uint* raster = source)
+        {
+            var upper = raster + ((int)(v >> FractionBits) * width) + left;
+            BlendRows(blended, upper, upper + width, columns, down);
+        }
+
+        var acrossLanes = LaneSteps(stepU);
+        var fade = Vector256.Create(opacity);
+        var at = first;
+        fixed (uint* target = pixels)
+        {
+            for (; at + Lanes <= last + 1; at += Lanes)
+            {
+                var (start, end) = (u + (stepU * at), u + (stepU * (at + Lanes - 1)));
+                var across = Vector256.Create((int)start) + acrossLanes;
+                var columnsOf = across >> FractionBits;
+                var nearest = ColumnOf(Math.Min(start, end));
+                var (leftPixels, rightPixels) = ColumnOf(Math.Max(start, end)) - nearest < (Lanes * 2) - 1
+                    ? Near(blended + nearest - left, columnsOf - Vector256.Create(nearest))
+                    : Pairs(blended, Avx2.PermuteVar8x32(columnsOf - Vector256.Create(left), Interleaved));
+                if ((leftPixels | rightPixels) == Vector256<uint>.Zero)
+                    continue;
+
+                var weights = new LaneWeights(Weights(across), Full, fade);
+                Over(
+                    target + at,
+                    weights.Between(Even(leftPixels), Even(rightPixels)),
+                    weights.Between(Odd(leftPixels), Odd(rightPixels)));
+            }
+        }
+
+        for (; at <= last; at++)
+            Single(ref pixels[at], u + (stepU * at), v);
+        return true;
+    }
+
+    /// <summary>
+    /// Picks eight pixels and their neighbours on the right from sixteen in a row, by their distances from the first.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static unsafe (Vector256<uint> Left, Vector256<uint> Right) Near(uint* row, Vector256<int> offsets)
+    {
+        var (first, second) = (Vector256.Load(row), Vector256.Load(row + Lanes));
+        var next = offsets + Vector256<int>.One;
+        return (Pick(first, second, offsets), Pick(first, second, next));
+
+        static Vector256<uint> Pick(Vector256<uint> first, Vector256<uint> second, Vector256<int> offsets) =>
+            Vector256.ConditionalSelect(
+                Vector256.GreaterThan(offsets, Vector256.Create(Lanes - 1)).AsUInt32(),
+                Avx2.PermuteVar8x32(second, offsets.AsUInt32()),
+                Avx2.PermuteVar8x32(first, offsets.AsUInt32()));
+    }
+
+    /// <summary>Blends a row of the raster with the one below it, with the weight of the lower in 256ths.</summary>
+    private static unsafe void BlendRows(uint* blended, uint* upper, uint* lower, int columns, int down)
+    {
+        var (downLanes, upLanes) = (Vector256.Create((ushort)down), Vector256.Create((ushort)(256 - down)));
+        var column = 0;
+        for (; column + Lanes <= columns; column += Lanes)
+        {
+            var (above, below) = (Vector256.Load(upper + column), Vector256.Load(lower + column));
+            var even = ((Even(above) * upLanes) + (Even(below) * downLanes)) >> 8;
+            var odd = ((Odd(above) * upLanes) + (Odd(below) * downLanes)) >> 8;
+            (even | (odd << 8)).AsUInt32().Store(blended + column);
+        }
+
+        // Two channels to a word, each in a half of its own that the products fit in.
+        var (up, downWeight) = ((uint)(256 - down), (uint)down);
+        for (; column < columns; column++)
+        {
+            var (above, below) = (upper[column], lower[column]);
+            var even = (((above & EvenChannels) * up) + ((below & EvenChannels) * downWeight)) >> 8;
+            var odd = ((((above >> 8) & EvenChannels) * up) + (((below >> 8) & EvenChannels) * downWeight)) >> 8;
+            blended[column] = (even & EvenChannels) | ((odd & EvenChannels) << 8);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int ColumnOf(long u) => (int)(u >> FractionBits);
+
     /// <summary>Whether a sample's four neighbours all lie inside the raster.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool IsInside(long u, long v) =>
@@ -154,12 +272,26 @@ public readonly ref struct SampledBlit
             return;
 
         var weights = new LaneWeights(Weights(u), Weights(v), Vector256.Create(opacity));
-        var even = weights.Sample(Even(upperLeft), Even(upperRight), Even(lowerLeft), Even(lowerRight));
-        var odd = weights.Sample(Odd(upperLeft), Odd(upperRight), Odd(lowerLeft), Odd(lowerRight));
+        Over(
+            target,
+            weights.Sample(Even(upperLeft), Even(upperRight), Even(lowerLeft), Even(lowerRight)),
+            weights.Sample(Odd(upperLeft), Odd(upperRight), Odd(lowerLeft), Odd(lowerRight)));
+    }
 
+    /// <summary>Blends eight samples, their even and their odd channels apart, over the pixels below them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static unsafe void Over(uint* target, Vector256<ushort> even, Vector256<ushort> odd)
+    {
         // The alpha is the upper lane of the odd pair; the lower one takes a copy.
-        var alpha = odd.AsUInt32();
-        var rest = Full - ((alpha >> 16) | (alpha & Vector256.Create(0xFFFF0000))).AsUInt16();
+        var alpha = odd.AsUInt32() & Vector256.Create(0xFFFF0000);
+        if (alpha == Vector256.Create((uint)byte.MaxValue << 16))
+        {
+            // What an opaque sample leaves of the pixel below is less than one.
+            (even.AsUInt32() | (odd.AsUInt32() << 8)).Store(target);
+            return;
+        }
+
+        var rest = Full - ((alpha >> 16) | alpha).AsUInt16();
         var below = Vector256.Load(target);
         var evenBlended = even + ((Even(below) * rest) >> 8);
         var oddBlended = odd + ((Odd(below) * rest) >> 8);
@@ -177,12 +309,14 @@ public readonly ref struct SampledBlit
     {
         var first = Avx2.GatherVector256((ulong*)raster, corners.GetLower(), sizeof(uint)).AsSingle();
         var second = Avx2.GatherVector256((ulong*)raster, corners.GetUpper(), sizeof(uint)).AsSingle();
-        return (Avx.Shuffle(first, second, 0b10_00_10_00).AsUInt32(), Avx.Shuffle(first, second, 0b11_01_11_01).AsUInt32());
+        return (
+            Avx.Shuffle(first, second, 0b10_00_10_00).AsUInt32(),
+            Avx.Shuffle(first, second, 0b11_01_11_01).AsUInt32());
     }
 
     private static Vector256<ushort> Full => Vector256.Create((ushort)256);
 
-    /// <summary>A sample's weight between its neighbours, the byte below its whole part, in both lanes of a word.</summary>
+    /// <summary>A sample's weight between neighbours, the byte under its whole part, in both lanes of a word.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<ushort> Weights(Vector256<int> position)
     {
@@ -191,10 +325,12 @@ public readonly ref struct SampledBlit
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<ushort> Even(Vector256<uint> pixels) => (pixels & Vector256.Create(EvenChannels)).AsUInt16();
+    private static Vector256<ushort> Even(Vector256<uint> pixels) =>
+        (pixels & Vector256.Create(EvenChannels)).AsUInt16();
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<ushort> Odd(Vector256<uint> pixels) => ((pixels >> 8) & Vector256.Create(EvenChannels)).AsUInt16();
+    private static Vector256<ushort> Odd(Vector256<uint> pixels) =>
+        ((pixels >> 8) & Vector256.Create(EvenChannels)).AsUInt16();
 
     /// <summary>Two neighbours at an index well inside the raster, read as one word with no bounds to check.</summary>
     /// <remarks>The first is the lower half, as the compositor's little-endian words have it.</remarks>
@@ -298,6 +434,13 @@ public readonly ref struct SampledBlit
         {
             var left = ((upperLeft * downRest) + (lowerLeft * down)) >> 8;
             var right = ((upperRight * downRest) + (lowerRight * down)) >> 8;
+            return Between(left, right);
+        }
+
+        /// <summary>Samples between neighbours on the left and the right, those above and below blended.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public Vector256<ushort> Between(Vector256<ushort> left, Vector256<ushort> right)
+        {
             var sample = ((left * acrossRest) + (right * across)) >> 8;
 
             // A full opacity would multiply by 256 and shift it out again.
