@@ -5,6 +5,18 @@ namespace Radudi.Engine.Graphics;
 /// <summary>Paints a sprite tinted, greyed or with its corners kept from stretching.</summary>
 internal sealed record SpritePainter(Sprite Sprite, bool Greyed = false, float Slice = 0) : IPainter
 {
+    // The raster cache hashes the painter for every picture that it copies. The parts are read-only, so that no
+    // copy made with different parts can keep this hash.
+    private readonly int hash = HashCode.Combine(Sprite, Greyed, Slice);
+
+    public Sprite Sprite { get; } = Sprite;
+
+    public bool Greyed { get; } = Greyed;
+
+    public float Slice { get; } = Slice;
+
+    public override int GetHashCode() => hash;
+
     public void Paint(SKCanvas canvas, SKPaint paint, in RasterKey key, float alpha)
     {
         if (Sprite.Picture is not { } picture)

@@ -100,6 +100,9 @@ public sealed class Stage : IDisposable
     /// <summary>Counts the walks of the tree for drawing; a change is stamped with the count at its time.</summary>
     internal long DrawingsBegun { get; set; }
 
+    /// <summary>Counts the commands that drawings made afresh, so that each has a stamp of its own.</summary>
+    internal long CommandsStamped { get; set; }
+
     internal FrameHooks Hooks { get; }
 
     internal RoutineRunner Routines { get; }

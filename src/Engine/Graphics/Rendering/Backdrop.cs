@@ -18,8 +18,8 @@ internal sealed class Backdrop : IDisposable
     private readonly DamageMap leftOutTiles = new();
 
     private readonly List<Rect> leftOut = [];
-    private List<Graphic> held = [];
-    private List<Graphic> heldBefore = [];
+    private List<Holding> held = [];
+    private List<Holding> heldBefore = [];
     private SKBitmap? pixels;
     private long drawing;
     private bool isLost = true;
@@ -53,12 +53,13 @@ internal sealed class Backdrop : IDisposable
         foreach (ref var entry in entries)
             entry.IsHeld = Follow(entry);
 
-        foreach (var owner in heldBefore)
+        foreach (var holding in heldBefore)
         {
+            var owner = holding.Owner;
             if (owner.Backdrop.Drawing != drawing)
             {
-                Stale.Mark(owner.Backdrop.Command.Reach);
-                owner.Backdrop = default;
+                Stale.Mark(owner.BackdropCommand.Reach);
+                (owner.Backdrop, owner.BackdropCommand) = (default, default);
             }
         }
     }
@@ -77,6 +78,10 @@ internal sealed class Backdrop : IDisposable
         ? command.IsPixelAligned
         : command.Sweep >= 1;
 
+    /// <summary>A picture held in a drawing.</summary>
+    /// <remarks>A struct, so that a list of them stores a graphic without checking its type.</remarks>
+    private readonly record struct Holding(Graphic Owner);
+
     private bool Follow(in DrawList.Entry entry)
     {
         var command = entry.Command;
@@ -86,21 +91,27 @@ internal sealed class Backdrop : IDisposable
             return false;
         }
 
-        var last = owner.Backdrop;
+        // A repeated entry keeps its stamp, which tells it from a changed one without comparing the commands.
+        ref var last = ref owner.Backdrop;
+        ref var lastCommand = ref owner.BackdropCommand;
         var wasSeen = last.Drawing == drawing - 1;
-        var steady = wasSeen && !entry.Reordered && last.Command == command ? last.Steady + 1 : 0;
+        var isKnown = last.Stamp == entry.Stamp;
+        var isSteady = wasSeen && !entry.Reordered && (isKnown || lastCommand.Matches(command));
+        var steady = isSteady ? last.Steady + 1 : 0;
         var holds = steady >= SettlingDrawings && IsBlendable(command) && !IsLeftOutBelow(command.Reach);
         var wasHeld = wasSeen && last.IsHeld;
         if (wasHeld && !holds)
-            Stale.Mark(last.Command.Reach);
+            Stale.Mark(lastCommand.Reach);
         else if (holds && !wasHeld)
             Stale.Mark(command.Reach);
 
         if (holds)
-            held.Add(owner);
+            held.Add(new(owner));
         else
             LeaveOut(command.Reach);
-        owner.Backdrop = new(command, drawing, steady, holds);
+        if (!isKnown)
+            lastCommand = command;
+        last = new(entry.Stamp, drawing, steady, holds);
         return holds;
     }
 
@@ -126,6 +137,7 @@ internal sealed class Backdrop : IDisposable
     }
 }
 
-/// <summary>What the backdrop last saw of a picture, and whether it holds it.</summary>
+/// <summary>What the backdrop last saw of a picture, and whether it holds it; the command is kept beside it.</summary>
+/// <param name="Stamp">The stamp of the entry that the backdrop last saw.</param>
 /// <param name="Steady">For how many drawings in a row the picture has been as it is.</param>
-internal readonly record struct BackdropMark(DrawCommand Command, long Drawing, int Steady, bool IsHeld);
+internal readonly record struct BackdropMark(long Stamp, long Drawing, int Steady, bool IsHeld);

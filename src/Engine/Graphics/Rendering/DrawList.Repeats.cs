@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Radudi.Engine.Graphics;
 
 // Most of a screen stands still from one drawing to the next. A subtree in which nothing changed, drawn in the same
@@ -9,6 +11,7 @@ internal sealed partial class DrawList
     private int clears;
     private int previousClears;
     private int failures;
+    private Stage? stage;
 
     /// <summary>What a node's subtree gave in one drawing of one list, and where.</summary>
     internal sealed class Subtree
@@ -33,6 +36,7 @@ internal sealed partial class DrawList
 
     private void BeginWalk(Stage stage)
     {
+        this.stage = stage;
         (previousBuild, previousClears) = (build, clears);
         build = ++stage.DrawingsBegun;
         (clears, failures) = (0, 0);
@@ -57,15 +61,18 @@ internal sealed partial class DrawList
         }
 
         var start = Entries.Count;
-        for (var index = drawn.Start; index < drawn.End; index++)
-        {
-            var entry = previous[index];
-            Entries.Add(new(entry.Owner, entry.Command, context.Reordered));
-        }
+        CollectionsMarshal.SetCount(Entries, start + drawn.End - drawn.Start);
+        var repeated = CollectionsMarshal.AsSpan(Entries)[start..];
+        CollectionsMarshal.AsSpan(previous)[drawn.Start..drawn.End].CopyTo(repeated);
+        foreach (ref var entry in repeated)
+            (entry.Reordered, entry.IsChanging, entry.IsHeld) = (context.Reordered, false, false);
 
         (drawn.Build, drawn.Clears, drawn.Start, drawn.End) = (build, clears, start, Entries.Count);
         return true;
     }
+
+    /// <summary>A stamp that no other command of the stage was given.</summary>
+    private long NextStamp() => ++stage!.CommandsStamped;
 
     private Walked BeginSubtree()
     {

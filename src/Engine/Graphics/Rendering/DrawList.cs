@@ -56,22 +56,27 @@ internal sealed partial class DrawList
                 continue;
             }
 
+            // Most entries repeat the last drawing's, and the stamp tells those without comparing them.
+            ref var last = ref owner.LastCommand;
             var wasDrawn = owner.LastDrawing == drawing - 1;
-            if (!wasDrawn || entry.Reordered || owner.LastCommand != entry.Command)
+            var isSame = owner.LastStamp == entry.Stamp || last.Matches(entry.Command);
+            if (!wasDrawn || entry.Reordered || !isSame)
             {
                 damage.Mark(entry.Command.Reach);
                 if (wasDrawn)
                 {
-                    damage.Mark(owner.LastCommand.Reach);
+                    damage.Mark(last.Reach);
                     FollowMotion(owner, entry.Command, time);
                 }
             }
 
-            entry.IsChanging = wasDrawn && owner.LastCommand.Key != entry.Command.Key;
-            (owner.LastCommand, owner.LastDrawing) = (entry.Command, drawing);
+            entry.IsChanging = wasDrawn && !isSame && !last.Key.Matches(entry.Command.Key);
+            if (!isSame)
+                last = entry.Command;
+            (owner.LastStamp, owner.LastDrawing) = (entry.Stamp, drawing);
         }
 
-        foreach (var entry in previous)
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(previous))
         {
             if (entry.Owner?.LastDrawing != drawing)
                 damage.Mark(entry.Command.Reach);
@@ -117,7 +122,7 @@ internal sealed partial class DrawList
             command = Stretched(key with { Pixels = WholePixels(area.Size * rasterScale) }, area, context, sweep);
         }
 
-        Entries.Add(new(owner, command, context.Reordered));
+        Entries.Add(new(owner, command, context.Reordered, NextStamp()));
     }
 
     /// <summary>Adds a picture that moves every frame, stretched from a raster of its key's size.</summary>
@@ -127,7 +132,7 @@ internal sealed partial class DrawList
             return;
 
         var command = Stretched(key with { Pixels = WholePixels(key.Size * windowScale) }, area, context, 1);
-        Entries.Add(new(null, command, false));
+        Entries.Add(new(null, command, false, NextStamp()));
     }
 
     /// <summary>Takes in the speed of a picture that moves by itself, in pixels a second.</summary>
@@ -151,8 +156,8 @@ internal sealed partial class DrawList
     // Its speed is taken over its last two moves, since a picture that rests on a pixel's edge may step back and forth.
     private void FollowMotion(Graphic owner, in DrawCommand now, double time)
     {
-        var before = owner.LastCommand;
-        if (before.Key with { Pixels = now.Key.Pixels } != now.Key)
+        ref readonly var before = ref owner.LastCommand;
+        if (!(before.Key with { Pixels = now.Key.Pixels }).Matches(now.Key))
             return;
 
         var motion = owner.Motion;
@@ -252,7 +257,8 @@ internal sealed partial class DrawList
     }
 
     /// <summary>A command and the graphic that gave it; particles have none.</summary>
-    public record struct Entry(Graphic? Owner, DrawCommand Command, bool Reordered)
+    /// <param name="Stamp">Given when the command was made, and kept while it is repeated unchanged.</param>
+    public record struct Entry(Graphic? Owner, DrawCommand Command, bool Reordered, long Stamp)
     {
         public bool IsChanging { get; set; }
 

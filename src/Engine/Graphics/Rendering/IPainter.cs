@@ -20,4 +20,24 @@ internal interface IPainter
 internal readonly record struct RasterKey(IPainter Painter, Color Color, Vector2 Size, float Amount = 1)
 {
     public Vector2 Pixels { get; init; }
+
+    public bool Equals(RasterKey other) => Matches(other);
+
+    /// <summary>Whether the keys are equal, without copying either.</summary>
+    /// <remarks>Most keys that meet share their painter, which then needs no comparing.</remarks>
+    public bool Matches(in RasterKey other) =>
+        Pixels.Equals(other.Pixels) && Color.Equals(other.Color) && Size.Equals(other.Size)
+        && Amount.Equals(other.Amount)
+        && (ReferenceEquals(Painter, other.Painter) || (Painter is not null && Painter.Equals(other.Painter)));
+
+    // Mixed as simply as the compiler would, since a lookup of every picture that is copied hashes its key.
+    public override int GetHashCode()
+    {
+        const int Factor = -1521134295;
+        var hash = Painter?.GetHashCode() ?? 0;
+        hash = (hash * Factor) + Color.GetHashCode();
+        hash = (hash * Factor) + Size.GetHashCode();
+        hash = (hash * Factor) + Amount.GetHashCode();
+        return (hash * Factor) + Pixels.GetHashCode();
+    }
 }

@@ -11,8 +11,24 @@ internal sealed record TextPainter(
     // Half the height of a capital: centring on it looks level beside icons.
     private const float HalfCapitalHeight = 0.364f;
 
+    // The raster cache hashes the painter for every picture that it copies. The parts are read-only, so that no
+    // copy made with different parts can keep this hash.
+    private readonly int hash = HashCode.Combine(Fonts, Lines, Style, LineHeight, Alignment);
+
+    public Fonts Fonts { get; } = Fonts;
+
+    public string Lines { get; } = Lines;
+
+    public TextStyle Style { get; } = Style;
+
+    public float LineHeight { get; } = LineHeight;
+
+    public float Alignment { get; } = Alignment;
+
     /// <summary>Room around the lines for outlines, accents and overhanging glyphs.</summary>
     public float Margin => Style.OutlineWidth + (Style.Size * 0.12f);
+
+    public override int GetHashCode() => hash;
 
     public void Paint(SKCanvas canvas, SKPaint paint, in RasterKey key, float alpha)
     {
