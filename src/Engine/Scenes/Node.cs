@@ -15,6 +15,9 @@ public partial class Node(string name = "")
 
     public IReadOnlyList<Node> Children => children;
 
+    /// <summary>The children as the list itself, which the drawing's walk reads without an interface call.</summary>
+    internal List<Node> ChildList => children;
+
     public bool IsOnStage { get; private set; }
 
     /// <summary>Whether the node is on the stage, with itself and all its ancestors visible.</summary>

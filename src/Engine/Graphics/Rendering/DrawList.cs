@@ -210,7 +210,10 @@ internal sealed partial class DrawList
             node.DrawsIntoBars ? window : context.Clip,
             context.Alpha * Math.Min(node.Alpha, 1),
             context.Reordered || node.WasReordered);
-        node.WasReordered = false;
+
+        // Only written when set, since most nodes are walked unchanged and a write dirties the node's memory.
+        if (node.WasReordered)
+            node.WasReordered = false;
         if (TryRepeat(node, context, size))
             return;
 
@@ -242,11 +245,12 @@ internal sealed partial class DrawList
         if (node.Clips)
             context = context with { Clip = bounds.Transform(context.Matrix).Rounded().Intersect(context.Clip) };
 
-        for (var index = 0; index < node.Children.Count; index++)
+        var children = node.ChildList;
+        for (var index = 0; index < children.Count; index++)
         {
             try
             {
-                Walk(node.Children[index], size, context);
+                Walk(children[index], size, context);
             }
             catch (Exception exception)
             {
