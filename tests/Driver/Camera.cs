@@ -48,6 +48,14 @@ public sealed class Camera(Stage stage, int width = 540, int height = 960, bool 
         return pixels.GetPixelSpan().ToArray();
     }
 
+    /// <summary>The pixels in one order of channels, whichever order the camera draws in.</summary>
+    public byte[] RgbaPixels()
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return bitmap.Bytes;
+    }
+
     public Color ColorAt(Vector2 point)
     {
         using var pixels = surface.PeekPixels();

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Radudi.Tests;
 
 public sealed class RenderingTests : IDisposable
@@ -298,6 +300,65 @@ public sealed class RenderingTests : IDisposable
             using var fresh = new Camera(test.Stage);
             Assert.Equal(fresh.Redraw().Pixels(), camera.Pixels());
         }
+    }
+
+    [Fact]
+    public void Pictures_blended_in_memory_look_as_the_graphics_library_draws_them()
+    {
+        // Clear corners, soft edges, fades and rows cut at the window's edge are where blending by hand can go wrong.
+        // Over black and over white, a pixel that the library leaves as it was is clear, and one that comes out the
+        // same over both is solid: there the blend must match exactly, elsewhere within the libraries' rounding.
+        const int Rounding = 3;
+        const uint Black = 0xFF000000, White = 0xFFFFFFFF;
+        var back = test.Show(new Panel(Color.Black).Fill());
+        test.Show(Ui.Card(Theme.Blue).Bordered(Theme.Gold, 6).Sized(500, 300).At(-100, 500));
+        test.Show(new Panel(Theme.Red.WithAlpha(0.5f)).Sized(230, 110).At(300, 700));
+        test.Show(Ui.Image("Effects/glow", 500).Tinted(Theme.Purple).Faded(0.6f).At(100, 100));
+        test.Show(Ui.Text(Theme.Outlined, "Level 42").At(0, 300));
+        Node[] moving =
+        [
+            test.Show(Ui.Image("Miners/miner_20", 300).At(-560, 0)),
+            test.Show(Ui.Image("Miners/miner_7", 300).At(560, -300)),
+            test.Show(Ui.Image("Miners/miner_3", 300).At(0, -950)),
+            test.Show(Ui.Image("Miners/miner_12", 260).Faded(0.5f).At(-200, -300)),
+        ];
+        using var memory = new Camera(test.Stage);
+        for (var move = 0; move < 4; move++)
+        {
+            foreach (var node in moving)
+                node.At(node.Position + new Vector2(37, 23));
+            var (overBlack, byLibraryOverBlack) = Draw(Color.Black);
+            var (overWhite, byLibraryOverWhite) = Draw(Color.White);
+            for (var pixel = 0; pixel < overBlack.Length; pixel++)
+            {
+                var (black, white) = (byLibraryOverBlack[pixel], byLibraryOverWhite[pixel]);
+                var isClear = black == Black && white == White;
+                Assert.True(
+                    (isClear || black == white)
+                        ? overBlack[pixel] == black && overWhite[pixel] == white
+                        : Near(overBlack[pixel], black) && Near(overWhite[pixel], white),
+                    $"after move {move}, pixel {pixel % 540}, {pixel / 540}");
+            }
+        }
+
+        (uint[] Blended, uint[] ByLibrary) Draw(Color background)
+        {
+            back.Color = background;
+            for (var frame = 0; frame < 15; frame++)
+            {
+                test.Step();
+                memory.Draw();
+            }
+
+            using var library = new Camera(test.Stage, throughSkia: true);
+            return (Words(memory.RgbaPixels()), Words(library.Redraw().RgbaPixels()));
+        }
+
+        static uint[] Words(byte[] pixels) => MemoryMarshal.Cast<byte, uint>(pixels).ToArray();
+
+        static bool Near(uint one, uint other) => Enumerable.Range(0, 4)
+            .All(channel => Math.Abs((int)((one >> (channel * 8)) & 0xFF) - (int)((other >> (channel * 8)) & 0xFF))
+                <= Rounding);
     }
 
     [Fact]

@@ -13,7 +13,6 @@ internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> d
 {
     private const uint EvenChannels = 0x00FF00FF;
     private const int Opaque = 256;
-    private const uint OpaqueAlpha = 0xFF000000;
 
     private readonly Span<uint> pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
     private readonly int stride = target.RowBytes / sizeof(uint);
@@ -28,13 +27,20 @@ internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> d
         var (first, third) = SKImageInfo.PlatformColorType == SKColorType.Bgra8888
             ? (color.Blue, color.Red)
             : (color.Red, color.Blue);
-        Span<uint> line = stackalloc uint[reach.Width];
-        line.Fill((uint)new SKColor(third, color.Green, first));
+        var pixel = (uint)new SKColor(third, color.Green, first);
+        var isOpaque = color.Alpha == byte.MaxValue;
+        Span<uint> line = stackalloc uint[isOpaque ? 0 : reach.Width];
+        line.Fill(pixel);
         foreach (var rectangle in Near(reach))
         {
             var area = Within(rectangle, reach);
             for (var y = area.Top; y < area.Bottom; y++)
-                Blend(Row(area, y), line, color.Alpha + (color.Alpha >> 7));
+            {
+                if (isOpaque)
+                    Row(area, y).Fill(pixel);
+                else
+                    Blend(Row(area, y), line, color.Alpha + (color.Alpha >> 7));
+            }
         }
     }
 
@@ -57,15 +63,26 @@ internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> d
         var (left, top) = ((int)command.Transform.M31, (int)command.Transform.M32);
         var isCopy = command.IsPixelAligned;
         var sampled = isCopy ? default : new SampledBlit(source, width, command.Transform, opacity);
+        var rows = isCopy ? raster.Rows : default;
         foreach (var rectangle in Near(reach))
         {
             var area = Within(rectangle, reach);
             for (var y = area.Top; y < area.Bottom; y++)
             {
-                if (isCopy)
-                    Blend(Row(area, y), source[(((y - top) * width) + area.Left - left)..], opacity);
-                else
+                if (!isCopy)
+                {
                     sampled.Into(Row(area, y), area.Left, y);
+                    continue;
+                }
+
+                // Blending nothing leaves the pixels as they are, so a row's empty ends are not looked at.
+                var ink = rows[y - top];
+                var (from, to) = (Math.Max(area.Left, left + ink.Start), Math.Min(area.Right, left + ink.End));
+                if (from < to)
+                {
+                    var over = source[(((y - top) * width) + from - left)..];
+                    Blend(pixels.Slice((y * stride) + from, to - from), over, opacity);
+                }
             }
         }
     }
@@ -102,22 +119,16 @@ internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> d
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Blend(Span<uint> below, ReadOnlySpan<uint> above, int opacity)
     {
+        // Every vector takes the same path: telling clear, solid and soft ones apart costs more in mispredicted
+        // branches and stalled loads than the arithmetic does. The arithmetic gives clear pixels and solid ones back
+        // unchanged, since premultiplied pixels without alpha hold no colour either.
         var belowMany = MemoryMarshal.Cast<uint, Vector<uint>>(below);
         var aboveMany = MemoryMarshal.Cast<uint, Vector<uint>>(above);
-        var opaque = new Vector<uint>(OpaqueAlpha);
+        var factor = new Vector<uint>((uint)opacity);
         for (var index = 0; index < belowMany.Length; index++)
         {
-            // Most of a picture is either clear or solid, which needs no arithmetic.
             var over = aboveMany[index];
-            if (Vector.LessThanAll(over, new Vector<uint>(1 << 24)))
-                continue;
-            if (opacity == Opaque && Vector.GreaterThanOrEqualAll(over, opaque))
-            {
-                belowMany[index] = over;
-                continue;
-            }
-
-            var source = opacity == Opaque ? over : Scale(over, new((uint)opacity));
+            var source = opacity == Opaque ? over : Scale(over, factor);
             belowMany[index] = source + Scale(belowMany[index], new Vector<uint>(Opaque) - (source >> 24));
         }
 

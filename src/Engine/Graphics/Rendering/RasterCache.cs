@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Radudi.Engine.Graphics;
@@ -84,6 +85,7 @@ internal sealed class RasterCache : IDisposable
     public sealed class Raster(SKImage image) : IDisposable
     {
         private SKShader? shader;
+        private RasterRow[]? rows;
 
         public SKImage Image => image;
 
@@ -93,6 +95,10 @@ internal sealed class RasterCache : IDisposable
         public int Width { get; } = image.Width;
 
         public SKShader Shader => shader ??= image.ToShader();
+
+        /// <summary>Where each row's ink lies, measured when first asked for.</summary>
+        public ReadOnlySpan<RasterRow> Rows =>
+            rows ??= RasterRow.Measure(MemoryMarshal.Cast<byte, uint>(Pixels.GetPixelSpan()), Width);
 
         public long Bytes { get; } = (4L * image.Width * image.Height) + OverheadBytes;
 
