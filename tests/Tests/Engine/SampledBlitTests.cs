@@ -8,6 +8,8 @@ public sealed class SampledBlitTests
 
     [Theory]
     [InlineData(1.7f, 1.7f, 30, 10, -8, 256, 37, 29)]
+    [InlineData(1, 1, 9, 5, -3, 256, 61, 67)]
+    [InlineData(0.9f, 0.87f, -9, 8, 12, 200, 59, 61)]
     [InlineData(2.9f, 2.3f, 0, -20, 3, 256, 21, 17)]
     [InlineData(0.37f, 0.61f, 0, 4, 6, 256, 131, 95)]
     [InlineData(0.2f, 0.3f, 0, 9, 1, 256, 301, 200)]
@@ -48,14 +50,15 @@ public sealed class SampledBlitTests
         Assert.Equal(slow, quick);
     }
 
-    /// <summary>Premultiplied pixels in clear, solid and see-through patches, as pictures have.</summary>
+    /// <summary>Premultiplied pixels in clear, solid and see-through patches, with a clear corner.</summary>
     private static uint[] Raster(Random random, int width, int height)
     {
         var pixels = new uint[width * height];
         for (var index = 0; index < pixels.Length; index++)
         {
-            var patch = ((index % width / 6) + (index / width / 4) + 2) % 3;
-            if (patch == 0)
+            var (column, row) = (index % width, index / width);
+            var patch = ((column / 6) + (row / 4) + 2) % 3;
+            if (patch == 0 || (column < width / 3 && row < height / 3))
                 continue;
 
             var alpha = patch == 1 ? byte.MaxValue : (uint)random.Next(1, 256);

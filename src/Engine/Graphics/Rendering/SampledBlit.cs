@@ -94,8 +94,9 @@ public readonly ref struct SampledBlit
     }
 
     /// <summary>
-    /// Blends a row eight pixels at a time where all their neighbours lie inside the raster, and one at a time near
-    /// its edges. Those pixels are one run of the row, as it crosses the raster along a straight line.
+    /// Blends a row eight pixels at a time where all their neighbours lie inside the raster, the last few of them
+    /// too, and one at a time near its edges. Those pixels are one run of the row, as it crosses the raster along a
+    /// straight line.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     [SkipLocalsInit]
@@ -105,31 +106,35 @@ public readonly ref struct SampledBlit
             return;
 
         var (acrossLanes, downLanes) = (LaneSteps(stepU), LaneSteps(stepV));
-        var (spanU, spanV) = (stepU * (Lanes - 1), stepV * (Lanes - 1));
         var index = 0;
         fixed (uint* raster = source)
         fixed (uint* target = pixels)
         {
             while (index + Lanes <= pixels.Length)
             {
-                var isInside = IsInside(u, v);
-                if (isInside && IsInside(u + spanU, v + spanV))
+                var count = InsideAhead(u, v, stepU, stepV);
+                if (count == 0)
                 {
-                    BlendLanes(
-                        target + index,
-                        raster,
-                        Vector256.Create((int)u) + acrossLanes,
-                        Vector256.Create((int)v) + downLanes);
-                    (index, u, v) = (index + Lanes, u + (stepU * Lanes), v + (stepV * Lanes));
+                    Single(ref pixels[index++], u, v);
+                    (u, v) = (u + stepU, v + stepV);
                     continue;
                 }
 
-                // The run inside ends among the next few pixels.
-                if (isInside)
-                    break;
+                var (lastU, lastV) = (u + (stepU * (count - 1)), v + (stepV * (count - 1)));
+                var (across, down) = count == Lanes
+                    ? (acrossLanes, downLanes)
+                    : (LaneSteps(stepU, count), LaneSteps(stepV, count));
+                BlendLanes(
+                    target + index,
+                    raster,
+                    (u, v, lastU, lastV),
+                    (Vector256.Create((int)u) + across, Vector256.Create((int)v) + down),
+                    Kept(count));
+                (index, u, v) = (index + count, u + (stepU * count), v + (stepV * count));
 
-                Single(ref pixels[index++], u, v);
-                (u, v) = (u + stepU, v + stepV);
+                // The run inside ended among these pixels.
+                if (count < Lanes)
+                    break;
             }
         }
 
@@ -138,6 +143,21 @@ public readonly ref struct SampledBlit
             Single(ref pixels[index], u, v);
             (u, v) = (u + stepU, v + stepV);
         }
+    }
+
+    /// <summary>How many of the next eight samples, up to the first that is not, have all neighbours inside.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private int InsideAhead(long u, long v, long stepU, long stepV)
+    {
+        if (!IsInside(u, v))
+            return 0;
+        if (IsInside(u + (stepU * (Lanes - 1)), v + (stepV * (Lanes - 1))))
+            return Lanes;
+
+        var count = 1;
+        while (IsInside(u + (stepU * count), v + (stepV * count)))
+            count++;
+        return count;
     }
 
     /// <summary>
@@ -180,23 +200,28 @@ public readonly ref struct SampledBlit
         var at = first;
         fixed (uint* target = pixels)
         {
-            for (; at + Lanes <= last + 1; at += Lanes)
+            // The last few pixels of the run take eight lanes too, where the row has room for them.
+            while (at <= last && at + Lanes <= pixels.Length)
             {
-                var (start, end) = (u + (stepU * at), u + (stepU * (at + Lanes - 1)));
-                var across = Vector256.Create((int)start) + acrossLanes;
+                var count = Math.Min(Lanes, last + 1 - at);
+                var (start, end) = (u + (stepU * at), u + (stepU * (at + count - 1)));
+                var across = Vector256.Create((int)start) + (count == Lanes ? acrossLanes : LaneSteps(stepU, count));
                 var columnsOf = across >> FractionBits;
                 var nearest = ColumnOf(Math.Min(start, end));
                 var (leftPixels, rightPixels) = ColumnOf(Math.Max(start, end)) - nearest < (Lanes * 2) - 1
                     ? Near(blended + nearest - left, columnsOf - Vector256.Create(nearest))
                     : Pairs(blended, Avx2.PermuteVar8x32(columnsOf - Vector256.Create(left), Interleaved));
+                at += count;
                 if ((leftPixels | rightPixels) == Vector256<uint>.Zero)
                     continue;
 
                 var weights = new LaneWeights(Weights(across), Full, fade);
-                Over(
-                    target + at,
+                var below = Vector256.Load(target + at - count);
+                var over = Over(
+                    below,
                     weights.Between(Even(leftPixels), Even(rightPixels)),
                     weights.Between(Odd(leftPixels), Odd(rightPixels)));
+                Vector256.ConditionalSelect(Kept(count), over, below).Store(target + at - count);
             }
         }
 
@@ -205,22 +230,10 @@ public readonly ref struct SampledBlit
         return true;
     }
 
-    /// <summary>
-    /// Picks eight pixels and their neighbours on the right from sixteen in a row, by their distances from the first.
-    /// </summary>
+    /// <inheritdoc cref="Window.Pick"/>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static unsafe (Vector256<uint> Left, Vector256<uint> Right) Near(uint* row, Vector256<int> offsets)
-    {
-        var (first, second) = (Vector256.Load(row), Vector256.Load(row + Lanes));
-        var next = offsets + Vector256<int>.One;
-        return (Pick(first, second, offsets), Pick(first, second, next));
-
-        static Vector256<uint> Pick(Vector256<uint> first, Vector256<uint> second, Vector256<int> offsets) =>
-            Vector256.ConditionalSelect(
-                Vector256.GreaterThan(offsets, Vector256.Create(Lanes - 1)).AsUInt32(),
-                Avx2.PermuteVar8x32(second, offsets.AsUInt32()),
-                Avx2.PermuteVar8x32(first, offsets.AsUInt32()));
-    }
+    private static unsafe (Vector256<uint> Left, Vector256<uint> Right) Near(uint* row, Vector256<int> offsets) =>
+        Window.Of(row).Pick(offsets);
 
     /// <summary>Blends a row of the raster with the one below it, with the weight of the lower in 256ths.</summary>
     private static unsafe void BlendRows(uint* blended, uint* upper, uint* lower, int columns, int down)
@@ -249,55 +262,101 @@ public readonly ref struct SampledBlit
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int ColumnOf(long u) => (int)(u >> FractionBits);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int LineOf(long v) => (int)(v >> FractionBits);
+
     /// <summary>Whether a sample's four neighbours all lie inside the raster.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool IsInside(long u, long v) =>
         (ulong)(u >> FractionBits) < (ulong)(width - 1) && (ulong)(v >> FractionBits) < (ulong)(height - 1);
 
     /// <summary>How far each lane's sample lies from the first's; wrapping as the lanes' sums do.</summary>
-    private static Vector256<int> LaneSteps(long step) =>
-        Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7) * (int)step;
+    private static Vector256<int> LaneSteps(long step) => Vector256<int>.Indices * (int)step;
+
+    /// <summary>As <see cref="LaneSteps(long)"/>, with the lanes past a count repeating the last of them.</summary>
+    private static Vector256<int> LaneSteps(long step, int count) =>
+        Vector256.Min(Vector256<int>.Indices, Vector256.Create(count - 1)) * (int)step;
+
+    /// <summary>All bits of the lanes below a count, none of the rest.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<uint> Kept(int count) =>
+        Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(count)).AsUInt32();
 
     /// <summary>
     /// Blends eight samples whose neighbours lie inside the raster. The even channels and the odd ones are worked
     /// apart, each a pair of 16-bit lanes in a word, so the arithmetic is that of <see cref="Blend"/> lane for lane.
+    /// Eight samples that reach into no more than three rows and sixteen columns are picked from those, loaded whole,
+    /// rather than gathered: that is cheaper, and clear pixels are found before any picking.
     /// </summary>
+    /// <param name="ends">The first sample and the last that is kept.</param>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private unsafe void BlendLanes(uint* target, uint* raster, Vector256<int> u, Vector256<int> v)
+    private unsafe void BlendLanes(
+        uint* target,
+        uint* raster,
+        (long U, long V, long LastU, long LastV) ends,
+        (Vector256<int> U, Vector256<int> V) samples,
+        Vector256<uint> kept)
     {
-        var corner = Avx2.PermuteVar8x32(((v >> FractionBits) * width) + (u >> FractionBits), Interleaved);
-        var (upperLeft, upperRight) = Pairs(raster, corner);
-        var (lowerLeft, lowerRight) = Pairs(raster + width, corner);
-        if ((upperLeft | upperRight | lowerLeft | lowerRight) == Vector256<uint>.Zero)
-            return;
+        var (top, bottom) = (LineOf(Math.Min(ends.V, ends.LastV)), LineOf(Math.Max(ends.V, ends.LastV)));
+        var (nearest, farthest) = (ColumnOf(Math.Min(ends.U, ends.LastU)), ColumnOf(Math.Max(ends.U, ends.LastU)));
+        Vector256<uint> upperLeft, upperRight, lowerLeft, lowerRight;
+        if (bottom - top <= 1 && farthest - nearest < (Lanes * 2) - 1
+            && ((bottom + 1) * width) + nearest + (Lanes * 2) <= source.Length)
+        {
+            var corner = raster + (top * width) + nearest;
+            var (first, second) = (Window.Of(corner), Window.Of(corner + width));
+            var third = bottom > top ? Window.Of(corner + width + width) : default;
+            if (first.IsClear && second.IsClear && third.IsClear)
+                return;
 
-        var weights = new LaneWeights(Weights(u), Weights(v), Vector256.Create(opacity));
-        Over(
-            target,
+            var offsets = (samples.U >> FractionBits) - Vector256.Create(nearest);
+            (upperLeft, upperRight) = first.Pick(offsets);
+            (lowerLeft, lowerRight) = second.Pick(offsets);
+            if (bottom > top)
+            {
+                var (lowestLeft, lowestRight) = third.Pick(offsets);
+                var lower = (Vector256.Create(top) - (samples.V >> FractionBits)).AsUInt32();
+                (upperLeft, upperRight) = (Vector256.ConditionalSelect(lower, lowerLeft, upperLeft),
+                    Vector256.ConditionalSelect(lower, lowerRight, upperRight));
+                (lowerLeft, lowerRight) = (Vector256.ConditionalSelect(lower, lowestLeft, lowerLeft),
+                    Vector256.ConditionalSelect(lower, lowestRight, lowerRight));
+            }
+        }
+        else
+        {
+            var corners = Avx2.PermuteVar8x32(
+                ((samples.V >> FractionBits) * width) + (samples.U >> FractionBits), Interleaved);
+            (upperLeft, upperRight) = Pairs(raster, corners);
+            (lowerLeft, lowerRight) = Pairs(raster + width, corners);
+            if ((upperLeft | upperRight | lowerLeft | lowerRight) == Vector256<uint>.Zero)
+                return;
+        }
+
+        var weights = new LaneWeights(Weights(samples.U), Weights(samples.V), Vector256.Create(opacity));
+        var below = Vector256.Load(target);
+        var over = Over(
+            below,
             weights.Sample(Even(upperLeft), Even(upperRight), Even(lowerLeft), Even(lowerRight)),
             weights.Sample(Odd(upperLeft), Odd(upperRight), Odd(lowerLeft), Odd(lowerRight)));
+        Vector256.ConditionalSelect(kept, over, below).Store(target);
     }
 
     /// <summary>Blends eight samples, their even and their odd channels apart, over the pixels below them.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static unsafe void Over(uint* target, Vector256<ushort> even, Vector256<ushort> odd)
+    private static Vector256<uint> Over(Vector256<uint> below, Vector256<ushort> even, Vector256<ushort> odd)
     {
-        // The alpha is the upper lane of the odd pair; the lower one takes a copy.
+        // What an opaque sample leaves of the pixel below is less than one.
         var alpha = odd.AsUInt32() & Vector256.Create(0xFFFF0000);
         if (alpha == Vector256.Create((uint)byte.MaxValue << 16))
-        {
-            // What an opaque sample leaves of the pixel below is less than one.
-            (even.AsUInt32() | (odd.AsUInt32() << 8)).Store(target);
-            return;
-        }
+            return even.AsUInt32() | (odd.AsUInt32() << 8);
 
+        // The alpha is the upper lane of the odd pair; the lower one takes a copy.
         var rest = Full - ((alpha >> 16) | alpha).AsUInt16();
-        var below = Vector256.Load(target);
         var evenBlended = even + ((Even(below) * rest) >> 8);
         var oddBlended = odd + ((Odd(below) * rest) >> 8);
 
         // Each channel keeps its low byte, as narrowing one pixel's channels does.
-        (Even(evenBlended.AsUInt32()).AsUInt32() | (Even(oddBlended.AsUInt32()).AsUInt32() << 8)).Store(target);
+        return Even(evenBlended.AsUInt32()).AsUInt32() | (Even(oddBlended.AsUInt32()).AsUInt32() << 8);
     }
 
     /// <summary>The order in which gathering pairs of neighbours and splitting them gives the lanes in order.</summary>
@@ -446,5 +505,26 @@ public readonly ref struct SampledBlit
             // A full opacity would multiply by 256 and shift it out again.
             return isFaded ? (sample * fade) >> 8 : sample;
         }
+    }
+
+    /// <summary>Sixteen pixels of a row, from which eight samples and their right neighbours are picked.</summary>
+    private readonly struct Window(Vector256<uint> first, Vector256<uint> second)
+    {
+        public bool IsClear => (first | second) == Vector256<uint>.Zero;
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public static unsafe Window Of(uint* row) => new(Vector256.Load(row), Vector256.Load(row + Lanes));
+
+        /// <summary>Picks eight pixels, and their neighbours on the right, by their distances from the first.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public (Vector256<uint> Left, Vector256<uint> Right) Pick(Vector256<int> offsets) =>
+            (At(offsets), At(offsets + Vector256<int>.One));
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private Vector256<uint> At(Vector256<int> offsets) =>
+            Vector256.ConditionalSelect(
+                Vector256.GreaterThan(offsets, Vector256.Create(Lanes - 1)).AsUInt32(),
+                Avx2.PermuteVar8x32(second, offsets.AsUInt32()),
+                Avx2.PermuteVar8x32(first, offsets.AsUInt32()));
     }
 }
