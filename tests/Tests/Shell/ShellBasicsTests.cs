@@ -38,6 +38,24 @@ public sealed class ShellBasicsTests
     }
 
     [Fact]
+    public void The_locked_tabs_open_in_the_frame_that_the_record_is_reached()
+    {
+        using var game = TestGame.Start(balance: balance => balance.Quiet().WithData(data => data with
+        {
+            Clan = new(UnlockMinerLevel: 3),
+            EventSettings = data.EventSettings with { UnlockMinerLevel = 3 },
+        }));
+        game.Stage.Run(301, frame: 1);
+        Assert.Equal((false, false), (IsOpen("TAB_EVENT"), IsOpen("TAB_CLANS")));
+
+        game.Saves.PutInt(S.MaxLevel, 2);
+        game.Stage.Step();
+        Assert.Equal((true, true), (IsOpen("TAB_EVENT"), IsOpen("TAB_CLANS")));
+
+        bool IsOpen(string tab) => game.Stage.FindOrNull<TabBtn>(button => button.Name == tab) is not null;
+    }
+
+    [Fact]
     public void The_save_section_keeps_live_nodes_and_converts_between_kinds()
     {
         using var game = TestGame.Start();

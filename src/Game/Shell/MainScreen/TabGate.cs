@@ -4,8 +4,16 @@ namespace Radudi.Game.Shell;
 public abstract class TabGate(Node lockedButton, Node button) : Component
 {
     private bool allRight;
+    private bool hasRecord;
 
-    protected abstract bool HasAccess { get; }
+    /// <summary>The save's changes and the balance that <see cref="hasRecord"/> was read from.</summary>
+    private (long Changes, Config? Balance) recordRead = (-1, null);
+
+    /// <summary>Whether the records in the save and the balance allow access; read again only after either changes.</summary>
+    protected abstract bool HasRecord { get; }
+
+    /// <summary>What else access waits for once the record allows it, such as time; read in every frame till then.</summary>
+    protected virtual bool IsReady => true;
 
     protected static TabBtn Padlocked(string key, string sprite, Action clicked)
     {
@@ -28,7 +36,12 @@ public abstract class TabGate(Node lockedButton, Node button) : Component
 
     private void CheckAccess()
     {
-        allRight = HasAccess;
+        // Reading the record goes through the save's keyed lookups, which is too dear for every frame of a long wait.
+        var now = (Saves.Get.Changes, P.Get.Config);
+        if (recordRead != now)
+            (recordRead, hasRecord) = (now, HasRecord);
+
+        allRight = hasRecord && IsReady;
         lockedButton.Visible = !allRight;
         button.Visible = button.Interactable = allRight;
     }

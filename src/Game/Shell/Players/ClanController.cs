@@ -6,7 +6,9 @@ public sealed class ClanController(Node cantUseClanButton, Node clanButton) : Ta
     /// <summary>The seconds that a new player must have played.</summary>
     private const long NewcomerTime = 300;
 
-    protected override bool HasAccess => HasLevel && IsSettledIn;
+    protected override bool HasRecord => HasLevel;
+
+    protected override bool IsReady => IsSettledIn;
 
     private static int UnlockLevel => P.Get.Config.Data.Clan.UnlockMinerLevel;
 

@@ -4,7 +4,7 @@ namespace Radudi.Game.Shell;
 public sealed class EventButtonController(Node cantUseEventButton, Node eventButton)
     : TabGate(cantUseEventButton, eventButton)
 {
-    protected override bool HasAccess => GameEvent.IsUnlocked;
+    protected override bool HasRecord => GameEvent.IsUnlocked;
 
     /// <summary>The event button's slot in the tab bar.</summary>
     public static Node Guard(TabBtn eventButton)
