@@ -37,7 +37,18 @@ public partial class Node
     public bool Clips { get; set => Change(ref field, value); }
 
     /// <summary>When false, this node and all below it still stop the pointer but do not react.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Stage.InteractivityChanges++;
+        }
+    } = true;
 
     /// <summary>When false, the pointer passes through this node and all below it.</summary>
     public bool BlocksInput { get; set; } = true;
@@ -55,7 +66,18 @@ public partial class Node
         }
     }
 
-    public bool IsInteractable => Interactable && (Parent?.IsInteractable ?? true);
+    /// <summary>Whether this node and all its ancestors are <see cref="Interactable"/>.</summary>
+    /// <remarks>Every button asks in every frame, so the walk up the ancestors is kept until one of them changes.</remarks>
+    public bool IsInteractable
+    {
+        get
+        {
+            var changes = Stage.InteractivityChanges;
+            if (interactivityRead != changes)
+                (interactivityRead, isInteractable) = (changes, Interactable && (Parent?.IsInteractable ?? true));
+            return isInteractable;
+        }
+    }
 
     /// <summary>Whether a press on this node does something of its own, such as a click or a drag.</summary>
     public bool ReactsToPointer => PointerIfAny?.IsListenedTo ?? false;
@@ -90,6 +112,11 @@ public partial class Node
     public Rect WorldBounds => LocalBounds.Transform(WorldMatrix);
 
     internal PointerArea? PointerIfAny { get; private set; }
+
+    /// <summary>The stage's <see cref="Stage.InteractivityChanges"/> when <see cref="isInteractable"/> was worked out.</summary>
+    private long interactivityRead = -1;
+
+    private bool isInteractable;
 
     private Matrix3x2 WorldMatrix => MatrixAt(LocalPosition) * (Parent?.WorldMatrix ?? Matrix3x2.Identity);
 

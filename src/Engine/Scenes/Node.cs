@@ -71,6 +71,7 @@ public partial class Node(string name = "")
         children.Insert(Math.Clamp(index, 0, children.Count), child);
         child.Parent = this;
         child.WasReordered = true;
+        Stage.InteractivityChanges++;
         ChildrenChanged();
         if (IsOnStage && !child.IsOnStage)
             child.JoinStage();
@@ -164,6 +165,7 @@ public partial class Node(string name = "")
         Parent?.children.Remove(this);
         Parent?.ChildrenChanged();
         Parent = null;
+        Stage.InteractivityChanges++;
     }
 
     private void JoinStage()

@@ -97,6 +97,12 @@ public sealed class Stage : IDisposable
     /// <summary>Whether anything visible changed since the last drawing.</summary>
     public bool NeedsDrawing { get; internal set; } = true;
 
+    /// <summary>
+    /// Counts the changes of a node's <see cref="Node.Interactable"/> or parent, after which every node works out its
+    /// <see cref="Node.IsInteractable"/> afresh.
+    /// </summary>
+    internal long InteractivityChanges { get; set; }
+
     /// <summary>Counts the walks of the tree for drawing; a change is stamped with the count at its time.</summary>
     internal long DrawingsBegun { get; set; }
 

@@ -27,6 +27,31 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void A_button_follows_the_interactivity_of_its_ancestors_in_the_next_frame()
+    {
+        var button = new Button().Sized(200);
+        var inner = new Node().Sized(300).Add(button);
+        var outer = test.Show(new Node().Sized(400).Add(inner));
+        var locked = test.Show(new Node { Interactable = false }.Sized(400));
+        (Action Change, ButtonState State)[] steps =
+        [
+            (() => outer.Interactable = false, ButtonState.Disabled),
+            (() => outer.Interactable = true, ButtonState.Normal),
+            (() => locked.Add(button), ButtonState.Disabled),
+            (() => inner.Add(button), ButtonState.Normal),
+            (() => locked.Add(inner), ButtonState.Disabled),
+            (() => locked.Interactable = true, ButtonState.Normal),
+        ];
+
+        foreach (var (change, state) in steps)
+        {
+            change();
+            test.Step();
+            Assert.Equal(state, button.State);
+        }
+    }
+
+    [Fact]
     public void A_drag_follows_beyond_the_window_and_ends_once_when_focus_is_lost()
     {
         var piece = test.Show(new Node().Sized(200));
