@@ -170,6 +170,29 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void A_scroll_view_at_rest_follows_a_change_of_its_content_or_of_its_own_size()
+    {
+        var list = Ui.List(0, Enumerable.Range(0, 20).Select(_ => new Node().Sized(0, 100)));
+        var scroll = test.Show(new ScrollView(list) { CentersContent = true }.Sized(600, 1000));
+        scroll.Offset = scroll.MaxOffset;
+        test.Run(1);
+
+        foreach (var row in list.Children.Skip(15).ToList())
+            row.Destroy();
+        test.Step();
+        Assert.InRange(scroll.Offset.Y, 500, 999);
+        test.Run(1);
+        Assert.Equal(500, scroll.Offset.Y);
+
+        foreach (var row in list.Children.Skip(4).ToList())
+            row.Destroy();
+        test.Run(1);
+        scroll.Size = new(600, 1200);
+        test.Step();
+        Assert.Equal((0, -400), (scroll.Offset.Y, list.Position.Y));
+    }
+
+    [Fact]
     public void A_paged_list_rests_on_whole_items_and_keeps_views_only_for_those_in_sight()
     {
         var list = test.Show(new RecyclingList(Axes.Horizontal).Sized(600, 200));

@@ -61,7 +61,7 @@ public class ScrollView : Node
         }
     }
 
-    public Vector2 MaxOffset => Vector2.Max(ContentSize - ActualSize, default) * freedom;
+    public Vector2 MaxOffset => MaxOffsetFor(ContentSize, ActualSize);
 
     /// <summary>The offset from 0 to 1; 0 where there is nothing to scroll.</summary>
     public Vector2 Progress =>
@@ -102,6 +102,8 @@ public class ScrollView : Node
             Stop();
     }
 
+    private Vector2 MaxOffsetFor(Vector2 content, Vector2 view) => Vector2.Max(content - view, default) * freedom;
+
     private Vector2 Clamped(Vector2 value) => Vector2.Clamp(value, default, MaxOffset);
 
     private void DragBy(Vector2 way)
@@ -134,20 +136,30 @@ public class ScrollView : Node
 
     private void Advance(float delta)
     {
+        // Reading a size walks up the tree, and moving the content leaves both sizes as they are.
+        var (content, view) = (ContentSize, ActualSize);
         if (IsDragging && delta > 0)
             Velocity = Vector2.Lerp(
                 Velocity, (offset - offsetOfLastFrame) / delta, 1 - MathF.Exp(-VelocitySmoothing * delta));
-        else if (ScrollEnabled && glide is not { IsRunning: true })
+        else if (ScrollEnabled && glide is not { IsRunning: true } && !IsAtRest(content, view))
             MoveTo(Coast(delta));
         offsetOfLastFrame = offset;
 
-        var now = (offset, ContentSize, ActualSize);
+        var now = (offset, content, view);
         if (reported == now)
             return;
 
         reported = now;
         Changed?.Invoke();
     }
+
+    /// <summary>
+    /// Whether coasting would leave everything as it is: nothing moves the content, it lies within its range, and the
+    /// sizes are those last reported, so that the content's place in a view that centres it holds too.
+    /// </summary>
+    private bool IsAtRest(Vector2 content, Vector2 view) =>
+        Velocity == default && wheelTarget is null && reported == (offset, content, view)
+        && offset == Vector2.Clamp(offset, default, MaxOffsetFor(content, view));
 
     private Vector2 Coast(float delta)
     {
