@@ -197,50 +197,6 @@ public sealed class RenderingTests : IDisposable
         }
     }
 
-    [Theory]
-    [InlineData(0, 1)]
-    [InlineData(33, 1)]
-    [InlineData(-70, 0.6f)]
-    public void A_turning_ring_repaints_only_the_end_that_moved_and_looks_as_painted_whole(float rotation, float scale)
-    {
-        // Skia rounds an antialiased edge a few shades differently where a clip cuts through it.
-        const int ClipRounding = 12;
-
-        // In steps of a full turn: across the quarters, closing at the top, back to the start, gone and back.
-        int[] steps = [24, 25, 59, 60, 61, 120, 119, 179, 180, 238, 239, 240, 1, 2, 1, 0, 1, 2, 100, 99];
-        using var reference = new TestStage();
-        var (ring, whole) = (TimerScene(test), TimerScene(reference));
-        using var camera = new Camera(test.Stage).Settle();
-        using var fresh = new Camera(reference.Stage).Settle();
-        var everything = 0;
-        foreach (var (index, step) in steps.Index())
-        {
-            ring.FillAmount = whole.FillAmount = step / 240f;
-            test.Step();
-            reference.Step();
-            var damaged = camera.Draw();
-            fresh.Redraw();
-
-            var difference = fresh.Pixels().Zip(camera.Pixels(), (one, two) => Math.Abs(one - two)).Max();
-            Assert.True(difference <= ClipRounding, $"at step {step}: {difference}");
-
-            // The first step leaves nothing of the full ring but its start, so it repaints all of it.
-            everything = index == 0 ? damaged : everything;
-            if (index > 0 && Math.Abs(step - steps[index - 1]) == 1 && step * steps[index - 1] > 0)
-                Assert.InRange(damaged, 1, everything / 3);
-        }
-
-        Ring TimerScene(TestStage stage)
-        {
-            stage.Enter().Show(new Panel(Theme.Surface).Fill());
-            stage.Show(Ui.Card(Theme.Blue).Sized(300, 200).At(-60, 160));
-            var turned = new Node { Rotation = rotation, Scale = new(scale) }.Sized(176).At(40, 100);
-            stage.Show(turned.Add(new Ring(Theme.Line, 12).Sized(176), new Ring(Theme.Gold, 12).Sized(176)));
-            stage.Show(Ui.Image("Boxes/norm", 132).At(40, 102));
-            return turned.FindAll<Ring>().Last();
-        }
-    }
-
     [Fact]
     public void A_frame_draws_nothing_when_nothing_visible_changed()
     {

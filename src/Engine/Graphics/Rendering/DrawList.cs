@@ -15,10 +15,6 @@ internal sealed partial class DrawList
     private const float LongestRasterSide = 8192;
     private const float MostRasterPixels = 4096 * 4096;
 
-    // Antialiasing tints the pixels that a shape's edge passes through, and curves are flattened to within a fraction of
-    // a pixel, so ink may lie this far outside a painter's own shape, in pixels of the window.
-    private const float AntialiasedEdge = 2;
-
     private List<Entry> previous = [];
     private long drawing;
     private Rect screen;
@@ -64,12 +60,7 @@ internal sealed partial class DrawList
             ref var last = ref owner.LastCommand;
             var wasDrawn = owner.LastDrawing == drawing - 1;
             var isSame = owner.LastStamp == entry.Stamp || last.Matches(entry.Command);
-            if (wasDrawn && !entry.Reordered && !isSame && AmountChange(last, entry.Command) is { } changed)
-            {
-                damage.Mark(changed);
-                entry.IsChangedInPart = true;
-            }
-            else if (!wasDrawn || entry.Reordered || !isSame)
+            if (!wasDrawn || entry.Reordered || !isSame)
             {
                 damage.Mark(entry.Command.Reach);
                 if (wasDrawn)
@@ -146,27 +137,6 @@ internal sealed partial class DrawList
 
     /// <summary>Takes in the speed of a picture that moves by itself, in pixels a second.</summary>
     public void NoteSpeed(float pixelsPerSecond) => IsMovingFast |= pixelsPerSecond > FramePace.SlowPixelsPerSecond;
-
-    /// <summary>
-    /// The pixels that can change from one command to the next when only the amount differs, as a ring's arc that grows
-    /// by a step; null when its painter can't tell, or more than the amount changed.
-    /// </summary>
-    private static Rect? AmountChange(in DrawCommand before, in DrawCommand now)
-    {
-        var key = now.Key;
-        if (before.Transform != now.Transform || before.Clip != now.Clip || before.Alpha != now.Alpha
-            || before.Sweep != now.Sweep || before.Key with { Amount = key.Amount } != key
-            || key.Painter.AmountChange(before.Key, key) is not { } area)
-        {
-            return null;
-        }
-
-        // Skia finds the cover of a shape's pixels row by row, and a changed edge may shift the rounding of the others
-        // in its rows a shade: the rows are painted across the picture's width.
-        var toPixels = Matrix3x2.CreateScale(key.Pixels / key.Size) * now.Transform;
-        var (changed, reach) = (area.Transform(toPixels).Inflate(AntialiasedEdge), now.Reach);
-        return Rect.Between(new(reach.Min.X, changed.Min.Y), new(reach.Max.X, changed.Max.Y)).Intersect(reach);
-    }
 
     /// <summary>The farthest that a corner of a picture moved between two commands, in pixels.</summary>
     private static float Displacement(in DrawCommand from, in DrawCommand to)
@@ -295,9 +265,6 @@ internal sealed partial class DrawList
     public record struct Entry(Graphic? Owner, DrawCommand Command, bool Reordered, long Stamp)
     {
         public bool IsChanging { get; set; }
-
-        /// <summary>Whether only the part of the picture that its painter named was marked as damaged.</summary>
-        public bool IsChangedInPart { get; set; }
 
         /// <summary>Whether the backdrop holds it, so that it need not be blended over it again.</summary>
         public bool IsHeld { get; set; }

@@ -11,12 +11,6 @@ internal interface IPainter
     bool IsQuick => false;
 
     /// <summary>
-    /// Where the ink of two keys that differ only in their amount can differ, in the keys' units, y down; null when it
-    /// may be anywhere. Antialiasing lies outside it: the drawing allows for that itself.
-    /// </summary>
-    Rect? AmountChange(in RasterKey before, in RasterKey after) => null;
-
-    /// <summary>
     /// Paints into the rectangle from the origin to the key's size, y down, with a freshly reset paint.
     /// </summary>
     void Paint(SKCanvas canvas, SKPaint paint, in RasterKey key, float alpha);

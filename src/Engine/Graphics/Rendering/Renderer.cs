@@ -116,9 +116,7 @@ public sealed class Renderer(Stage stage) : IDisposable
 
             try
             {
-                // What changed only in part keeps the rest of its last painting, so it is painted as that was.
-                var isVector = entry.IsChanging && command.Key.Painter.IsQuick
-                    && (entry.IsChangedInPart || !cache.Has(command.Key));
+                var isVector = entry.IsChanging && command.Key.Painter.IsQuick && !cache.Has(command.Key);
                 if (isInMemory && TryComposite(compositor, command, isVector))
                     continue;
 

@@ -1,7 +1,9 @@
+using SkiaSharp;
+
 namespace Radudi.Engine.UI;
 
 /// <summary>A round progress line that runs clockwise from the top.</summary>
-public sealed partial class Ring : Graphic
+public sealed class Ring : Graphic
 {
     // A slow ring moves far less than a pixel a frame; steps this fine still look smooth and spare the drawing.
     private const float Steps = 240;
@@ -24,5 +26,18 @@ public sealed partial class Ring : Graphic
     {
         if (FillAmount > 0)
             list.Add(this, new(arc, Color, bounds.Size, FillAmount), bounds, context);
+    }
+
+    private sealed record Arc(float Thickness) : IPainter
+    {
+        public bool IsQuick => true;
+
+        public void Paint(SKCanvas canvas, SKPaint paint, in RasterKey key, float alpha)
+        {
+            (paint.Style, paint.StrokeCap, paint.StrokeWidth) = (SKPaintStyle.Stroke, SKStrokeCap.Round, Thickness);
+            paint.Color = key.Color.WithAlpha(key.Color.A * alpha).ToSkia();
+            var oval = SKRect.Inflate(SKRect.Create(key.Size.X, key.Size.Y), -Thickness / 2, -Thickness / 2);
+            canvas.DrawArc(oval, -90, 360 * key.Amount, useCenter: false, paint);
+        }
     }
 }
