@@ -44,6 +44,36 @@ public sealed class ProgressTests
     }
 
     [Fact]
+    public void The_level_and_trip_bars_follow_the_save_and_a_fetched_gift_at_once()
+    {
+        using var game = Play([], record: 2);
+        var levelBar = game.Stage.Find<LevelBarView>();
+        var level = levelBar.FindAll<ProgressBar>().Single();
+        var trip = game.Stage.Find<TripBarView>().FindAll<ProgressBar>().Single();
+        game.Stage.Run(2);
+        (Action Change, float Level, float Trip)[] steps =
+        [
+            (() => LevelCounter.AddExperience(40), 0.4f, 2 / 11f),
+            (() => MinerShop.MaxLevelMiner = 5, 0.4f, 5 / 11f),
+            (() => LevelCounter.AddExperience(60), 1, 5 / 11f),
+            (levelBar.Click, 0, 5 / 11f),
+        ];
+
+        foreach (var (change, levelFill, tripFill) in steps)
+        {
+            var before = (level.FillAmount, trip.FillAmount);
+            change();
+            game.Stage.Run(2 * TestStage.FrameSeconds);
+            Assert.Equal(
+                (levelFill > before.Item1, levelFill < before.Item1, tripFill > before.Item2),
+                (level.FillAmount > before.Item1, level.FillAmount < before.Item1, trip.FillAmount > before.Item2));
+            game.Stage.Run(2);
+            Assert.Equal(levelFill, level.FillAmount, 0.01f);
+            Assert.Equal(tripFill, trip.FillAmount, 0.01f);
+        }
+    }
+
+    [Fact]
     public void The_trip_lights_up_when_it_can_be_paid_and_brings_the_board_along_in_boxes()
     {
         using var game = Play([11, None, 3], record: 12, money: TripPrice - 1, change: balance => balance.WithLocations(

@@ -9,6 +9,9 @@ public sealed class LevelCounter(LevelBarView view, Node flightLayer) : BaseCoun
 
     private readonly List<Func<long>> onTheWay = [];
 
+    /// <summary>The save's changes, the balance, the level and the gift that the fill was last worked out from.</summary>
+    private (long Changes, Config? Balance, int Level, bool HasGift) filledFrom = (-1, null, 0, false);
+
     public static int WaitingGifts => Gifts.Count;
 
     private static JsonArray Gifts => Saves.Get.GetObject(S.LevelGifts) as JsonArray ?? [];
@@ -70,7 +73,16 @@ public sealed class LevelCounter(LevelBarView view, Node flightLayer) : BaseCoun
         UpdateLevel();
     }
 
-    protected override void OnFrame(float delta) => UpdateValue(Experience / Math.Max(Row.Exp, 1));
+    protected override void OnFrame(float delta)
+    {
+        // The experience is read through the save's keyed lookups, which is too dear for every frame.
+        var now = (Saves.Get.Changes, P.Get.Config, P.Get.LevelPlayer, view.HasGift);
+        if (filledFrom == now)
+            return;
+
+        filledFrom = now;
+        UpdateValue(Experience / Math.Max(Row.Exp, 1));
+    }
 
     protected override void FillIsEnd()
     {

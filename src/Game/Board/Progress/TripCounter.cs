@@ -8,6 +8,9 @@ public sealed class TripCounter(TripBarView view) : BaseCounter(view.ShowFill)
     private Routine? moneyWatch;
     private int location = -1;
 
+    /// <summary>The save's changes, the balance and the location that the fill was last worked out from.</summary>
+    private (long Changes, Config? Balance, int Location) filledFrom = (-1, null, -1);
+
     protected override void OnAttached() => view.Clicked += () =>
     {
         HintPresets.Get.UserActive();
@@ -16,6 +19,12 @@ public sealed class TripCounter(TripBarView view) : BaseCounter(view.ShowFill)
 
     protected override void OnFrame(float delta)
     {
+        // The record is read through the save's keyed lookups, which is too dear for every frame.
+        var now = (Saves.Get.Changes, P.Get.Config, P.Get.NumLocation);
+        if (filledFrom == now)
+            return;
+
+        filledFrom = now;
         if (location != P.Get.NumLocation)
         {
             // The record may already be above the old top, and the bar would then never read 0 in the new place.
