@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -15,8 +14,13 @@ public sealed class Sprite
 
     private readonly Lazy<SKPicture?> picture;
 
-    /// <summary>Boxed, so that a thread that reads it while another sets it sees all of it or nothing.</summary>
-    private StrongBox<Vector2>? size;
+    private Vector2 size;
+
+    /// <summary>
+    /// Set after <see cref="size"/>, so that a thread that sees it also sees the size. Two threads that both work the
+    /// size out write the same value.
+    /// </summary>
+    private volatile bool isSizeKnown;
 
     private Sprite(string name, Func<SKPicture?> load)
     {
@@ -30,8 +34,19 @@ public sealed class Sprite
     /// <remarks>
     /// Kept, since every image asks for it in every drawing, and asking the picture is a call into Skia.
     /// </remarks>
-    public Vector2 Size =>
-        (size ??= new(Picture is { CullRect: var bounds } ? new(bounds.Width, bounds.Height) : default)).Value;
+    public Vector2 Size
+    {
+        get
+        {
+            if (!isSizeKnown)
+            {
+                size = Picture is { CullRect: var bounds } ? new(bounds.Width, bounds.Height) : default;
+                isSizeKnown = true;
+            }
+
+            return size;
+        }
+    }
 
     internal SKPicture? Picture => picture.Value;
 
