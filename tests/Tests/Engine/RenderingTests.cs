@@ -361,6 +361,42 @@ public sealed class RenderingTests : IDisposable
                 <= Rounding);
     }
 
+    [Theory]
+    [InlineData(0.004f)]
+    [InlineData(0.1f)]
+    [InlineData(0.25f)]
+    [InlineData(0.5f)]
+    [InlineData(0.56f)]
+    [InlineData(0.875f)]
+    [InlineData(0.996f)]
+    public void Rings_and_radial_fills_blended_in_memory_look_as_the_graphics_library_draws_them(float fill)
+    {
+        // A ring in memory is one painted turn, cut to its fill, with its round ends worked out by hand; the library
+        // strokes the arc itself. The smoothing of the edges may differ a little, and much only at a few pixels where
+        // the ends meet the line or the radial fill's edge passes through a pixel's centre.
+        test.Show(new Panel(Theme.Surface).Fill());
+        Graphic[] pictures =
+        [
+            test.Show(new Ring(Theme.Gold, 12).Sized(176).At(-150, -300)),
+            test.Show(new Ring(Theme.Red, 30).Sized(333).At(100, 200)),
+            test.Show(new Ring(Theme.Blue, 8).Sized(64).Faded(0.6f).At(200, -350)),
+            test.Show(new Image("Miners/miner_7") { FillMode = FillMode.Radial }.Sized(211).At(-200, 150)),
+        ];
+        foreach (var picture in pictures)
+            (picture as Ring)?.FillAmount = fill;
+        (pictures[^1] as Image)!.FillAmount = fill;
+        test.Step();
+        using var memory = new Camera(test.Stage);
+        using var library = new Camera(test.Stage, throughSkia: true);
+        var (blended, drawn) = (memory.Settle().RgbaPixels(), library.Settle().RgbaPixels());
+
+        var differences = blended.Chunk(4).Zip(drawn.Chunk(4), (one, other) => one.Zip(other, (a, b) => Math.Abs(a - b)).Max())
+            .ToList();
+        Assert.InRange(differences.Count(difference => difference > 3), 0, 500);
+        Assert.InRange(differences.Count(difference => difference > 24), 0, 100);
+        Assert.InRange(differences.Count(difference => difference > 64), 0, 12);
+    }
+
     [Fact]
     public void An_animated_scene_allocates_nothing_once_it_runs()
     {

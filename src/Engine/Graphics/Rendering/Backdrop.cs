@@ -76,7 +76,7 @@ internal sealed class Backdrop : IDisposable
     // What Skia has to draw can't be blended apart.
     private static bool IsBlendable(in DrawCommand command) => command.IsPlainRectangle
         ? command.IsPixelAligned
-        : command.Sweep >= 1;
+        : Compositor.CanDraw(command);
 
     /// <summary>A picture held in a drawing.</summary>
     /// <remarks>A struct, so that a list of them stores a graphic without checking its type.</remarks>

@@ -56,11 +56,20 @@ internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> d
         }
     }
 
+    /// <summary>Whether a command's picture can be blended here rather than drawn by Skia.</summary>
+    public static bool CanDraw(in DrawCommand command) => command.Sweep >= 1 || command.IsPixelAligned;
+
     public void Draw(SKRectI reach, RasterCache.Raster raster, in DrawCommand command)
     {
         var source = MemoryMarshal.Cast<byte, uint>(raster.Pixels.GetPixelSpan());
         var (width, opacity) = (raster.Width, (int)(Math.Clamp(command.Alpha, 0, 1) * Opaque));
         var (left, top) = ((int)command.Transform.M31, (int)command.Transform.M32);
+        if (command.Sweep < 1)
+        {
+            DrawSwept(reach, raster, command, opacity);
+            return;
+        }
+
         var isCopy = command.IsPixelAligned;
         var sampled = isCopy ? default : new SampledBlit(source, width, command.Transform, opacity);
         var rows = isCopy ? raster.Rows : default;
@@ -85,6 +94,63 @@ internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> d
                 }
             }
         }
+    }
+
+    /// <summary>Blends the wedge of an upright picture that its sweep shows, and a round line's ends beyond it.</summary>
+    private void DrawSwept(SKRectI reach, RasterCache.Raster raster, in DrawCommand command, int opacity)
+    {
+        var source = MemoryMarshal.Cast<byte, uint>(raster.Pixels.GetPixelSpan());
+        var (width, height) = (raster.Width, raster.Pixels.Height);
+        var (left, top) = ((int)command.Transform.M31, (int)command.Transform.M32);
+        var wedge = new Wedge(command.Sweep, width, height);
+        var line = command.Key.Painter as IRoundLine;
+        var ends = line is null
+            ? default
+            : new RoundEnds(command.Sweep, width, height, line.Thickness * width / command.Key.Size.X);
+        var ink = Premultiplied(command.Key.Color.ToSkia());
+        var rows = raster.Rows;
+        Span<uint> pixel = stackalloc uint[1];
+        foreach (var rectangle in Near(reach))
+        {
+            var area = Within(rectangle, reach);
+            for (var y = area.Top; y < area.Bottom; y++)
+            {
+                var (row, inked) = (y - top, rows[y - top]);
+                var (from, to) = (Math.Max(area.Left, left + inked.Start), Math.Min(area.Right, left + inked.End));
+                var over = source.Slice(row * width, width);
+                if (line is not null && ends.Touch(row))
+                {
+                    // Near an end, each pixel shows the more that either the wedge or the end covers of it.
+                    for (var x = from; x < to; x++)
+                    {
+                        var shown = wedge.Contains(x - left, row) ? over[x - left] : 0;
+                        var cover = ends.Cover(x - left, row);
+                        pixel[0] = cover > (shown >> 24) + (shown >> 31) ? Scale(ink, (uint)cover) : shown;
+                        Blend(pixels.Slice((y * stride) + x, 1), pixel, opacity);
+                    }
+
+                    continue;
+                }
+
+                var (first, second) = wedge.Runs(row);
+                foreach (var run in (ReadOnlySpan<Wedge.Run>)[first, second])
+                {
+                    var (start, end) = (Math.Max(from, left + run.From), Math.Min(to, left + run.To));
+                    if (start < end)
+                        Blend(pixels.Slice((y * stride) + start, end - start), over[(start - left)..], opacity);
+                }
+            }
+        }
+    }
+
+    /// <summary>A colour as the rasters hold it: premultiplied, in the platform's order of channels.</summary>
+    private static uint Premultiplied(SKColor color)
+    {
+        var (first, third) = SKImageInfo.PlatformColorType == SKColorType.Bgra8888
+            ? (color.Blue, color.Red)
+            : (color.Red, color.Blue);
+        var opaque = (uint)new SKColor(third, color.Green, first, byte.MaxValue);
+        return (Scale(opaque, (uint)(color.Alpha + (color.Alpha >> 7))) & 0x00FFFFFF) | ((uint)color.Alpha << 24);
     }
 
     /// <summary>The part of a damaged rectangle within a reach: no rows when they miss each other.</summary>

@@ -16,6 +16,16 @@ internal interface IPainter
     void Paint(SKCanvas canvas, SKPaint paint, in RasterKey key, float alpha);
 }
 
+/// <summary>
+/// Paints a line with round ends along the circle inscribed in the key's size, inset by half the line's width, from
+/// the top clockwise for the key's amount of a full turn. A full turn drawn with a sweep shows the same line as far.
+/// </summary>
+internal interface IRoundLine : IPainter
+{
+    /// <summary>The line's width, in the key's units.</summary>
+    float Thickness { get; }
+}
+
 /// <summary>All that decides the pixels of one raster.</summary>
 internal readonly record struct RasterKey(IPainter Painter, Color Color, Vector2 Size, float Amount = 1)
 {

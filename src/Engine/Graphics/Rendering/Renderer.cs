@@ -169,7 +169,7 @@ public sealed class Renderer(Stage stage) : IDisposable
             return true;
         }
 
-        if (isVector || command.IsPlainRectangle || command.Sweep < 1)
+        if (isVector || command.IsPlainRectangle || !Compositor.CanDraw(command))
             return false;
 
         compositor.Draw(reach, cache.Get(command.Key), command);
@@ -194,6 +194,10 @@ public sealed class Renderer(Stage stage) : IDisposable
         else if (isVector)
         {
             cache.Paint(canvas, key, command.Alpha);
+        }
+        else if (command.Sweep < 1 && key.Painter is IRoundLine)
+        {
+            cache.Paint(canvas, key with { Amount = command.Sweep }, command.Alpha);
         }
         else if (command.Sweep < 1)
         {

@@ -22,13 +22,14 @@ public sealed class Ring : Graphic
         set => Change(ref field, MathF.Round(Math.Clamp(value, 0, 1) * Steps) / Steps);
     } = 1;
 
+    // The whole ring is painted once, and each fill shows as much of it.
     internal override void Draw(DrawList list, Rect bounds, in DrawContext context)
     {
         if (FillAmount > 0)
-            list.Add(this, new(arc, Color, bounds.Size, FillAmount), bounds, context);
+            list.Add(this, new(arc, Color, bounds.Size), bounds, context, FillAmount);
     }
 
-    private sealed record Arc(float Thickness) : IPainter
+    private sealed record Arc(float Thickness) : IRoundLine
     {
         public bool IsQuick => true;
 
