@@ -118,10 +118,17 @@ internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> d
                 var (row, inked) = (y - top, rows[y - top]);
                 var (from, to) = (Math.Max(area.Left, left + inked.Start), Math.Min(area.Right, left + inked.End));
                 var over = source.Slice(row * width, width);
-                if (line is not null && ends.Touch(row))
+                var (near, far) = line is null ? default : ends.Columns(row);
+                var runs = wedge.Runs(row);
+                foreach (var band in (ReadOnlySpan<Wedge.Run>)[near, far])
                 {
                     // Near an end, each pixel shows the more that either the wedge or the end covers of it.
-                    for (var x = from; x < to; x++)
+                    var (start, end) = (Math.Max(from, left + band.From), Math.Min(to, left + band.To));
+                    if (start >= end)
+                        continue;
+
+                    BlendRuns(pixels.Slice(y * stride), over, left, runs, from, start, opacity);
+                    for (var x = start; x < end; x++)
                     {
                         var shown = wedge.Contains(x - left, row) ? over[x - left] : 0;
                         var cover = ends.Cover(x - left, row);
@@ -129,17 +136,23 @@ internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> d
                         Blend(pixels.Slice((y * stride) + x, 1), pixel, opacity);
                     }
 
-                    continue;
+                    from = end;
                 }
 
-                var (first, second) = wedge.Runs(row);
-                foreach (var run in (ReadOnlySpan<Wedge.Run>)[first, second])
-                {
-                    var (start, end) = (Math.Max(from, left + run.From), Math.Min(to, left + run.To));
-                    if (start < end)
-                        Blend(pixels.Slice((y * stride) + start, end - start), over[(start - left)..], opacity);
-                }
+                BlendRuns(pixels.Slice(y * stride), over, left, runs, from, to, opacity);
             }
+        }
+    }
+
+    /// <summary>Blends the columns of a row that lie both in a wedge's runs and from one column up to another.</summary>
+    private static void BlendRuns(
+        Span<uint> below, ReadOnlySpan<uint> over, int left, (Wedge.Run, Wedge.Run) runs, int from, int to, int opacity)
+    {
+        foreach (var run in (ReadOnlySpan<Wedge.Run>)[runs.Item1, runs.Item2])
+        {
+            var (start, end) = (Math.Max(from, left + run.From), Math.Min(to, left + run.To));
+            if (start < end)
+                Blend(below[start..end], over[(start - left)..], opacity);
         }
     }
 

@@ -99,18 +99,34 @@ internal readonly struct RoundEnds
         (endX, endY) = ((width / 2f) + (alongX * sin), (height / 2f) - (alongY * cos));
     }
 
-    /// <summary>Whether a row of the raster comes near either end.</summary>
-    public bool Touch(int y) => Math.Abs(y + 0.5f - startY) <= radius + 1 || Math.Abs(y + 0.5f - endY) <= radius + 1;
+    /// <summary>The columns of a raster row that either end may cover, as up to two runs from the left.</summary>
+    public (Wedge.Run First, Wedge.Run Second) Columns(int y)
+    {
+        var (start, end) = (Near(startX, startY, y), Near(endX, endY, y));
+        var (first, second) = start.From <= end.From ? (start, end) : (end, start);
+        if (first.IsEmpty || second.IsEmpty)
+            return first.IsEmpty ? (second, default) : (first, default);
+
+        return first.To >= second.From ? (new(first.From, Math.Max(first.To, second.To)), default) : (first, second);
+    }
 
     /// <summary>How much of a pixel the ends cover, in 256ths: the smoothed distance of its centre from the nearer.</summary>
     public int Cover(int x, int y)
     {
         var (pixelX, pixelY) = (x + 0.5f, y + 0.5f);
         var nearest = MathF.Min(
-            MathF.Sqrt(Square(pixelX - startX) + Square(pixelY - startY)),
-            MathF.Sqrt(Square(pixelX - endX) + Square(pixelY - endY)));
-        return (int)(Math.Clamp(radius + 0.5f - nearest, 0, 1) * 256);
+            Square(pixelX - startX) + Square(pixelY - startY), Square(pixelX - endX) + Square(pixelY - endY));
+        if (nearest >= Square(radius + 0.5f))
+            return 0;
+
+        return nearest <= Square(Math.Max(radius - 0.5f, 0))
+            ? 256
+            : (int)(Math.Clamp(radius + 0.5f - MathF.Sqrt(nearest), 0, 1) * 256);
     }
+
+    private Wedge.Run Near(float x, float y, int row) => Math.Abs(row + 0.5f - y) < radius + 0.5f
+        ? new((int)MathF.Floor(x - radius - 0.5f), (int)MathF.Ceiling(x + radius + 0.5f))
+        : default;
 
     private static float Square(float value) => value * value;
 }
