@@ -371,8 +371,8 @@ public sealed class RenderingTests : IDisposable
     [InlineData(0.996f)]
     public void Rings_and_radial_fills_blended_in_memory_look_as_the_graphics_library_draws_them(float fill)
     {
-        // A ring in memory is one painted turn, cut to its fill, with its round ends worked out by hand; the library
-        // strokes the arc itself. The smoothing of the edges may differ a little, and much only at a few pixels where
+        // A round ring in memory is one painted turn, cut to its fill, with its round ends worked out by hand; the
+        // library strokes the arc itself, as it does an oval ring everywhere. The smoothing of the edges may differ a little, and much only at a few pixels where
         // the ends meet the line or the radial fill's edge passes through a pixel's centre.
         test.Show(new Panel(Theme.Surface).Fill());
         Graphic[] pictures =
@@ -380,6 +380,7 @@ public sealed class RenderingTests : IDisposable
             test.Show(new Ring(Theme.Gold, 12).Sized(176).At(-150, -300)),
             test.Show(new Ring(Theme.Red, 30).Sized(333).At(100, 200)),
             test.Show(new Ring(Theme.Blue, 8).Sized(64).Faded(0.6f).At(200, -350)),
+            test.Show(new Ring(Theme.Green, 10).Sized(260, 130).At(-250, 600)),
             test.Show(new Image("Miners/miner_7") { FillMode = FillMode.Radial }.Sized(211).At(-200, 150)),
         ];
         foreach (var picture in pictures)

@@ -22,11 +22,17 @@ public sealed class Ring : Graphic
         set => Change(ref field, MathF.Round(Math.Clamp(value, 0, 1) * Steps) / Steps);
     } = 1;
 
-    // The whole ring is painted once, and each fill shows as much of it.
+    // A round ring is painted once as a whole turn, and each fill shows as much of it. The sweep of an oval one would
+    // not follow its line, so that one is painted for each fill.
     internal override void Draw(DrawList list, Rect bounds, in DrawContext context)
     {
-        if (FillAmount > 0)
+        if (FillAmount <= 0)
+            return;
+
+        if (bounds.Size.X == bounds.Size.Y)
             list.Add(this, new(arc, Color, bounds.Size), bounds, context, FillAmount);
+        else
+            list.Add(this, new(arc, Color, bounds.Size, FillAmount), bounds, context);
     }
 
     private sealed record Arc(float Thickness) : IRoundLine
