@@ -326,7 +326,7 @@ public sealed class RenderingTests : IDisposable
         for (var move = 0; move < 4; move++)
         {
             foreach (var node in moving)
-                node.At(node.Position + new Vector2(37, 23));
+                node.Position += new Vector2(37, 23);
             var (overBlack, byLibraryOverBlack) = Draw(Color.Black);
             var (overWhite, byLibraryOverWhite) = Draw(Color.White);
             for (var pixel = 0; pixel < overBlack.Length; pixel++)
