@@ -24,10 +24,7 @@ internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> d
 
     public void Fill(SKRectI reach, SKColor color)
     {
-        var (first, third) = SKImageInfo.PlatformColorType == SKColorType.Bgra8888
-            ? (color.Blue, color.Red)
-            : (color.Red, color.Blue);
-        var pixel = (uint)new SKColor(third, color.Green, first);
+        var pixel = Solid(color);
         var isOpaque = color.Alpha == byte.MaxValue;
         Span<uint> line = stackalloc uint[isOpaque ? 0 : reach.Width];
         line.Fill(pixel);
@@ -157,13 +154,16 @@ internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> d
     }
 
     /// <summary>A colour as the rasters hold it: premultiplied, in the platform's order of channels.</summary>
-    private static uint Premultiplied(SKColor color)
+    private static uint Premultiplied(SKColor color) =>
+        (Scale(Solid(color), (uint)(color.Alpha + (color.Alpha >> 7))) & 0x00FFFFFF) | ((uint)color.Alpha << 24);
+
+    /// <summary>A colour made opaque, in the platform's order of channels.</summary>
+    private static uint Solid(SKColor color)
     {
         var (first, third) = SKImageInfo.PlatformColorType == SKColorType.Bgra8888
             ? (color.Blue, color.Red)
             : (color.Red, color.Blue);
-        var opaque = (uint)new SKColor(third, color.Green, first, byte.MaxValue);
-        return (Scale(opaque, (uint)(color.Alpha + (color.Alpha >> 7))) & 0x00FFFFFF) | ((uint)color.Alpha << 24);
+        return (uint)new SKColor(third, color.Green, first);
     }
 
     /// <summary>The part of a damaged rectangle within a reach: no rows when they miss each other.</summary>
