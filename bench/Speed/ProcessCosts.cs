@@ -15,6 +15,12 @@ internal static class ProcessCosts
     public const int Watches = 3;
 
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+
+    /// <summary>
+    /// By then the runtime has compiled again, with more care, the methods that ran often; until then that takes about
+    /// a per cent of a core. A board left open all day costs what it costs from here on.
+    /// </summary>
+    private static readonly TimeSpan Settled = TimeSpan.FromMinutes(2);
     public static readonly TimeSpan Watching = TimeSpan.FromSeconds(10);
 
     public static void Measure(Scorecard card, VirtualDisplay display)
@@ -32,6 +38,7 @@ internal static class ProcessCosts
             display, folder.Path, GameSound.Simulated, "--window", "540x960", "--renderer", "cpu");
         using var process = Process.GetProcessById(game.Process.Id);
         game.WaitUntil(() => game.Log.Contains(InitCore.LaunchedLine), "the board");
+        var launched = Stopwatch.GetTimestamp();
         Thread.Sleep(Settling);
         var idle = MedianShare(process);
         card.Add(
@@ -40,6 +47,12 @@ internal static class ProcessCosts
             $"≤ {MostIdleShare} %",
             idle <= MostIdleShare);
         AddMemory(card, "resident memory of the program, at its peak", process.PeakWorkingSet64);
+        var rest = Settled - Stopwatch.GetElapsedTime(launched);
+        if (rest > TimeSpan.Zero)
+            Thread.Sleep(rest);
+        Scorecard.Note(
+            $"processor use on the same board after {Settled.TotalMinutes:F0} minutes, once compilation has settled",
+            $"{MedianShare(process):F1} % of a core");
 
         game.Minimise();
         Thread.Sleep(Settling);

@@ -58,7 +58,7 @@ internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> d
 
     public void Draw(SKRectI reach, RasterCache.Raster raster, in DrawCommand command)
     {
-        var source = MemoryMarshal.Cast<byte, uint>(raster.Pixels.GetPixelSpan());
+        var source = raster.Pixels;
         var (width, opacity) = (raster.Width, (int)(Math.Clamp(command.Alpha, 0, 1) * Opaque));
         var (left, top) = ((int)command.Transform.M31, (int)command.Transform.M32);
         if (command.Sweep < 1)
@@ -96,8 +96,8 @@ internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> d
     /// <summary>Blends the wedge of an upright picture that its sweep shows, and a round line's ends beyond it.</summary>
     private void DrawSwept(SKRectI reach, RasterCache.Raster raster, in DrawCommand command, int opacity)
     {
-        var source = MemoryMarshal.Cast<byte, uint>(raster.Pixels.GetPixelSpan());
-        var (width, height) = (raster.Width, raster.Pixels.Height);
+        var source = raster.Pixels;
+        var (width, height) = (raster.Width, raster.Height);
         var (left, top) = ((int)command.Transform.M31, (int)command.Transform.M32);
         var wedge = new Wedge(command.Sweep, width, height);
         var line = command.Key.Painter as IRoundLine;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -82,32 +83,50 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>One painted picture.</summary>
-    public sealed class Raster(SKImage image) : IDisposable
+    public sealed unsafe class Raster : IDisposable
     {
+        private readonly SKImage image;
+        private readonly SKPixmap pixels;
+
+        // Where the pixels lie is asked of Skia once: each question crosses into native code, and a busy screen
+        // draws hundreds of rasters a frame. An image never moves or changes its pixels.
+        private readonly uint* words;
+        private readonly int length;
         private SKShader? shader;
         private RasterRow[]? rows;
 
+        public Raster(SKImage image)
+        {
+            this.image = image;
+            pixels = image.PeekPixels();
+            var span = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+            words = (uint*)Unsafe.AsPointer(ref MemoryMarshal.GetReference(span));
+            length = span.Length;
+            (Width, Height) = (image.Width, image.Height);
+        }
+
         public SKImage Image => image;
 
-        /// <summary>The image's pixels, looked up once rather than for every drawing.</summary>
-        public SKPixmap Pixels { get; } = image.PeekPixels();
+        /// <summary>The image's pixels, a row after another, as the compositor's words.</summary>
+        public ReadOnlySpan<uint> Pixels => new(words, length);
 
-        public int Width { get; } = image.Width;
+        public int Width { get; }
+
+        public int Height { get; }
 
         public SKShader Shader => shader ??= image.ToShader();
 
         /// <summary>Where each row's ink lies, measured when first asked for.</summary>
-        public ReadOnlySpan<RasterRow> Rows =>
-            rows ??= RasterRow.Measure(MemoryMarshal.Cast<byte, uint>(Pixels.GetPixelSpan()), Width);
+        public ReadOnlySpan<RasterRow> Rows => rows ??= RasterRow.Measure(Pixels, Width);
 
-        public long Bytes { get; } = (4L * image.Width * image.Height) + OverheadBytes;
+        public long Bytes => (4L * Width * Height) + OverheadBytes;
 
         public long LastDrawing { get; set; }
 
         public void Dispose()
         {
             shader?.Dispose();
-            Pixels.Dispose();
+            pixels.Dispose();
             image.Dispose();
         }
     }

@@ -10,7 +10,7 @@ namespace Radudi.Engine.Graphics;
 /// Where the processor gathers, the pixels whose neighbours all lie inside the raster are sampled eight at a time,
 /// channel by channel in the same 16-bit steps as one at a time, so that both give the same picture to the bit.
 /// </remarks>
-public readonly ref struct SampledBlit
+public ref struct SampledBlit
 {
     private const int FractionBits = 16;
     private const float One = 1 << FractionBits;
@@ -31,6 +31,9 @@ public readonly ref struct SampledBlit
     private readonly Matrix3x2 toSource;
     private readonly ushort opacity;
     private readonly bool inLanes;
+
+    // An upright picture's rows all cross the raster's columns alike, so a rectangle's rows share their reach.
+    private (int Left, int Count, int From, int To) columns = (0, -1, 0, 0);
 
     /// <param name="opacity">In 256ths.</param>
     /// <param name="oneAtATime">Samples every pixel on its own, as a processor that cannot gather does.</param>
@@ -55,7 +58,7 @@ public readonly ref struct SampledBlit
         var (u, v) = ((long)start.X + (stepU * left), (long)start.Y + (stepV * left));
 
         // A turned picture covers only part of each row of its bounds; the rest need not be looked at.
-        var (fromU, toU) = Within(u, stepU, width, pixels.Length);
+        var (fromU, toU) = ColumnsWithin(u, stepU, left, pixels.Length);
         var (fromV, toV) = Within(v, stepV, height, pixels.Length);
         var (from, to) = (Math.Max(fromU, fromV), Math.Min(toU, toV));
         if (from >= to)
@@ -412,6 +415,21 @@ public readonly ref struct SampledBlit
             return 0;
 
         return (column < 0 ? 0 : row[column]) | (column + 1 == row.Length ? 0 : (ulong)row[column + 1] << 32);
+    }
+
+    /// <summary>As <see cref="Within"/> across the raster, for a row that starts at a column of the target.</summary>
+    private (int From, int To) ColumnsWithin(long u, long stepU, int left, int count)
+    {
+        if (toSource.M21 != 0)
+            return Within(u, stepU, width, count);
+
+        if (columns.Left != left || columns.Count != count)
+        {
+            var (from, to) = Within(u, stepU, width, count);
+            columns = (left, count, from, to);
+        }
+
+        return (columns.From, columns.To);
     }
 
     /// <summary>
