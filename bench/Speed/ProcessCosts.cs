@@ -17,8 +17,8 @@ internal static class ProcessCosts
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
 
     /// <summary>
-    /// By then the runtime has compiled again, with more care, the methods that ran often; until then that takes about
-    /// a per cent of a core. A board left open all day costs what it costs from here on.
+    /// By then the runtime has compiled the methods that run often a second time, optimising them further; until then
+    /// that takes half a per cent to a per cent of a core. A board left open all day costs what it costs from here on.
     /// </summary>
     private static readonly TimeSpan Settled = TimeSpan.FromMinutes(2);
     public static readonly TimeSpan Watching = TimeSpan.FromSeconds(10);
@@ -51,7 +51,7 @@ internal static class ProcessCosts
         if (rest > TimeSpan.Zero)
             Thread.Sleep(rest);
         Scorecard.Note(
-            $"processor use on the same board after {Settled.TotalMinutes:F0} minutes, once compilation has settled",
+            $"processor use on the same board after {Settled.TotalMinutes:F0} minutes, once compiling has settled",
             $"{MedianShare(process):F1} % of a core");
 
         game.Minimise();
