@@ -372,8 +372,9 @@ public sealed class RenderingTests : IDisposable
     public void Rings_and_radial_fills_blended_in_memory_look_as_the_graphics_library_draws_them(float fill)
     {
         // A round ring in memory is one painted turn, cut to its fill, with its round ends worked out by hand; the
-        // library strokes the arc itself, as it does an oval ring everywhere. The smoothing of the edges may differ a little, and much only at a few pixels where
-        // the ends meet the line or the radial fill's edge passes through a pixel's centre.
+        // library strokes the arc itself, as it does an oval ring everywhere. The smoothing of the edges may differ a
+        // little, and much only at a few pixels where the ends meet the line or the radial fill's edge passes through
+        // a pixel's centre.
         test.Show(new Panel(Theme.Surface).Fill());
         Graphic[] pictures =
         [
@@ -391,7 +392,8 @@ public sealed class RenderingTests : IDisposable
         using var library = new Camera(test.Stage, throughSkia: true);
         var (blended, drawn) = (memory.Settle().RgbaPixels(), library.Settle().RgbaPixels());
 
-        var differences = blended.Chunk(4).Zip(drawn.Chunk(4), (one, other) => one.Zip(other, (a, b) => Math.Abs(a - b)).Max())
+        var differences = blended.Chunk(4)
+            .Zip(drawn.Chunk(4), (one, other) => one.Zip(other, (a, b) => Math.Abs(a - b)).Max())
             .ToList();
         Assert.InRange(differences.Count(difference => difference > 3), 0, 500);
         Assert.InRange(differences.Count(difference => difference > 24), 0, 100);
