@@ -1,4 +1,4 @@
-namespace Radudi.Framework.Features;
+namespace Radudi.Framework.Core;
 
 /// <summary>Where the sprites of each atlas key are kept; the two lists run in parallel.</summary>
 public sealed record GraphicSettings(IReadOnlyList<string> Keys, IReadOnlyList<string> SearchPaths)

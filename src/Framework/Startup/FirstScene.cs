@@ -1,4 +1,4 @@
-namespace Radudi.Framework.Core;
+namespace Radudi.Framework.Startup;
 
 /// <summary>Puts the framework and a game's start-up controller on the current stage.</summary>
 public static class FirstScene

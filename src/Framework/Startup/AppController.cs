@@ -1,4 +1,4 @@
-namespace Radudi.Framework.Core;
+namespace Radudi.Framework.Startup;
 
 /// <summary>What a game derives from: it leads start-up to the launch, and saves on every pause and on quit.</summary>
 public abstract partial class AppController : Component, IAppPauseListener, IAppResumeListener, IAppQuitListener

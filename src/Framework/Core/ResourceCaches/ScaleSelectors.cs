@@ -1,4 +1,4 @@
-namespace Radudi.Framework.Features;
+namespace Radudi.Framework.Core;
 
 /// <summary>Chooses the set of graphics for this device, once, unless asked to look again.</summary>
 public abstract class ScaleSelector

@@ -1,4 +1,4 @@
-namespace Radudi.Framework.Features;
+namespace Radudi.Framework.Core;
 
 /// <summary>Takes resources out of the bundle for this device's graphic scale, while start-up waits.</summary>
 public abstract class ResourceCache(BundleStorage storage, BundlerManager bundler) : Component

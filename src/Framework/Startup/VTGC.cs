@@ -1,4 +1,4 @@
-namespace Radudi.Framework.Core;
+namespace Radudi.Framework.Startup;
 
 /// <summary>The way to the run's one framework: its features and its app events.</summary>
 public static class VTGC

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Radudi.Framework.Core;
+namespace Radudi.Framework.Startup;
 
 /// <summary>
 /// The framework's settings, one entry for each feature. Server addresses and secrets are the platform's.

@@ -1,4 +1,4 @@
-namespace Radudi.Framework.Features;
+namespace Radudi.Framework.Core;
 
 /// <summary>The sizes for which sets of interface graphics are made.</summary>
 public enum Scale

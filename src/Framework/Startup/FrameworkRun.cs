@@ -1,4 +1,4 @@
-namespace Radudi.Framework.Core;
+namespace Radudi.Framework.Startup;
 
 /// <summary>
 /// What one run of the framework holds, behind its facades, made at boot in the order below. A game's run extends it.

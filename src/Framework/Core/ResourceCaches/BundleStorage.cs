@@ -1,4 +1,4 @@
-namespace Radudi.Framework.Features;
+namespace Radudi.Framework.Core;
 
 /// <summary>The bundle for each graphic scale. The first one serves the scales that have none.</summary>
 public sealed class BundleStorage(params IReadOnlyList<(Scale Scale, BundleInfo Info)> items)

@@ -1,4 +1,4 @@
-namespace Radudi.Framework.Core;
+namespace Radudi.Framework.Startup;
 
 // The clans window: its layer, and the ways into it. Without the clans feature nothing opens.
 public abstract partial class AppController

@@ -1,4 +1,4 @@
-namespace Radudi.Framework.Core;
+namespace Radudi.Framework.Startup;
 
 /// <summary>
 /// The framework's root: it creates <see cref="VTGC"/>, and passes on pause, resume and quit in order.

@@ -1,4 +1,4 @@
-namespace Radudi.Framework.Core;
+namespace Radudi.Framework.Startup;
 
 /// <summary>The framework's layers, which outlive every scene: clans, alerts, toasts, flying icons.</summary>
 public sealed class ServiceCanvasController : Component

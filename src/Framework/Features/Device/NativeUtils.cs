@@ -1,4 +1,4 @@
-namespace Radudi.Framework.Core;
+namespace Radudi.Framework.Features;
 
 /// <summary>Hands links, texts and mail to other apps. Each operation answers whether one took it.</summary>
 /// <remarks>Which schemes may be opened is for the platform's <see cref="IOtherApps"/> to say.</remarks>

@@ -1,4 +1,4 @@
-namespace Radudi.Framework.Core;
+namespace Radudi.Framework.Features;
 
 /// <summary>Writes to support, with the lines that tell them who is asking.</summary>
 public static class EmailUtils

@@ -1,4 +1,4 @@
-namespace Radudi.Framework.Features;
+namespace Radudi.Framework.Core;
 
 /// <summary>A set of sprites, by name.</summary>
 public abstract class Atlas
