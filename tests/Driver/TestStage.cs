@@ -25,7 +25,7 @@ public sealed partial class TestStage : IDisposable
         Services = new DesktopServices(DataFolder, Shell, options.Server, http, log.Warning, options.LaunchLink);
         var platform = options.Platform(Services.Platform);
         Stage = new Stage(Clock, new Random(options.Seed), options.Content ?? ShippedContent, platform, log);
-        Stage.Run = options.Run(Stage);
+        Stage.Holders = options.Holders(Stage);
         RunFrame = Stage.Step;
         Stage.QuitRequested += Stage.Quit;
     }

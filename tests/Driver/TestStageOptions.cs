@@ -21,9 +21,10 @@ public sealed record TestStageOptions
     public Uri? LaunchLink { get; init; }
 
     /// <summary>
-    /// Builds the run behind the facades, for tests of parts without start-up; start-up builds its own in its place.
+    /// Builds the holders behind the facades, for tests of parts without start-up; start-up builds its own in their
+    /// place, so a test that boots asks for none (<c>_ =&gt; null</c>).
     /// </summary>
-    public Func<Stage, FrameworkRun?> Run { get; init; } = stage => new GameRun(stage);
+    public Func<Stage, FrameworkRun?> Holders { get; init; } = stage => new GameRun(stage);
 
     /// <summary>Replaces some of the desktop's services.</summary>
     public Func<PlatformServices, PlatformServices> Platform { get; init; } = platform => platform;

@@ -72,10 +72,8 @@ public sealed class Stage : IDisposable
     /// <summary>How soon the window should run the next frame.</summary>
     public FramePace Pace { get; }
 
-    /// <summary>
-    /// The holders behind the program's facades, which it builds at boot. The engine knows nothing of them.
-    /// </summary>
-    public object? Run { get; set; }
+    /// <summary>The holders behind the program's facades, which it builds at boot.</summary>
+    public Holders? Holders { get; set; }
 
     public Node Root { get; }
 

@@ -8,7 +8,7 @@ public static class FirstScene
     {
         var stage = Stage.Current;
         // The run comes first, so that everything below finds the state behind the facades.
-        stage.Run = controller.CreateRun(stage);
+        stage.Holders = controller.CreateRun(stage);
         stage.Host("~~ServiceCanvas", controller.ServiceCanvas);
         stage.Host("~~Bundler", controller.Bundler);
         ResourceCache[] caches = [.. controller.CreateCaches().Select(cache => stage.Host("~~ResourceCache", cache))];

@@ -14,7 +14,7 @@ public static class VTGC
 
     public static bool IsInternalInitiated => Current.Instance is not null;
 
-    private static Slot Current => FrameworkRun.Current.Core;
+    private static Slot Current => FeaturesRun.Current.VTGC;
 
     private static Instance? InstanceOrWarning
     {

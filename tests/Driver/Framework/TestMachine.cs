@@ -66,7 +66,7 @@ public abstract class TestMachine : IDisposable
             Http = Network.CreateTransport(),
             LaunchLink = Setup.LaunchLink,
             Platform = platform => Setup.Platform(platform with { Reachability = Network }),
-            Run = _ => null,
+            Holders = _ => null,
         });
         session = new Session(stage, CreateGame());
         FirstScene.Create(Controller, Setup.Config(GCConfig.Load(Setup.Content) ?? new()));

@@ -8,10 +8,10 @@ public sealed class RunTests
     [Fact]
     public void Each_stage_s_facades_reach_the_run_built_for_it()
     {
-        using var first = new TestStage(new TestStageOptions { Run = _ => null });
-        using var second = new TestStage(new TestStageOptions { Run = _ => null });
+        using var first = new TestStage(new TestStageOptions { Holders = _ => null });
+        using var second = new TestStage(new TestStageOptions { Holders = _ => null });
         var (one, other) = (new GameRun(first.Stage), new GameRun(second.Stage));
-        (first.Stage.Run, second.Stage.Run) = (one, other);
+        (first.Stage.Holders, second.Stage.Holders) = (one, other);
 
         foreach (var (stage, run) in new[] { (first, one), (second, other) })
         {
@@ -27,10 +27,10 @@ public sealed class RunTests
     [Fact]
     public void Facades_of_a_stage_without_a_run_say_so()
     {
-        using var stage = new TestStage(new TestStageOptions { Run = _ => null });
+        using var stage = new TestStage(new TestStageOptions { Holders = _ => null });
         Assert.Contains("No game runs", Assert.Throws<InvalidOperationException>(() => P.Get).Message);
 
-        stage.Stage.Run = new FrameworkRun();
+        stage.Stage.Holders = new FrameworkRun();
         Assert.Equal(0, TimeModule.TotalTime);
         Assert.Throws<InvalidOperationException>(() => Saves.Get);
     }
@@ -38,7 +38,7 @@ public sealed class RunTests
     [Fact]
     public void The_currencies_read_the_save_at_their_first_use_since_the_run_is_made_before_loading()
     {
-        using var stage = new TestStage(new TestStageOptions { Run = _ => null });
+        using var stage = new TestStage(new TestStageOptions { Holders = _ => null });
         var run = new GameRun(stage.Stage);
         run.Saves.PutString(S.Money, new PBigInteger(1500).ToString());
         run.Saves.PutString(S.Crystals, "damaged");

@@ -15,7 +15,7 @@ public sealed class ServerConnection : IDisposable
     private ServerConnection(GameServerConfiguration configuration, GameServerParams parameters) =>
         (this.configuration, this.parameters) = (configuration, parameters);
 
-    private static Slot Current => FrameworkRun.Current.League;
+    private static Slot Current => BackendRun.Current.ServerConnection;
 
     private PlayersManager Players =>
         playersManager ?? throw new InvalidOperationException("The game has not injected its players manager.");

@@ -26,7 +26,7 @@ public sealed class ReferalsModule : IDisposable
 
     public double InviteReward => parameters.InviteReward;
 
-    private static Slot Current => FrameworkRun.Current.Referrals;
+    private static Slot Current => BackendRun.Current.ReferalsModule;
 
     public static ReferalsModule Init(ReferalsParameters refParams, string secret, string sharedWord)
     {

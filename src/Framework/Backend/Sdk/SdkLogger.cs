@@ -10,8 +10,8 @@ public static partial class SdkLogger
 
     public static bool Verbose
     {
-        get => FrameworkRun.Current.SdkLogging.IsOn;
-        set => FrameworkRun.Current.SdkLogging.IsOn = value;
+        get => BackendRun.Current.SdkLogger.IsOn;
+        set => BackendRun.Current.SdkLogger.IsOn = value;
     }
 
     public static void LogMessage(string? message)

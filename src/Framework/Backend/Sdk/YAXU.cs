@@ -33,7 +33,7 @@ public static class YAXU
 
     public static string? VersionString => Manager?.State.Configuration.Version;
 
-    private static Slot Current => FrameworkRun.Current.Sdk;
+    private static Slot Current => BackendRun.Current.YAXU;
 
     private static SdkManager? Manager => Current.Manager;
 

@@ -9,7 +9,7 @@ public sealed class UICache
     private readonly Dictionary<string, Atlas> atlasByKey = [];
     private readonly Dictionary<string, IScaleSelector> selectorByKey = [];
 
-    public static UICache Instance => FrameworkRun.Current.UICache;
+    public static UICache Instance => CoreRun.Current.UICache;
 
     public void RegisterAtlas(string key, Atlas atlas) => atlasByKey[key] = atlas;
 

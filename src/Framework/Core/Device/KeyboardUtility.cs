@@ -13,7 +13,7 @@ public sealed class KeyboardUtility : Component
     /// <summary>The share of the screen's height that the keyboard covers.</summary>
     public static float HeightRatio => Current.Height / Stage.ScreenSize.Y;
 
-    private static Keyboard Current => FrameworkRun.Current.Keyboard;
+    private static Keyboard Current => CoreRun.Current.Keyboard;
 
     protected override void OnFrame(float delta)
     {

@@ -3,7 +3,7 @@ namespace Radudi.Framework.Core;
 /// <summary>Frees the assets that nothing shows any more, as soon as no load holds that back.</summary>
 public static class ResourceUnloadManager
 {
-    private static Requests Current => FrameworkRun.Current.UnloadRequests;
+    private static Requests Current => CoreRun.Current.UnloadRequests;
 
     public static void RequestUnload()
     {

@@ -56,7 +56,7 @@ public sealed class SafeAreaData(string key) : Component
 /// <summary>The safe areas that the canvases have published.</summary>
 public static class SafeAreaDataContainer
 {
-    private static Dictionary<string, SafeAreaData> DataByKey => FrameworkRun.Current.SafeAreas;
+    private static Dictionary<string, SafeAreaData> DataByKey => CoreRun.Current.SafeAreas;
 
     public static void Register(SafeAreaData data) => DataByKey[data.Key] = data;
 

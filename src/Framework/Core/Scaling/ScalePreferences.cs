@@ -5,8 +5,8 @@ public sealed class ScalePreferences : Component
 {
     public static float MatchWidthOrHeight
     {
-        get => FrameworkRun.Current.ScaleChoice.Match;
-        set => FrameworkRun.Current.ScaleChoice.Match = value;
+        get => CoreRun.Current.ScaleChoice.Match;
+        set => CoreRun.Current.ScaleChoice.Match = value;
     }
 
     public Vector2 Screen { get; init; } = Stage.ScreenSize;

@@ -12,8 +12,8 @@ public sealed partial class TimeModule
 
     public static TimeModule? Instance
     {
-        get => FrameworkRun.Current.Time.Module;
-        private set => FrameworkRun.Current.Time.Module = value;
+        get => CoreRun.Current.TimeModule.Instance;
+        private set => CoreRun.Current.TimeModule.Instance = value;
     }
 
     public static bool IsInitiated => Instance is not null;
@@ -85,6 +85,6 @@ public sealed partial class TimeModule
 
     internal sealed class Slot
     {
-        public TimeModule? Module { get; set; }
+        public TimeModule? Instance { get; set; }
     }
 }

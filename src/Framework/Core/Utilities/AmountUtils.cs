@@ -9,7 +9,7 @@ public static class AmountUtils
     private const double Thousand = 1000;
     private const double Thousandth = 0.001;
 
-    private static Suffixes Current => FrameworkRun.Current.AmountSuffixes;
+    private static Suffixes Current => CoreRun.Current.AmountSuffixes;
 
     /// <summary>Sets the localised suffixes, joined by "|". An empty text changes nothing.</summary>
     public static void SetupMultipliersFromString(string? multipliersStr)

@@ -30,7 +30,7 @@ public sealed class GameRun : FrameworkRun
     /// <summary>The run of the current stage.</summary>
     /// <exception cref="InvalidOperationException">Nothing has booted the game on this stage.</exception>
     public static new GameRun Current =>
-        Stage.Current.Run as GameRun ?? throw new InvalidOperationException("No game runs on this stage.");
+        Stage.Current.Holders as GameRun ?? throw new InvalidOperationException("No game runs on this stage.");
 
     public P P { get; }
 

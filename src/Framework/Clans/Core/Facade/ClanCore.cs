@@ -28,7 +28,7 @@ public sealed partial class ClanCore : IDisposable
     public PredefinedIconsContainer ProfileIcons => Settings.Configuration.ProfileIcons;
     public bool Initialized => state.Initialized;
 
-    private static Slot Current => FrameworkRun.Current.Clans;
+    private static Slot Current => ClansRun.Current.ClanCore;
     private IGameAdapter Game => state.Game;
 
     public static ClanCore Init(ClanFullSettings settings)
