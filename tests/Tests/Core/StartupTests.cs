@@ -243,6 +243,15 @@ public sealed class StartupTests
         Assert.Contains("VTGC: Add 'GCBehaviour' component to your root Scene.", stage.LogLines);
     }
 
+    [Fact]
+    public void Code_that_asks_for_features_where_no_root_component_made_them_fails()
+    {
+        using var stage = new TestStage();
+
+        Assert.Contains("GCBehaviour", Assert.Throws<InvalidOperationException>(() => VTGC.Features).Message);
+        Assert.Contains("VTGC: Add 'GCBehaviour' component to your root Scene.", stage.LogLines);
+    }
+
     public enum Step
     {
         Cache,

@@ -47,9 +47,9 @@ internal sealed class SdkManager : Component
     private string ActiveModulesString =>
         string.Concat(modules.Where(module => module.IsActive).Select(module => module.Abbrevation));
 
-    public void Start(Block? onSuccess, FailBlock? onFail)
+    public void Start(Func<string, JsonNode?>? parametersFiles, Block? onSuccess, FailBlock? onFail)
     {
-        Defaults = new SdkDefaults(VTGC.Features.YAXUFiles()?.JsonByName(State.Configuration.ConfigName));
+        Defaults = new SdkDefaults(parametersFiles?.Invoke(State.Configuration.ConfigName));
         SdkLogger.LogMessage($"Starting {State.Configuration}");
         FilesModule.Activate();
         VersionCheck(onSuccess, onFail);

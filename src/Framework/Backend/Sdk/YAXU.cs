@@ -40,7 +40,10 @@ public static class YAXU
     private static ServerFlags Flags => Manager?.State.Flags ?? default;
 
     /// <summary>Loads the SDK's state and runs the version check. A repeated call starts afresh.</summary>
-    public static void Start(Configuration? configuration, Block? onSuccess, FailBlock? onFail)
+    /// <param name="parametersFiles">Reads a parameters file by name, where the SDK's own defaults come from.</param>
+    public static void Start(
+        Configuration? configuration, Block? onSuccess, FailBlock? onFail,
+        Func<string, JsonNode?>? parametersFiles = null)
     {
         if (configuration is null)
         {
@@ -68,7 +71,7 @@ public static class YAXU
             // The manager joins the node only now, so that no pause or quit can save a state that is still loading.
             saves.OnSaveFailed += () => slot.OnSaveFailed.SafeInvoke();
             slot.Manager = host.Node.AddComponent(new SdkManager(configuration, saves, host));
-            slot.Manager.Start(onSuccess, onFail);
+            slot.Manager.Start(parametersFiles, onSuccess, onFail);
         });
     }
 

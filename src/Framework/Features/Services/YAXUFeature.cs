@@ -53,12 +53,16 @@ public sealed class YAXUFeature(YAXUFeatureConfig config) : Feature(FeaturePrior
         var configuration = config.Configuration is { } shipped
             ? shipped with { ApiKey = secrets.SdkApiKey, SecretKey = secrets.Sdk }
             : null;
-        YAXU.Start(configuration, () => Initialized(onSuccess), (code, message) =>
-        {
-            if (NoInternetConection)
-                Initialized(onSuccess);
-            else
-                NotInitialized(onFail, (int)code, $"{code}: {message}");
-        });
+        YAXU.Start(
+            configuration,
+            () => Initialized(onSuccess),
+            (code, message) =>
+            {
+                if (NoInternetConection)
+                    Initialized(onSuccess);
+                else
+                    NotInitialized(onFail, (int)code, $"{code}: {message}");
+            },
+            name => VTGC.Features.YAXUFiles()?.JsonByName(name));
     }
 }

@@ -5,16 +5,22 @@ namespace Radudi.Tests;
 /// <summary>The photo viewer zooms, pans and closes.</summary>
 public sealed class PhotoViewerTests : IDisposable
 {
-    private readonly TestStage stage = new();
+    // The viewer takes the back key while it is open, which is one of the framework's features.
+    private readonly TestApp app = TestApp.Start();
+    private readonly TestStage stage;
     private readonly PhotoController viewer;
 
-    public PhotoViewerTests() => viewer = stage.Stage.Host("Chat", new PhotoController());
+    public PhotoViewerTests()
+    {
+        stage = app.Stage;
+        viewer = stage.Stage.Host("Chat", new PhotoController());
+    }
 
     private Node Photo => stage.Find("Photo");
 
     private bool IsOpen => stage.FindOrNull<Node>(node => node.Name == "Photo") is not null;
 
-    public void Dispose() => stage.Dispose();
+    public void Dispose() => app.Dispose();
 
     [Theory]
     [InlineData(2160, 0.5f, 1)]

@@ -1,4 +1,4 @@
-namespace Radudi.Framework.Features;
+namespace Radudi.Framework.Startup;
 
 /// <summary>Creates the features that the settings ask for, in the order in which they are initialised.</summary>
 public sealed class FeatureStorageBuilder(GCConfig? config, IAppEvents appEvents)
