@@ -256,7 +256,7 @@ public sealed class TimeTests
     {
         const int TwoDays = 2 * 24 * 3600;
         using var app = TestApp.Start();
-        var chronometer = Assert.IsType<TimeModule>(TimeModule.Instance);
+        var chronometer = app.Feature<ChronometerFeature>();
         chronometer.CheckOffline(null);
         var trusted = TimeModule.TotalTime;
         app.Network.IsReachable = false;

@@ -64,7 +64,8 @@ public sealed partial class TimeModule
     /// <summary>
     /// Holds start-up behind an alert for as long as the game has gone too long without trusted time.
     /// </summary>
-    public void CheckOffline(Block? onSuccess)
+    /// <param name="showErrorAlert">Shows start-up's error alert, whose button runs the step it is given.</param>
+    public void CheckOffline(Block? onSuccess, Action<Block> showErrorAlert)
     {
         if (valid)
             startOfflineTime = totalTime;
@@ -77,7 +78,7 @@ public sealed partial class TimeModule
 
         Stage.Current.Platform.CrashReporter.Record("ErrorAlert. TimeModule. Offline time exceeded.");
         // Only the button listens: an event caused by a pause would otherwise stack a second alert on this one.
-        VTGC.ShowErrorAlert(() =>
+        showErrorAlert(() =>
         {
             Updated += CheckAgain;
             ValidateTime();
@@ -86,7 +87,7 @@ public sealed partial class TimeModule
         void CheckAgain(object sender, ChronometerEventArgs args)
         {
             Updated -= CheckAgain;
-            CheckOffline(onSuccess);
+            CheckOffline(onSuccess, showErrorAlert);
         }
     }
 

@@ -30,7 +30,8 @@ public sealed class ChronometerFeature(ChronometerFeatureConfig config, IAppEven
     public void ResetSessionTime() => TimeModule.Instance?.ResetSessionTime();
 
     /// <inheritdoc cref="TimeModule.CheckOffline"/>
-    public void CheckOffline(Block? onSuccess) => TimeModule.Instance?.CheckOffline(onSuccess);
+    public void CheckOffline(Block? onSuccess) =>
+        TimeModule.Instance?.CheckOffline(onSuccess, retry => VTGC.ShowErrorAlert(retry));
 
     public void OnAppPaused() => pauseHandler.SafeInvoke(true);
 

@@ -15,8 +15,6 @@ public static class FeatureStorageUtils
 
         public ChronometerFeature? Chronometer() => features.GetFeature<ChronometerFeature>();
 
-        public ClansFeature? Clans() => features.GetFeature<ClansFeature>();
-
         public CoreDefaultsFeature? CoreDefaults() => features.GetFeature<CoreDefaultsFeature>();
 
         public LocalizationFeature? Localization() => features.GetFeature<LocalizationFeature>();

@@ -1,4 +1,4 @@
-namespace Radudi.Framework.Features;
+namespace Radudi.Framework.Core;
 
 /// <summary>The door through which modules outside the framework report their events.</summary>
 public interface IAnalyticsAdapter

@@ -1,4 +1,4 @@
-namespace Radudi.Framework.Backend;
+namespace Radudi.Framework.Features;
 
 /// <summary>What the shop keeps in the game's save.</summary>
 internal sealed class ShopSection(JsonNode? stored)

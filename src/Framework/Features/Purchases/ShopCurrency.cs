@@ -1,6 +1,6 @@
 using Extras = System.Collections.Generic.IReadOnlyDictionary<string, object?>;
 
-namespace Radudi.Framework.Backend;
+namespace Radudi.Framework.Features;
 
 /// <summary>A balance in the shop's registry, whose changes can be reported to analytics.</summary>
 public sealed class ShopCurrency(

@@ -1,6 +1,6 @@
 using Extras = System.Collections.Generic.IReadOnlyDictionary<string, object?>;
 
-namespace Radudi.Framework.Backend;
+namespace Radudi.Framework.Features;
 
 /// <summary>The base of the game's shop: it buys items, tells analytics and sees each purchase saved.</summary>
 public abstract class YAXUShoppingManager : ISaveable, IPurchaseObserver

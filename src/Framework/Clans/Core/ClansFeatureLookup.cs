@@ -1,0 +1,13 @@
+namespace Radudi.Framework.Clans;
+
+/// <summary>
+/// The short lookup of the clans feature, beside the others of <see cref="FeatureStorageUtils"/>; it answers null when
+/// the clans are off. It is kept here, as the features below the clans know nothing of them.
+/// </summary>
+public static class ClansFeatureLookup
+{
+    extension(FeatureStorage features)
+    {
+        public ClansFeature? Clans() => features.GetFeature<ClansFeature>();
+    }
+}
