@@ -22,6 +22,6 @@ public abstract partial class AppController
     {
         ClansLayer.CancelTweens();
         ClansLayer.Faded(1).Visible = true;
-        return Features.Clans()?.Core;
+        return Features.Clans?.Core;
     }
 }

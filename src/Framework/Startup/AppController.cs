@@ -25,7 +25,7 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
 
     public AppEventPriority Priority => AppEventPriority.Game;
 
-    private static FeatureStorage Features => VTGC.Features;
+    private static FrameworkFeatures Features => FrameworkRun.Current.Features;
 
     private ICrashReporter CrashReporter => Stage.Platform.CrashReporter;
 
@@ -54,7 +54,7 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
     /// <summary>Tells the analytics and the crash reports who plays: at the launch, and when that changes.</summary>
     protected void ReportPlayerId(IGameAdapter game)
     {
-        Features.Analytics()?.SetUserProfileID(game.PlayerId);
+        Features.Analytics?.SetUserProfileID(game.PlayerId);
         if (game.PlayerId.Length > 0)
             CrashReporter.UserId = game.PlayerId;
     }
@@ -63,7 +63,7 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
     protected static void ShowErrorAlert(Block? callback) => VTGC.ShowErrorAlert(callback);
 
     /// <summary>Builds what the run holds behind the facades; a game with facades of its own extends it.</summary>
-    protected internal virtual FrameworkRun CreateRun(Stage stage) => new();
+    protected internal virtual FrameworkRun CreateRun(Stage stage, GCBehaviour root) => new(root);
 
     /// <summary>The resource caches that start-up waits for.</summary>
     protected internal virtual IEnumerable<ResourceCache> CreateCaches() =>
@@ -110,7 +110,7 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
 
     private void OnCoreInitializeFinished()
     {
-        Features.Notifications()?.Inject(ServiceCanvas.NotificationController);
+        Features.Notifications?.Inject(ServiceCanvas.NotificationController);
         InitializeBundler();
     }
 
@@ -143,9 +143,9 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
 
     private void GameFullInitialize()
     {
-        saveFeature = Features.Require<SaveFeature>();
+        saveFeature = FrameworkFeatures.Required(Features.Save);
         saveTicks ??= Run(TickSaves());
-        if (Features.Localization()?.Get(MultipliersKey) is { } suffixes and not MultipliersKey)
+        if (Features.Localization?.Get(MultipliersKey) is { } suffixes and not MultipliersKey)
             AmountUtils.SetupMultipliersFromString(suffixes);
 
         var hasAnswered = false;
@@ -163,7 +163,7 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
         void Succeed(IGameAdapter game)
         {
             hasAnswered = true;
-            Features.Require<GDPRFeature>().CheckForGDPR(() => OnGDPRChecked(game), game.PlayerId);
+            FrameworkFeatures.Required(Features.GDPR).CheckForGDPR(() => OnGDPRChecked(game), game.PlayerId);
         }
 
         void Fail(long code, string? message)
@@ -188,7 +188,7 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
     private void OnGDPRChecked(IGameAdapter game)
     {
         saveFeature?.PostInit();
-        if (Features.Chronometer() is { } chronometer)
+        if (Features.Chronometer is { } chronometer)
             chronometer.CheckOffline(() => OnOfflineTimeChecked(game));
         else
             OnOfflineTimeChecked(game);
@@ -196,7 +196,7 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
 
     private void OnOfflineTimeChecked(IGameAdapter game)
     {
-        var backPress = Features.Require<BackPressFeature>();
+        var backPress = FrameworkFeatures.Required(Features.BackPress);
         backPress.Enable();
         backPress.OnExit += AppQuitting;
 
@@ -207,10 +207,10 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
         VTGC.AppEvents?.AddAppQuitListener(this);
         Stage.Suspended += () => saveFeature?.Save();
 
-        Features.CoreDefaults()?.ConnectWithGame(game, Features.GetFeature<IAnalyticsAdapter>());
+        Features.CoreDefaults?.ConnectWithGame(game, Features.Analytics);
         ReportPlayerId(game);
         if (saveFeature?.SaveManager is { IsFirstLaunch: true })
-            Features.Analytics()?.SendEvent(AnalyticsEvents.PostInstall);
+            Features.Analytics?.SendEvent(AnalyticsEvents.PostInstall);
 
         LaunchGame();
     }

@@ -7,15 +7,19 @@ public static class FirstScene
     public static void Create(AppController controller, GCConfig? config = null)
     {
         var stage = Stage.Current;
-        // The run comes first, so that everything below finds the state behind the facades.
-        stage.Holders = controller.CreateRun(stage);
+        ResourceCache[] caches = [.. controller.CreateCaches()];
+        var root = new GCBehaviour(config ?? GCConfig.Load(stage.Content), caches);
+        // The run comes first, with the features that the root's settings ask for, so that everything below finds
+        // the state behind the facades.
+        stage.Holders = controller.CreateRun(stage, root);
         stage.Host("~~ServiceCanvas", controller.ServiceCanvas);
         stage.Host("~~Bundler", controller.Bundler);
-        ResourceCache[] caches = [.. controller.CreateCaches().Select(cache => stage.Host("~~ResourceCache", cache))];
+        foreach (var cache in caches)
+            stage.Host("~~ResourceCache", cache);
 
         // Pause and resume travel through the tree in order. With the root before the layers, the clocks are right
         // by the time a screen hears of them.
-        stage.Root.Insert(0, new Node("~~VTGC").With(new GCBehaviour(config ?? GCConfig.Load(stage.Content), caches)));
+        stage.Root.Insert(0, new Node("~~VTGC").With(root));
         stage.Host("~~AppController", controller);
     }
 }

@@ -10,6 +10,9 @@ public sealed class GCBehaviour(GCConfig? config, params IReadOnlyList<ResourceC
     private readonly ListenerList<IAppResumeListener> resumeListeners = new();
     private readonly ListenerList<IAppQuitListener> quitListeners = new();
 
+    /// <summary>The settings from which the features are built.</summary>
+    public GCConfig? Config => config;
+
     public bool AddAppResumeListener(IAppResumeListener? listener) => resumeListeners.Add(listener);
 
     public bool RemoveAppResumeListener(IAppResumeListener? listener) => resumeListeners.Remove(listener);

@@ -49,12 +49,23 @@ public sealed class RunTests
     }
 
     [Fact]
-    public void The_run_s_components_join_the_tree_when_first_asked_for()
+    public void The_routine_host_joins_the_tree_with_the_run_and_the_components_that_read_the_balance_when_asked_for()
     {
         using var stage = new TestStage();
-        Assert.Empty(stage.Stage.Root.FindAll<RoutinesLauncher>());
-
-        Assert.Same(RoutinesLauncher.Get, RoutinesLauncher.Get);
         Assert.Single(stage.Stage.Root.FindAll<RoutinesLauncher>());
+        Assert.Empty(stage.Stage.Root.FindAll<HintPresets>());
+
+        Assert.Same(HintPresets.Get, HintPresets.Get);
+        Assert.Single(stage.Stage.Root.FindAll<HintPresets>());
+    }
+
+    [Fact]
+    public void A_holder_works_on_what_it_was_given_without_a_stage()
+    {
+        var saves = new Saves(saveFeature: null);
+        var state = new P(saves) { TimeInEvents = 90 };
+
+        Assert.Equal(90, saves.GetLong(S.TimeInEvents));
+        Assert.Equal(90, state.TimeInEvents);
     }
 }

@@ -3,9 +3,8 @@ namespace Radudi.Tests;
 /// <summary>A game that sells crystals: as many as the id of the shop entry says.</summary>
 internal sealed class ShopGame : BareGame
 {
-    public ShopGame() => Shop = new CrystalShop(this);
-
-    public CrystalShop Shop { get; }
+    /// <summary>Made at the first use, in the run's start-up, as it takes the run's features.</summary>
+    public CrystalShop Shop => field ??= new CrystalShop(this, FrameworkRun.Current.Features);
 
     /// <summary>The last entry sells the same product as the second.</summary>
     public YAXUShopItem[] Items { get; } =
@@ -21,7 +20,8 @@ internal sealed class ShopGame : BareGame
     private static YAXUShopItem Item(int id, string iap, double price) =>
         new(new JsonObject { ["id"] = id, ["iap"] = iap, ["equivalent"] = price, ["default_price"] = $"${price}" });
 
-    internal sealed class CrystalShop(BareGame game) : YAXUShoppingManager
+    internal sealed class CrystalShop(BareGame game, FrameworkFeatures features)
+        : YAXUShoppingManager(features.Save, features.Analytics, features.CoreDefaults)
     {
         public List<string> Notices { get; } = [];
 

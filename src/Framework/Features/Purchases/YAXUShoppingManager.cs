@@ -3,7 +3,11 @@ using Extras = System.Collections.Generic.IReadOnlyDictionary<string, object?>;
 namespace Radudi.Framework.Features;
 
 /// <summary>The base of the game's shop: it buys items, tells analytics and sees each purchase saved.</summary>
-public abstract class YAXUShoppingManager : ISaveable, IPurchaseObserver
+/// <param name="saveFeature">Where purchases are saved; the shop cannot start without it.</param>
+/// <param name="coreDefaults">Tells when the game has connected, from which on purchases can be credited.</param>
+public abstract class YAXUShoppingManager(
+    SaveFeature? saveFeature, AnalyticsFeature? analytics, CoreDefaultsFeature? coreDefaults)
+    : ISaveable, IPurchaseObserver
 {
     private const string SaveKey = "YAXUShoppingManager";
 
@@ -12,8 +16,6 @@ public abstract class YAXUShoppingManager : ISaveable, IPurchaseObserver
     private ShopSection? section;
     private ShopCurrency? hardCurrency;
     private ISaveProvider? saveManager;
-
-    private static AnalyticsFeature? Analytics => VTGC.Features.Analytics();
 
     // Made at the first use rather than with the run, which is made at boot.
     private ShopSection Section => section ??= new(null);
@@ -24,13 +26,13 @@ public abstract class YAXUShoppingManager : ISaveable, IPurchaseObserver
     public void Init(IReadOnlyList<YAXUShopItem> items)
     {
         shopItems = items;
-        saveManager = VTGC.Features.Require<SaveFeature>().SaveManager;
+        saveManager = (saveFeature ?? throw new FeatureNotConnectedException(nameof(SaveFeature))).SaveManager;
         saveManager?.SetSaveable(this);
         section = new ShopSection(saveManager?.GetSaveDataByKey(SaveKey)?.Data);
 
         var currentDay = DateUtils.SecondsToFullDays(TimeModule.TotalTime) + 1;
         for (var day = Section.CurrentDay; day < currentDay; day++)
-            Analytics?.DayHardCurrency(day, HardCurrencyText);
+            analytics?.DayHardCurrency(day, HardCurrencyText);
         Section.CurrentDay = currentDay;
 
         YAXU.InitializePurchases(items, OnYaxuPurchasesInitialized, null);
@@ -52,7 +54,7 @@ public abstract class YAXUShoppingManager : ISaveable, IPurchaseObserver
         saveManager?.Save();
         YAXU.BuyProduct(shopItem, answer =>
         {
-            Analytics?.Purchase(shopItem.IapName, shopItem.Equivalent * YAXU.StoreTax, HardCurrencyText,
+            analytics?.Purchase(shopItem.IapName, shopItem.Equivalent * YAXU.StoreTax, HardCurrencyText,
                 $"{YAXU.GetPurchaserType()}", additionalInformation, shopItem, answer);
             onSuccess.SafeInvoke();
         }, onCancel, onFail);
@@ -90,13 +92,13 @@ public abstract class YAXUShoppingManager : ISaveable, IPurchaseObserver
     public ShopCurrency? GetCurrency(int id) => currencies.GetValueOrDefault(id);
 
     public void SendAddCurrencyEvent(string name, string currentAmount, string amount, Extras? information) =>
-        Analytics?.AddCurrency(name, currentAmount, amount, information);
+        analytics?.AddCurrency(name, currentAmount, amount, information);
 
     public void SendSpendCurrencyEvent(string name, string currentAmount, string amount, Extras? information) =>
-        Analytics?.SpendCurrency(name, currentAmount, amount, information);
+        analytics?.SpendCurrency(name, currentAmount, amount, information);
 
     public void SendReplaceCurrencyEvent(string name, string currentAmount, string amount, Extras? information) =>
-        Analytics?.ReplaceCurrency(name, currentAmount, amount, information);
+        analytics?.ReplaceCurrency(name, currentAmount, amount, information);
 
     void IPurchaseObserver.OnPurchaseSucceeded(string iapName, string transactionId)
     {
@@ -108,7 +110,7 @@ public abstract class YAXUShoppingManager : ISaveable, IPurchaseObserver
         Section.ItemInQueue = null;
         ShopItemPurchased(item);
         if (item is not null)
-            Analytics?.PurchaseSucceded(item);
+            analytics?.PurchaseSucceded(item);
     }
 
     bool IPurchaseObserver.SavePurchases() => saveManager?.Save(ignoreSaveTimer: true) ?? false;
@@ -127,7 +129,7 @@ public abstract class YAXUShoppingManager : ISaveable, IPurchaseObserver
         SdkLogger.LogMessage($"Failed global: {iapName}; Code: {(FailCode)code}");
         var item = FindShopItemByIapName(iapName);
         if (item is not null)
-            Analytics?.PurchaseFailed(item, code, message);
+            analytics?.PurchaseFailed(item, code, message);
         ShopItemFailed(item);
     }
 
@@ -149,7 +151,7 @@ public abstract class YAXUShoppingManager : ISaveable, IPurchaseObserver
     /// <summary>Holds back purchases left from an earlier run. The default waits until the game can save.</summary>
     protected virtual void WhenReadyToCredit(Block deliver)
     {
-        if (VTGC.Features.CoreDefaults() is { GameAdapter: null } core)
+        if (coreDefaults is { GameAdapter: null } core)
             core.OnGameConnectedToCore += deliver;
         else
             deliver();

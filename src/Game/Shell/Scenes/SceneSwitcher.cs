@@ -5,10 +5,11 @@ public sealed class SceneSwitcher
 {
     private readonly List<SceneModel> scenesList = [];
     private readonly SceneManager scenes;
+    private readonly RoutinesLauncher routines;
 
-    public SceneSwitcher(SceneManager scenes)
+    public SceneSwitcher(SceneManager scenes, RoutinesLauncher routines)
     {
-        this.scenes = scenes;
+        (this.scenes, this.routines) = (scenes, routines);
         scenes.Loaded += SceneLoad;
         scenes.Unloaded += SceneUnload;
     }
@@ -56,7 +57,7 @@ public sealed class SceneSwitcher
             whenUnload.SafeInvoke();
         };
         load.AllowActivation = false;
-        RoutinesLauncher.Get.Run(WaitLoadScene(load, () => whatHide?.Visible = false));
+        routines.Run(WaitLoadScene(load, () => whatHide?.Visible = false));
     }
 
     /// <param name="removeAfterLoad">Whether a scene that is still loading goes as soon as it is there.</param>

@@ -1,7 +1,8 @@
 namespace Radudi.Game.Shell;
 
 /// <summary>The gate that every offer for an ad goes through. It shows no ad and grants each at once.</summary>
-public sealed class AdsManager
+/// <param name="ads">Null in a run without features.</param>
+public sealed class AdsManager(AdsFeature? ads)
 {
     private const string Granted = "ok";
 
@@ -23,8 +24,7 @@ public sealed class AdsManager
 
     public static AdsManager Get => GameRun.Current.Ads;
 
-    /// <summary>Found at the first use, as the framework builds its features after the run is made.</summary>
-    public AdsFeature Ads => field ??= VTGC.Features.Require<AdsFeature>();
+    public AdsFeature Ads => FrameworkFeatures.Required(ads);
 
     /// <summary>Whether a rewarded ad is available, which decides between a free offer and a price.</summary>
     public bool IsAdReady => Ads.IsRewardedAdsAvailable;

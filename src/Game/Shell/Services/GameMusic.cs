@@ -9,10 +9,12 @@ public sealed class GameMusic
 
     private readonly Stage stage;
     private readonly Saves saves;
+    private readonly SceneSwitcher scenes;
+    private readonly RoutinesLauncher routines;
 
-    public GameMusic(Stage stage, Saves saves)
+    public GameMusic(Stage stage, Saves saves, SceneSwitcher scenes, RoutinesLauncher routines)
     {
-        (this.stage, this.saves) = (stage, saves);
+        (this.stage, this.saves, this.scenes, this.routines) = (stage, saves, scenes, routines);
         stage.Input.ButtonClicked += _ => PlaySound(Tap);
     }
 
@@ -75,7 +77,7 @@ public sealed class GameMusic
 
     public void SmoothOffMusic() => Mixer.MoveTo(MusicSnapshot.Silent, FadeOutSeconds);
 
-    public void NormMusicDelayed() => RoutinesLauncher.Get.After(ReturnDelay, NormMusic);
+    public void NormMusicDelayed() => routines.After(ReturnDelay, NormMusic);
 
     private AudioMixer Mixer => stage.Audio;
 
@@ -89,7 +91,7 @@ public sealed class GameMusic
     private void FadeTo(MusicSnapshot snapshot)
     {
         // The loader's silence holds until the store has answered.
-        if (IsPlayMusic && !ShopUtil.IsBusy)
+        if (IsPlayMusic && !ShopUtil.IsBusyOn(scenes))
             Mixer.MoveTo(snapshot, FadeSeconds);
     }
 }

@@ -7,18 +7,21 @@ public sealed class GameRun : FrameworkRun
 {
     private readonly Stage stage;
 
-    public GameRun(Stage stage)
+    /// <inheritdoc cref="FrameworkRun(GCBehaviour)"/>
+    public GameRun(Stage stage, GCBehaviour? root = null)
+        : base(root)
     {
         this.stage = stage;
-        P = new P();
-        Saves = new Saves();
+        Routines = Host(new RoutinesLauncher());
+        Saves = new Saves(Features.Save);
+        P = new P(Saves);
         Money = new MoneyController(Saves);
         Crystals = new CrystalController(Saves);
         AltCoins = new AltCoinController(Saves);
-        Scenes = new SceneSwitcher(stage.Scenes);
-        Music = new GameMusic(stage, Saves);
-        Shop = new ShopUtil(Scenes, Crystals, Saves, Music);
-        Ads = new AdsManager();
+        Scenes = new SceneSwitcher(stage.Scenes, Routines);
+        Music = new GameMusic(stage, Saves, Scenes, Routines);
+        Shop = new ShopUtil(stage, Scenes, Crystals, Saves, Music, Features);
+        Ads = new AdsManager(Features.Ads);
         OpenPopups = [];
         SceneInputs = new SceneInputs();
         EventAlert = new EventAlertScene.Request();
@@ -31,6 +34,9 @@ public sealed class GameRun : FrameworkRun
     /// <exception cref="InvalidOperationException">Nothing has booted the game on this stage.</exception>
     public static new GameRun Current =>
         Stage.Current.Holders as GameRun ?? throw new InvalidOperationException("No game runs on this stage.");
+
+    /// <summary>The host of the routines that must outlive the piece that starts them.</summary>
+    public RoutinesLauncher Routines { get; }
 
     public P P { get; }
 
@@ -63,8 +69,8 @@ public sealed class GameRun : FrameworkRun
 
     internal MinerShop.Sale MinerSale { get; }
 
-    // These are components, which join the tree when they are first asked for, as their starts rely on the balance.
-    public RoutinesLauncher Routines => field ??= Host(new RoutinesLauncher());
+    // These are components that join the tree when they are first asked for: their starts read the balance and the
+    // save, which start-up loads only after the run is made.
 
     public InitBonus Bonuses => field ??= Host(new InitBonus());
 

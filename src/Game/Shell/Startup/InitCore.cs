@@ -22,6 +22,8 @@ public partial class InitCore : AppController
     /// <summary>Puts the framework and the game on the current stage.</summary>
     public static void Boot() => FirstScene.Create(new InitCore());
 
+    private static FrameworkFeatures Features => GameRun.Current.Features;
+
     /// <summary>
     /// Gets the parsers' slow first uses over with on other threads, while the window opens: the loading screen's
     /// pictures, the settings and the shipped balance. What it reads is read again when it is needed.
@@ -42,7 +44,7 @@ public partial class InitCore : AppController
             }
         });
 
-    protected override FrameworkRun CreateRun(Stage stage) => new GameRun(stage);
+    protected override FrameworkRun CreateRun(Stage stage, GCBehaviour root) => new GameRun(stage, root);
 
     protected override void OnAttached()
     {
@@ -81,13 +83,13 @@ public partial class InitCore : AppController
     /// <exception cref="JsonException">The file is damaged, or lacks a table that the board needs.</exception>
     protected virtual Config ReadBalance()
     {
-        var config = Config.FromJson(VTGC.Features.Require<YAXUFilesFeature>().TextByName(Config.FileName));
+        var config = Config.FromJson(FrameworkFeatures.Required(Features.YAXUFiles).TextByName(Config.FileName));
         return config.IsPlayable ? config : throw new JsonException("The balance lacks miners, locations or levels.");
     }
 
     protected override void LaunchGame()
     {
-        VTGC.Features.GetFeature<DropItemSystemFeature>()?.System?.Node.AddComponent(new CurrencyDropItemViewBuilder());
+        Features.DropItemSystem?.System?.Node.AddComponent(new CurrencyDropItemViewBuilder());
         var scene = SceneSwitcher.Get.AddSceneAdditive(GameScene.Name, isActive: true, isAsync: true);
         if (scene?.AsyncOperation is { } load)
             Run(SceneSwitcher.WaitLoadScene(load, OnMainSceneLoaded));
@@ -162,7 +164,7 @@ public partial class InitCore : AppController
         if (!IsInitialized)
             return;
         ReportPlayerId(this);
-        VTGC.Features.GetFeature<ClansFeature>()?.Core.IdentityChanged();
+        Features.Clans?.Core.IdentityChanged();
     }
 
     private void OnOpenClans()

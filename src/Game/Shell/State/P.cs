@@ -1,7 +1,7 @@
 namespace Radudi.Game.Shell;
 
 /// <summary>The balance and the few live values that the screens, the boards and the event share.</summary>
-public sealed class P
+public sealed class P(Saves saves)
 {
     /// <summary>The number of pictures of the main board's miners.</summary>
     public const int MaxPossibleLevel = 45;
@@ -56,15 +56,15 @@ public sealed class P
     /// <summary>The seconds spent on the event board.</summary>
     public long TimeInEvents
     {
-        get => Saves.Get.GetLong(S.TimeInEvents);
-        set => Saves.Get.PutLong(S.TimeInEvents, value);
+        get => saves.GetLong(S.TimeInEvents);
+        set => saves.PutLong(S.TimeInEvents, value);
     }
 
     /// <summary>The seconds spent on the main board during an event, not yet paid to the event's board.</summary>
     public long TimeInMainGame
     {
-        get => Saves.Get.GetLong(S.TimeInMainGame);
-        set => Saves.Get.PutLong(S.TimeInMainGame, value);
+        get => saves.GetLong(S.TimeInMainGame);
+        set => saves.PutLong(S.TimeInMainGame, value);
     }
 
     /// <summary>The game time at which the event board was last closed, or -1.</summary>

@@ -3,7 +3,8 @@ namespace Radudi.Game.Shell;
 /// <summary>
 /// The game's section of the save file. What is put here goes into the next write, whatever causes it.
 /// </summary>
-public sealed class Saves : IBaseSaves, ISaveable
+/// <param name="saveFeature">Null in a run without features, whose section cannot be loaded.</param>
+public sealed class Saves(SaveFeature? saveFeature) : IBaseSaves, ISaveable
 {
     public const string MainKey = "radudi_game";
 
@@ -25,7 +26,7 @@ public sealed class Saves : IBaseSaves, ISaveable
         if (saveManager is not null)
             return;
 
-        saveManager = VTGC.Features.Require<SaveFeature>().SaveManager;
+        saveManager = FrameworkFeatures.Required(saveFeature).SaveManager;
         saveManager?.SetSaveable(this);
         root = saveManager?.GetSaveDataByKey(MainKey)?.Data as JsonObject ?? [];
         Changes++;

@@ -49,7 +49,7 @@ public sealed class ShopPack : Panel
 
         pendingBuy = this.Delay(BuyDelay, () =>
         {
-            if (!ShopUtil.IsBusy)
+            if (!ShopUtil.Get.IsBusy)
                 ShopUtil.Get.BuyProduct(
                     shopItem.Iap, Celebrate, (code, message) => Stage.Log.Info($"fail buy {code} {message}"));
         });

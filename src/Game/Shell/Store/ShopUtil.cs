@@ -1,13 +1,22 @@
 namespace Radudi.Game.Shell;
 
 /// <summary>Buys crystal packs behind the <see cref="Loader"/>, and credits each purchase.</summary>
-public sealed class ShopUtil(SceneSwitcher scenes, CrystalController crystals, Saves saves, GameMusic music)
-    : YAXUShoppingManager
+public sealed class ShopUtil(
+    Stage stage,
+    SceneSwitcher scenes,
+    CrystalController crystals,
+    Saves saves,
+    GameMusic music,
+    FrameworkFeatures features)
+    : YAXUShoppingManager(features.Save, features.Analytics, features.CoreDefaults)
 {
     public static ShopUtil Get => GameRun.Current.Shop;
 
     /// <summary>Whether the store has yet to answer.</summary>
-    public static bool IsBusy => SceneSwitcher.Get.IsSceneAdded(Loader.Name);
+    public bool IsBusy => IsBusyOn(scenes);
+
+    /// <summary>Whether the store has yet to answer, as the given screens show.</summary>
+    public static bool IsBusyOn(SceneSwitcher scenes) => scenes.IsSceneAdded(Loader.Name);
 
     /// <summary>
     /// Buys a product. Its crystals are credited before the success is reported; a cancel reports nothing.
@@ -29,7 +38,7 @@ public sealed class ShopUtil(SceneSwitcher scenes, CrystalController crystals, S
             return;
 
         crystals.Add(pack.Crystals);
-        Stage.Current.Platform.Analytics.Attribution.SendToken(AttributionTokens.RevenueAll, pack.Equivalent, "USD");
+        stage.Platform.Analytics.Attribution.SendToken(AttributionTokens.RevenueAll, pack.Equivalent, "USD");
         if (!saves.GetBoolean(S.FirstBuy))
             Analytics.SendAttribution(AttributionTokens.UniquePu);
         saves.PutBoolean(S.FirstBuy, true);
