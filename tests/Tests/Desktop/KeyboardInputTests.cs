@@ -19,8 +19,10 @@ public sealed class KeyboardInputTests : IDisposable
         SDL_Keycode code, Key key, bool repeated, bool arrives)
     {
         var keyboard = new KeyboardInput(test.Stage.Input, window: null!);
-        var down = new SDL_Event { key = new SDL_KeyboardEvent { type = SDL_EVENT_KEY_DOWN, key = code, repeat = repeated } };
-        keyboard.Handle(down);
+        keyboard.Handle(new SDL_Event
+        {
+            key = new SDL_KeyboardEvent { type = SDL_EVENT_KEY_DOWN, key = code, repeat = repeated },
+        });
         test.Step();
 
         Assert.Equal(arrives, test.Stage.Input.WasPressed(key));

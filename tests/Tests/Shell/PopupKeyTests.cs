@@ -4,7 +4,7 @@ namespace Radudi.Tests;
 
 public sealed class PopupKeyTests
 {
-    /// <summary>The pop-ups that offer nothing to confirm: a list, a form or a wait. Leaving the last one quits.</summary>
+    /// <summary>The pop-ups that offer nothing to confirm: a list, a form or a wait. Leaving the last quits.</summary>
     private static readonly string[] WithoutMainButton =
         [SettingsScene.Name, ShopScene.Name, Loader.Name, DebugScene.Name];
 
@@ -103,7 +103,7 @@ public sealed class PopupKeyTests
         GiftScene.Show(3);
         game.AwaitScene(GiftScene.Name);
         game.Feature<AlertsFeature>().AddAlert(
-            new YesNoAlert(AlertType.Positive, "Sure?", null, "Yes", "No", () => answers.Add("yes"), () => answers.Add("no")));
+            new YesNoAlert(AlertType.Positive, "Sure?", null, "Yes", "No", () => answers.Add("yes")));
         game.Run(0.5);
         game.Stage.PressKey(Key.Enter);
         game.Run(0.5);
@@ -133,7 +133,7 @@ public sealed class PopupKeyTests
     }
 
     private static TestGame Start(Func<Config, Config>? balance = null) =>
-        TestGame.Start(record: 12, location: 0, balance: config => (balance ?? (same => same))(config.Quiet().WithoutEvent()));
+        TestGame.Start(record: 12, balance: config => (balance ?? (same => same))(config.Quiet().WithoutEvent()));
 
     private static void CloseAll(TestGame game)
     {

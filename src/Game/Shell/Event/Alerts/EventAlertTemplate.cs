@@ -21,7 +21,8 @@ internal static class EventAlertTemplate
     private static Node Message(EventAlertScene scene, string titleKey, Node picture, string text) =>
         Ui.Popup(titleKey, picture, Ui.Paragraph(Theme.Body, text), GotIt(scene));
 
-    private static PushButton GotIt(EventAlertScene scene) => Ui.Button("EVENT_GOT_IT", Theme.Confirm, scene.Close).AsMainButton();
+    private static PushButton GotIt(EventAlertScene scene) =>
+        Ui.Button("EVENT_GOT_IT", Theme.Confirm, scene.Close).AsMainButton();
 
     private static Node Locked(EventAlertScene scene)
     {
