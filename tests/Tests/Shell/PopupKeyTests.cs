@@ -70,23 +70,23 @@ public sealed class PopupKeyTests
     {
         using var game = Start(balance => balance.WithData(data => data with { ExitTimeFromOfflineScene = 2 }));
 
-        NewMinerScene.Show(5);
-        game.AwaitScene(NewMinerScene.Name);
-        game.Stage.PressKey(Key.Enter);
-        game.Run(1.5);
-        Assert.True(game.IsOpen(NewMinerScene.Name));
-        game.Stage.PressKey(Key.Space);
-        game.Run(0.1);
-        Assert.False(game.IsOpen(NewMinerScene.Name));
-
-        OfflineScene.Show(isMain: true);
-        game.AwaitScene(OfflineScene.Name);
-        game.Stage.PressKey(Key.Enter);
-        game.Run(2);
-        Assert.True(game.IsOpen(OfflineScene.Name));
-        game.Stage.PressKey(Key.Enter);
-        game.Run(0.1);
-        Assert.False(game.IsOpen(OfflineScene.Name));
+        // The new miner's button shows after its moment, and the offline screen's takes clicks after its delay.
+        (string Scene, Action Open, double Late, Key Key)[] untilReady =
+        [
+            (NewMinerScene.Name, () => NewMinerScene.Show(5), 1.5, Key.Space),
+            (OfflineScene.Name, () => OfflineScene.Show(isMain: true), 2, Key.Enter),
+        ];
+        foreach (var (scene, open, late, key) in untilReady)
+        {
+            open();
+            game.AwaitScene(scene);
+            game.Stage.PressKey(Key.Enter);
+            game.Run(late);
+            Assert.True(game.IsOpen(scene));
+            game.Stage.PressKey(key);
+            game.Run(0.1);
+            Assert.False(game.IsOpen(scene));
+        }
 
         // Short of the price, the trip stays where it is, as with a click.
         TripScene.Show();
