@@ -13,7 +13,7 @@ public sealed class AwardAlertController : AlertController
             Ui.Image("Icons/gift", 440),
             alert.Content.HasOtherStuff ? null : Ui.Row(20, currencyView, amount),
             Ui.Paragraph("VTGC_AWARD_DESC", Theme.Body.In(Theme.QuietText)),
-            Ui.Button("VTGC_AWARD_TAKE", Theme.Confirm, () => Hide()).Sized(560, Theme.ButtonHeight));
+            Ui.Button("VTGC_AWARD_TAKE", Theme.Confirm, () => Hide()).Sized(560, Theme.ButtonHeight).AsMainButton());
 
         // A launch brings it together with the game's welcome, whose words would show through the scrim alone.
         new Panel(Theme.Bar).Fill().Add(celebration).With(this);
