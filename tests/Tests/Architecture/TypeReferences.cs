@@ -109,9 +109,9 @@ public static class TypeReferences
                         AddType(member.Parent, into);
                     break;
                 case HandleKind.MethodSpecification:
-                    var specification = metadata.GetMethodSpecification((MethodSpecificationHandle)handle);
-                    AddToken(specification.Method, into);
-                    foreach (var argument in specification.DecodeSignature(this, null))
+                    var instantiation = metadata.GetMethodSpecification((MethodSpecificationHandle)handle);
+                    AddToken(instantiation.Method, into);
+                    foreach (var argument in instantiation.DecodeSignature(this, null))
                         into.UnionWith(argument);
                     break;
                 case HandleKind.StandaloneSignature:

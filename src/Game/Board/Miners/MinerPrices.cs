@@ -7,6 +7,9 @@ public static class MinerPrices
     private const int DiscountDivisor = 10;
     private const int RefundDivisor = 20;
 
+    /// <summary>The balance's rule counts a purchase's share of the price in tenths.</summary>
+    private const double Tenths = 10.0;
+
     /// <summary>The price in the board's currency, after the sale booster.</summary>
     public static BigInteger InCurrency(int level)
     {
@@ -28,7 +31,13 @@ public static class MinerPrices
     private static BigInteger Grown(int level)
     {
         var row = P.Get.Config.MinerAt(level);
-        var purchasesToDouble = Math.Max((int)(10.0 / (row.PercentAdd * 10.0)), 1);
-        return row.Price + (row.Price / purchasesToDouble * Purchases(level));
+        return row.Price + (row.Price / PurchasesToDouble(row) * Purchases(level));
     }
+
+    /// <summary>How many purchases of a level double its price, each adding the same whole part of it.</summary>
+    /// <remarks>
+    /// The tens cancel in exact arithmetic, but not always in doubles: for a share of 0.00001 this is one more than
+    /// 1 / share. The rule's own form keeps the prices that players have seen.
+    /// </remarks>
+    private static int PurchasesToDouble(MinersModel row) => Math.Max((int)(Tenths / (row.PercentAdd * Tenths)), 1);
 }
