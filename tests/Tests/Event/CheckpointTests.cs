@@ -36,6 +36,30 @@ public sealed class CheckpointTests
         void ClickFirst() => game.Stage.Click(game.Stage.Find<CheckPointItem>(item => item.Data.Id == 1).WorldPosition);
     }
 
+    [Fact]
+    public void A_checkpoints_crystals_are_saved_at_once_and_fly_to_the_events_counter_on_collect()
+    {
+        using var game = EventGame.Start(EventGame.AllCoinsRecord);
+        game.EnterEvent();
+        var crystals = game.Crystals;
+        var arrivals = game.CrystalArrivals(game.Stage.Find<EventScene>().Node);
+        game.PutOnEventBoard(0, 0);
+        game.MergeRecord();
+        game.Stage.Click(game.Stage.Find<CheckPointItem>(item => item.Data.Id == 1).WorldPosition);
+        game.Run(1);
+        Assert.Equal((crystals + 7, crystals + 7, crystals), (game.Crystals, game.SavedCrystals, game.ShownCrystals));
+
+        game.Click("GET_IT");
+        game.Run(0.5);
+        game.Stage.Screenshot("checkpoint-crystals-flying");
+        Assert.Equal((crystals, 0), (game.ShownCrystals, arrivals()));
+
+        game.Run(2);
+        game.Stage.Screenshot("checkpoint-crystals-landed");
+        Assert.Equal(crystals + 7, game.ShownCrystals);
+        Assert.True(arrivals() > 0);
+    }
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(4, 1, 0)]
