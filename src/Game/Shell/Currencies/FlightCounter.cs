@@ -1,12 +1,12 @@
 namespace Radudi.Game.Shell;
 
 /// <summary>
-/// A counter that shows up at the top for rewards whose own counter is out of sight, such as behind a clan page,
-/// and goes once they have arrived.
+/// A counter that shows up in the top right corner for rewards whose own counter is out of sight, such as behind a
+/// clan page, and goes once they have arrived.
 /// </summary>
 public sealed class FlightCounter : Node
 {
-    private const float PillWidth = 420;
+    private const float PillWidth = 300;
     private const float PillHeight = 92;
     private const float Top = 40;
     private const float LingerSeconds = 0.8f;
@@ -22,7 +22,7 @@ public sealed class FlightCounter : Node
         BlocksInput = false;
         var pill = CurrencyPill.Of(currency);
         Receiver = pill.FindAll<CurrencyDropItemReceiver>().First();
-        this.Sized(PillWidth, PillHeight).At(Anchor.Top, 0, -Top).Add(pill.Fill()).FadingIn();
+        this.Sized(PillWidth, PillHeight).At(Anchor.TopRight, -Theme.Margin, -Top).Add(pill.Fill()).FadingIn();
     }
 
     public CurrencyDropItemReceiver Receiver { get; }
