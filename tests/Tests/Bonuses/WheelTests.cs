@@ -49,14 +49,8 @@ public sealed class WheelTests
         // The file follows within the minute; until then it keeps the prize, which the wheel presents again.
         Assert.True(PBigInteger.TryParse(game.Saves.GetString(S.Crystals), out var kept));
         Assert.Equal((7, 7, 0), (game.Crystals, kept.Value, game.ShownCrystals));
-
-        game.Run(0.8);
-        game.Stage.Screenshot("wheel-crystals-flying");
-
-        game.Run(2.5);
-        game.Stage.Screenshot("wheel-crystals-landed");
-        Assert.Equal(7, game.ShownCrystals);
-        Assert.Equal((true, 0), (onWheel() > 0, onBoard()));
+        FlightWatch.LandsOn(game, onWheel, 0, 7, "wheel-crystals");
+        Assert.Equal(0, onBoard());
     }
 
     [Fact]

@@ -50,14 +50,7 @@ public sealed class CheckpointTests
         Assert.Equal((crystals + 7, crystals + 7, crystals), (game.Crystals, game.SavedCrystals, game.ShownCrystals));
 
         game.Click("GET_IT");
-        game.Run(0.5);
-        game.Stage.Screenshot("checkpoint-crystals-flying");
-        Assert.Equal((crystals, 0), (game.ShownCrystals, arrivals()));
-
-        game.Run(2);
-        game.Stage.Screenshot("checkpoint-crystals-landed");
-        Assert.Equal(crystals + 7, game.ShownCrystals);
-        Assert.True(arrivals() > 0);
+        FlightWatch.LandsOn(game, arrivals, crystals, crystals + 7, "checkpoint-crystals");
     }
 
     [Theory]

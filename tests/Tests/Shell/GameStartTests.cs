@@ -188,14 +188,7 @@ public sealed class GameStartTests
         Assert.Equal((before + 3000, before), (game.SavedCrystals, game.ShownCrystals));
 
         game.Click("VTGC_AWARD_TAKE");
-        game.Run(0.8);
-        game.Stage.Screenshot("code-gift-flying");
-        Assert.Equal(before, game.ShownCrystals);
-
-        game.Run(2.5);
-        game.Stage.Screenshot("code-gift-landed");
-        Assert.Equal(before + 3000, game.ShownCrystals);
-        Assert.True(arrivals() > 0);
+        FlightWatch.LandsOn(game, arrivals, before, before + 3000, "code-gift");
     }
 
     private static bool IsCreate(Uri? url) => url?.AbsolutePath.EndsWith("player/create") ?? false;

@@ -82,15 +82,7 @@ public sealed class TwoPlayersJourneyTests : IDisposable
         ann.Stage.RunUntil(() => ann.Crystals > crystals);
         Assert.Equal((crystals + 25, crystals + 25, crystals), (ann.Crystals, ann.SavedCrystals, ann.ShownCrystals));
         var arrivals = ann.CrystalArrivals(ann.Stage.Find<FlightCounter>());
-
-        ann.Run(1.2);
-        ann.Stage.Screenshot("invite-reward-flying");
-        Assert.Equal((crystals, 0), (ann.ShownCrystals, arrivals()));
-
-        ann.Run(1.2);
-        ann.Stage.Screenshot("invite-reward-landed");
-        Assert.Equal(crystals + 25, ann.ShownCrystals);
-        Assert.True(arrivals() > 0);
+        FlightWatch.LandsOn(ann, arrivals, crystals, crystals + 25, "invite-reward");
 
         ann.Run(1.5);
         Assert.Null(ann.Stage.FindOrNull<FlightCounter>());
