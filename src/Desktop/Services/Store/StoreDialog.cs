@@ -8,8 +8,7 @@ public sealed class StoreDialog(Action<bool> answered) : Component, IBackPressLi
     {
         var dialog = new StoreDialog(answered);
         var picture = $"Icons/{productId}";
-        var buy = Ui.Button("STORE_BUY", Theme.Confirm, () => dialog.Close(bought: true));
-        buy.AddComponent(new EnterPresses(buy));
+        var buy = Ui.Button("STORE_BUY", Theme.Confirm, () => dialog.Close(bought: true)).AsMainButton();
         return Ui.Popup("STORE_TITLE",
             Ui.Image(Stage.Current.Content.FindSprite(picture) is null ? "Icons/tab_shop" : picture),
             Ui.Column(8,

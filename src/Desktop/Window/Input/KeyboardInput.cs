@@ -51,13 +51,14 @@ public sealed unsafe class KeyboardInput(InputRouter input, SdlWindow window)
             input.TypeLetter((char)(uint)code);
     }
 
-    /// <summary>One held Esc must not close screen after screen, nor one held Enter send twice.</summary>
-    private static bool Repeats(Key key) => key is not (Key.Escape or Key.Enter or Key.F5);
+    /// <summary>One held Esc must not close screen after screen, nor one held Enter or Space press twice.</summary>
+    private static bool Repeats(Key key) => key is not (Key.Escape or Key.Enter or Key.Space or Key.F5);
 
     private static Key? KeyOf(SDL_Keycode code) => code switch
     {
         SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Escape,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_SPACE => Key.Space,
         SDL_Keycode.SDLK_TAB or SDL_Keycode.SDLK_LEFT_TAB => Key.Tab,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
         SDL_Keycode.SDLK_DELETE => Key.Delete,

@@ -5,6 +5,7 @@ public enum Key
 {
     Escape,
     Enter,
+    Space,
     Tab,
     Backspace,
     Delete,

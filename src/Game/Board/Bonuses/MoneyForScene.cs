@@ -30,7 +30,7 @@ public sealed class MoneyForScene() : PopupScene(Name)
             Ui.Image("Icons/money_pile", 460),
             Ui.Row(20, Ui.Image(BoardKind.Shown.CurrencySprite, 96), moneyText),
             sinceText.Sized(820, 0),
-            RewardPieces.BigButton("MONEY_FOR_CLOSE", Theme.Confirm, scene.Close));
+            RewardPieces.BigButton("MONEY_FOR_CLOSE", Theme.Confirm, scene.Close).AsMainButton());
 
         // It opens over the booster list and the wheel, whose words would show through the scrim alone.
         return new Panel(Theme.Bar).Fill().Add(celebration).FadingIn().With(scene);

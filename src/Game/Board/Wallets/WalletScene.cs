@@ -27,7 +27,8 @@ public sealed class WalletScene(BaseBonus randomBonus) : PopupScene(Name)
         var bonus = GameRun.Current.SceneInputs.WalletBonus
             ?? throw new InvalidOperationException("No bonus is on offer.");
         var scene = new WalletScene(bonus);
-        var activate = RewardPieces.BigButton("WALLET_ACTIVATE", Theme.Free, scene.ActivateBonus).WithGlyph("play");
+        var activate = RewardPieces.BigButton("WALLET_ACTIVATE", Theme.Free, scene.ActivateBonus).WithGlyph("play")
+            .AsMainButton();
         var decline = Ui.Button("WALLET_DECLINE", Theme.Neutral, scene.Close)
             .Sized(RewardPieces.ButtonWidth, Theme.ButtonHeight);
         return BonusShowcase.Build("WALLET_TITLE", bonus, activate, decline)

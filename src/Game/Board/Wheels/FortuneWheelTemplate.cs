@@ -9,7 +9,7 @@ internal static class FortuneWheelTemplate
     public static Node Build()
     {
         var sectors = FortuneWheel.LoadSectors();
-        var adsButton = Ui.Button("WHEEL_SPIN_FREE", Theme.Free).WithGlyph("play");
+        var adsButton = Ui.Button("WHEEL_SPIN_FREE", Theme.Free).WithGlyph("play").AsMainButton();
         var crystalButton = Ui.Button("WHEEL_SPIN_FOR", Theme.Crystal);
         crystalButton.Content.Add(Ui.Image(GameArt.Crystal, 68));
         crystalButton.Text = Ui.Term("WHEEL_SPIN_FOR", FortuneWheel.SpinPrice);

@@ -6,7 +6,8 @@ internal static class MinerRouletteTemplate
     public static Node Build()
     {
         var levels = MinerRoulette.LoadLevels();
-        var adsButton = Ui.Button("WHEEL_SPIN_FREE", Theme.Free).WithGlyph("play").Sized(560, Theme.ButtonHeight);
+        var adsButton = Ui.Button("WHEEL_SPIN_FREE", Theme.Free).WithGlyph("play").Sized(560, Theme.ButtonHeight)
+            .AsMainButton();
         Node[] miners = [.. levels.Select(level => new SecondFortuneItem(level, 190))];
         var screen = new WheelScreen("ROULETTE_TITLE", "ROULETTE_HINT", miners, adsButton);
         var roulette = new MinerRoulette(screen, levels);

@@ -110,7 +110,8 @@ public abstract class PrizeWheel(string name, string prizeKey, WheelScreen scree
     private void ShowPrize(int sector)
     {
         (wonSector, showsPrize) = (sector, true);
-        screen.ShowPrize(prizeFrom = BuildPrize(sector, RewardPieces.BigButton("WHEEL_TAKE", Theme.Confirm, Accept)));
+        var take = RewardPieces.BigButton("WHEEL_TAKE", Theme.Confirm, Accept).AsMainButton();
+        screen.ShowPrize(prizeFrom = BuildPrize(sector, take));
     }
 
     private void Accept()

@@ -33,7 +33,7 @@ public sealed class GiftScene() : PopupScene(Name)
             Ui.Text("GIFT_TITLE", Theme.Headline),
             Ui.Image("Icons/gift", 520),
             Ui.Column(24, crystals, Ui.Text("GIFT_TEXT", Theme.Quiet)).Sized(980, 220),
-            RewardPieces.BigButton("TAKE_IT", Theme.Confirm, scene.Close)).With(scene);
+            RewardPieces.BigButton("TAKE_IT", Theme.Confirm, scene.Close).AsMainButton()).With(scene);
     }
 
     protected override void OnOpened()

@@ -34,7 +34,7 @@ internal static class NewMinerSceneTemplate
         var room = new Node().Sized(980, 440).Add(facts.Hidden());
         var newMiner = Ui.Showcase(headline.Hidden(), RewardPieces.Miner(level, 660), room).Hidden();
 
-        var getBtn = RewardPieces.BigButton("TAKE_IT", Theme.Confirm, null).At(Anchor.Bottom).Hidden();
+        var getBtn = RewardPieces.BigButton("TAKE_IT", Theme.Confirm, null).At(Anchor.Bottom).Hidden().AsMainButton();
         var scene = new NewMinerScene(oldMiners, animator, effect, newMiner, [headline, facts, getBtn]);
         getBtn.Clicked += scene.Close;
         room.Add(getBtn);

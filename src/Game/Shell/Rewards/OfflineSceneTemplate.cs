@@ -9,7 +9,8 @@ internal static class OfflineSceneTemplate
     {
         var (amount, isMain) = OfflineScene.Earned;
         var (icon, amountText) = (GameArt.Currency(isMain), FormatDigits.Format(amount));
-        var exit = new PushButton(Theme.Neutral) { Text = $"{Ui.Term("GET_IT")} {amountText}" }.Named("GET_IT");
+        var exit = new PushButton(Theme.Neutral) { Text = $"{Ui.Term("GET_IT")} {amountText}" }.Named("GET_IT")
+            .AsMainButton();
         var scene = new OfflineScene(exit);
         exit.Clicked += scene.Exit;
 

@@ -17,7 +17,7 @@ internal static class RandomMinerSceneTemplate
             Ui.Glyph("chevron_up", 100, Theme.Gold).At(0, -225));
 
         var level = RandomMinerScene.LevelMiner;
-        var getBtn = RewardPieces.BigButton("TAKE_IT", Theme.Confirm, null);
+        var getBtn = RewardPieces.BigButton("TAKE_IT", Theme.Confirm, null).AsMainButton();
         var prize = Ui.Showcase(
             Ui.Text("RANDOM_MINER_WON", Theme.Headline),
             RewardPieces.Miner(level, 660),

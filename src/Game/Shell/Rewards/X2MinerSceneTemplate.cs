@@ -27,7 +27,8 @@ internal static class X2MinerSceneTemplate
             Ui.Row(
                 28,
                 forCrystal.Sized(ButtonWidth, Theme.ButtonHeight),
-                Ui.Button("UPGRADE_OFFER_FREE", Theme.Free, scene.GetMinerForAds).WithGlyph("play"))).With(scene);
+                Ui.Button("UPGRADE_OFFER_FREE", Theme.Free, scene.GetMinerForAds).WithGlyph("play")
+                    .AsMainButton())).With(scene);
     }
 
     private static Panel MinerCard(int level, bool isOffer)

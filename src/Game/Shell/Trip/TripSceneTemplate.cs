@@ -37,7 +37,7 @@ internal static class TripSceneTemplate
 
     private static PushButton TripButton(Location here)
     {
-        var button = new PushButton(Theme.Confirm, height: 148).Named("TRIP_GO").Sized(ButtonWidth, 148);
+        var button = new PushButton(Theme.Confirm, height: 148).Named("TRIP_GO").Sized(ButtonWidth, 148).AsMainButton();
         if (!TripScene.IsUnlocked)
         {
             button.Text = P.Get.IsLastLocation

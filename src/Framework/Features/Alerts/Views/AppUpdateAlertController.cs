@@ -6,7 +6,8 @@ public sealed class AppUpdateAlertController : AlertController
     public AppUpdateAlertController()
     {
         var link = VTGC.Features.CoreDefaults()?.AppStoreLink;
-        var storeButton = Ui.Button("VTGC_UPDATE_BTN", Theme.Confirm, () => NativeUtils.OpenApplicationStore(link));
+        var storeButton = Ui.Button("VTGC_UPDATE_BTN", Theme.Confirm, () => NativeUtils.OpenApplicationStore(link))
+            .AsMainButton();
         Ui.Scrim().With(this).Add(Ui.Dialog(
             Ui.Image("Icons/rocket"),
             Ui.Paragraph("VTGC_UPDATE_TITLE", Theme.Title),

@@ -19,7 +19,8 @@ public sealed class AwardAlertController : AlertController
             picture,
             alert.Content.HasOtherStuff ? null : gift,
             Ui.Paragraph("VTGC_AWARD_DESC", Theme.Body.In(Theme.QuietText)),
-            Ui.Button("VTGC_AWARD_TAKE", Theme.Confirm, () => Hide(Take)).Sized(560, Theme.ButtonHeight));
+            Ui.Button("VTGC_AWARD_TAKE", Theme.Confirm, () => Hide(Take))
+                .Sized(560, Theme.ButtonHeight).AsMainButton());
 
         // A launch brings it together with the game's welcome, whose words would show through the scrim alone.
         new Panel(Theme.Bar).Fill().Add(celebration).With(this);

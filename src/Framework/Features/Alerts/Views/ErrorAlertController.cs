@@ -10,7 +10,7 @@ public sealed class ErrorAlertController : AlertController
             Text = alert.Button,
             MinSize = new(560, 0),
             Visible = alert.OnAccept is not null,
-        };
+        }.AsMainButton();
         Ui.Scrim().With(this).Add(Ui.Dialog(
             Ui.Image("Icons/no_connection"),
             Ui.Paragraph(Theme.Title, alert.Title),

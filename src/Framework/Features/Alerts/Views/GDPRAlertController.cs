@@ -10,7 +10,8 @@ public sealed class GDPRAlertController : AlertController
     public GDPRAlertController(GDPRAlert alert)
     {
         this.alert = alert;
-        signUpButton = Ui.Button("VTGC_GDPR_SIGN_UP", Theme.Confirm, SignUp).Sized(620, Theme.ButtonHeight);
+        signUpButton = Ui.Button("VTGC_GDPR_SIGN_UP", Theme.Confirm, SignUp).Sized(620, Theme.ButtonHeight)
+            .AsMainButton();
         signUpLoader = ButtonLoaderAnimator.For(signUpButton);
         var core = VTGC.Features.CoreDefaults();
         var links = Ui.Row(24, Link("VTGC_GDPR_TERMS", core?.TermsUrl), Link("VTGC_GDPR_PRIVACY", core?.PrivacyUrl));

@@ -21,7 +21,7 @@ public sealed class YesNoAlertController : SheetAlertController
         okButton = new PushButton(Theme.Confirm, Accept).Named("AlertAction");
         cancelButton = new PushButton(Theme.Neutral, Cancel).Named("AlertCancel");
         Build(overlay: true, header, message, Buttons(cancelButton, okButton));
-        okButton.AddComponent(new EnterPresses(okButton));
+        okButton.AsMainButton();
     }
 
     public YesNoAlertController Attach(YesNoAlert question)

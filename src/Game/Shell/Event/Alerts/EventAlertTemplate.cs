@@ -22,7 +22,8 @@ internal static class EventAlertTemplate
     private static Node Message(EventAlertScene scene, string titleKey, Node picture, string text) =>
         Ui.Popup(titleKey, picture, Ui.Paragraph(Theme.Body, text), GotIt(scene));
 
-    private static PushButton GotIt(EventAlertScene scene) => Ui.Button("EVENT_GOT_IT", Theme.Confirm, scene.Close);
+    private static PushButton GotIt(EventAlertScene scene) =>
+        Ui.Button("EVENT_GOT_IT", Theme.Confirm, scene.Close).AsMainButton();
 
     private static Node Locked(EventAlertScene scene)
     {
@@ -58,7 +59,7 @@ internal static class EventAlertTemplate
             "ALERT_START_EVENT_TITLE",
             picture,
             Ui.Paragraph("ALERT_START_EVENT_DESC", Theme.Body),
-            Ui.Button("EVENT_GO", Theme.Confirm, scene.GoToEventsTab),
+            Ui.Button("EVENT_GO", Theme.Confirm, scene.GoToEventsTab).AsMainButton(),
             Ui.CloseButton(scene.Close));
     }
 
@@ -70,7 +71,7 @@ internal static class EventAlertTemplate
             Ui.Text("ALERT_CHECKPOINT_TITLE", Theme.Headline),
             Ui.Image("Icons/crystal_pack", 440),
             amount,
-            RewardPieces.BigButton("GET_IT", Theme.Confirm, scene.TakeReward));
+            RewardPieces.BigButton("GET_IT", Theme.Confirm, scene.TakeReward).AsMainButton());
     }
 
     private static Node Finish(EventAlertScene scene)
@@ -83,7 +84,7 @@ internal static class EventAlertTemplate
             Ui.Pill(Ui.Image(GameArt.Currency(isMain: false), 60), Ui.Text(Theme.Body, altCoinsText)),
             Ui.Paragraph("ALERT_FINISH_EVENT_DESC", Theme.Body).Sized(800, 0),
             Ui.Row(20, Ui.Image(GameArt.Money, 104), Ui.Text(Theme.Headline.Sized(88), moneyText)),
-            RewardPieces.BigButton("GET_IT", Theme.Confirm, scene.TakeMoneyForEvent));
+            RewardPieces.BigButton("GET_IT", Theme.Confirm, scene.TakeMoneyForEvent).AsMainButton());
     }
 
     private static Image Miner() => new Image(GameArt.Miner(MinerShop.MaxEventLevelMiner, isMain: false)).Sized(320);

@@ -1,0 +1,16 @@
+namespace Radudi.Framework.Widgets;
+
+/// <summary>
+/// Presses a dialog's main button when Enter or Space goes down and nothing lies over the button, as a click there
+/// would. A field that is being edited keeps both keys for itself.
+/// </summary>
+public sealed class MainButtonKeys(Button button) : Component
+{
+    private bool WasPressed => Stage.Input.WasPressed(Key.Enter) || Stage.Input.WasPressed(Key.Space);
+
+    protected override void OnFrame(float delta)
+    {
+        if (WasPressed && Stage.Input.Reaches(button))
+            button.Click();
+    }
+}
