@@ -23,7 +23,7 @@ public sealed class MinerShopView : Panel
             new Panel(Theme.Raised, Round).Sized(140).Add(Ui.Glyph("lock", 76, Theme.QuietText)),
             new Node().AsColumn(6, across: Align.Start).Add(Ui.Text("MINER_SHOP_TITLE", Theme.Heading), lockText));
         // Fades at the ends tell that the strip goes on beyond a card that they cut.
-        this.PanelIntoBars().Add(
+        this.Add(
             scroll,
             new ControlGradientInMenu(scroll, GradientSide.Left, Theme.Bar),
             new ControlGradientInMenu(scroll, GradientSide.Right, Theme.Bar),
