@@ -13,7 +13,7 @@ public sealed partial class ShippedContentTests
 
     /// <summary>Words that would make a miner's name read as an invitation to a crime.</summary>
     private static readonly string[] CrimeWords =
-        ["launder", "fraud", "scam", "counterfeit", "smuggl", "embezzl", "bribe"];
+        ["launder", "fraud", "scam", "pyramid scheme", "counterfeit", "smuggl", "embezzl", "bribe"];
 
     private readonly string[] sources = ReadSources();
 
