@@ -1,7 +1,7 @@
-namespace Radudi.Tests;
+namespace Radudi.Driver;
 
 /// <summary>The disk, on which some files can be read but not changed, moved or deleted, like ones marked so.</summary>
-internal sealed class UnchangeableFiles : IFileStore
+public sealed class UnchangeableFiles : IFileStore
 {
     private readonly DiskFileStore disk = new();
 
