@@ -11,7 +11,7 @@ internal sealed record Proof(string Name, int Runs, Func<int, SoakReport> Run, F
             tally.List(Monkey.ClockSetBack, Monkey.ClockSetForward, "launches checked")),
         new("saves", 2, CutSaveRun.Run, tally => tally.List(CutSaveRun.Failures)),
         new("kills", 20, seed => KillRun.Run(seed, kills: 5), tally =>
-            tally.List(KillRun.Kills, KillRun.InWrites, KillRun.BeforeConfirming))
+            tally.List(KillRun.Kills, KillRun.InWrites, KillRun.BeforeConfirming, KillRun.SecondGames))
         {
             IsPossible = OperatingSystem.IsLinux,
         },

@@ -53,7 +53,9 @@ public static class AtomicFile
         for (var number = 2; Path.Exists(target); number++)
             target = $"{path}.{reason}{number}";
 
-        File.Move(path, target);
+        // The name is free, so this renames in one step; a move that may not overwrite falls back to a copy where a
+        // file can't be linked, such as one marked unchangeable, and leaves that copy behind when the delete fails.
+        File.Move(path, target, overwrite: true);
         return target;
     }
 

@@ -17,6 +17,15 @@ public sealed partial class TestGame(TestGameOptions? options = null) : TestMach
 
     public BigInteger AltCoins => Entered(() => AltCoinController.Get.DirectValue);
 
+    /// <summary>What the counters show of the crystals: rewards still on their way are not yet among them.</summary>
+    public BigInteger ShownCrystals => Entered(() => CrystalController.Get.ShownValue);
+
+    /// <summary>The crystals in the file, as a crash now would find them.</summary>
+    public BigInteger SavedCrystals =>
+        PBigInteger.TryParse(SaveOnDisk.Section(Folder.Path)?[S.Crystals]?.GetValue<string>(), out var saved)
+            ? saved.Value
+            : throw new InvalidOperationException("The file holds no crystals.");
+
     public Config Balance => Entered(() => P.Get.Config);
 
     /// <summary>The live save section.</summary>
@@ -92,6 +101,16 @@ public sealed partial class TestGame(TestGameOptions? options = null) : TestMach
     public void Click(string nameOrText) => Stage.Click(nameOrText);
 
     public bool Shows(string textOrKey) => Stage.Shows(textOrKey);
+
+    /// <summary>Counts the icons that fly to the crystal counter under a node from now on.</summary>
+    public Func<int> CrystalArrivals(Node under)
+    {
+        var counter = under.FindAll<CurrencyDropItemReceiver>()
+            .Single(receiver => receiver.TypeEquals(new CurrencyDropItemData(CrystalController.Get, default)));
+        var arrived = 0;
+        counter.OnItemDelivered += () => arrived++;
+        return () => arrived;
+    }
 
     /// <summary>Whether a scene is open or on its way.</summary>
     public bool IsOpen(string scene) => Entered(() => SceneSwitcher.Get.IsSceneAdded(scene));

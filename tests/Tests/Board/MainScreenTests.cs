@@ -36,19 +36,51 @@ public sealed class MainScreenTests
         }
     }
 
-    [Fact]
-    public void A_wide_window_carries_the_backdrop_on_dimmed_and_draws_nothing_more_while_nothing_changes()
+    /// <summary>
+    /// Beside the screen, from the window's top to its bottom, the bars take on the location's light, and do so
+    /// evenly: no pixel column steps from its neighbour as at a seam, and no band beside the top bar, the shop or the
+    /// tabs stands apart from the rest.
+    /// </summary>
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(2400, 900)]
+    public void A_wide_window_has_one_calm_even_surround_and_draws_nothing_more_while_nothing_changes(
+        int width, int height)
     {
+        const int MostStep = 3;
+        const int MostSpread = 24;
         using var game = Play([2]);
-        using var camera = new Camera(game.Stage.Stage, 1600, 900).Settle();
+        using var camera = new Camera(game.Stage.Stage, width, height).Settle();
         if (Environment.GetEnvironmentVariable("RADUDI_SCREENSHOTS") is { Length: > 0 } folder)
-            camera.SavePng(Path.Combine(folder, "wide-window.png"));
+            camera.SavePng(Path.Combine(folder, $"wide-window-{width}.png"));
 
-        Color[] beside =
-            [camera.ColorAt(new(-1300, 200)), camera.ColorAt(new(1300, 200)), camera.ColorAt(new(-1300, -900))];
-        Assert.All(beside, bar => Assert.NotEqual(Color.Rgb(0x060A14), bar));
-        Assert.Equal(Theme.Bar, camera.ColorAt(new(-1300, 930)));
+        var pixels = camera.RgbaPixels();
+        var column = new Viewport(width, height).Screen;
+        var (step, darkest, brightest) = (0, int.MaxValue, 0);
+        foreach (var (from, to) in ((int, int)[])[(0, (int)column.Min.X), ((int)column.Max.X, width)])
+        {
+            for (var y = 0; y < height; y += 4)
+            {
+                for (var x = from; x < to; x++)
+                {
+                    var light = Light(x, y);
+                    (darkest, brightest) = (Math.Min(darkest, light), Math.Max(brightest, light));
+                    if (x > from)
+                        step = Math.Max(step, Math.Abs(light - Light(x - 1, y)));
+                }
+            }
+        }
+
+        Assert.True(step <= MostStep, $"A seam steps by {step}.");
+        Assert.True(brightest - darkest <= MostSpread, $"The bars range from {darkest} to {brightest}.");
+        Assert.NotEqual(Color.Rgb(0x060A14), camera.ColorAt(new(-1300, 0)));
         Assert.Equal(0, camera.Draw());
+
+        int Light(int x, int y)
+        {
+            var at = ((y * width) + x) * 4;
+            return ((pixels[at] * 299) + (pixels[at + 1] * 587) + (pixels[at + 2] * 114)) / 1000;
+        }
     }
 
     [Fact]

@@ -44,6 +44,26 @@ public sealed class MinerShopTests
     }
 
     [Fact]
+    public void The_wheel_moves_the_strip_a_whole_card_a_step_and_never_leaves_a_price_cut()
+    {
+        using var game = Play([], record: 14);
+        var strip = game.Screen.Views.Shop;
+        var view = strip.FindAll<ScrollView>().First().WorldBounds;
+        game.Run(0.5);
+
+        foreach (var notches in (float[])[1, 1, 0.5f, 0.5f, -1, 3, -2])
+        {
+            game.Stage.Wheel(strip, notches);
+            game.Run(1);
+            var prices = game.Screen.MinerShop.Offers.Select(item => item.View.BuyButton.Label.WorldBounds);
+            Assert.All(prices, price => Assert.True(
+                (price.Min.X >= view.Min.X && price.Max.X <= view.Max.X) || !view.Overlaps(price), $"{price}"));
+        }
+
+        game.Stage.Screenshot("miner-shop-after-wheel");
+    }
+
+    [Fact]
     public void The_longest_prices_fit_their_button()
     {
         using var game = Play([], record: 6);

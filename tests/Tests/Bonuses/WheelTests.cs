@@ -37,6 +37,23 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void The_crystals_of_a_prize_are_saved_at_once_and_fly_to_the_wheels_own_counter()
+    {
+        using var game = StartWithPrize(BonusCatalogue.FewCrystals, crystals: FortuneWheel.SpinPrice);
+        var onWheel = game.CrystalArrivals(game.Stage.Find<WheelScreen>());
+        var onBoard = game.CrystalArrivals(game.Stage.Find<TopPanel>());
+        game.Click("WHEEL_SPIN_FOR");
+        game.Run(SpinSeconds);
+        game.Press("WHEEL_TAKE");
+
+        // The file follows within the minute; until then it keeps the prize, which the wheel presents again.
+        Assert.True(PBigInteger.TryParse(game.Saves.GetString(S.Crystals), out var kept));
+        Assert.Equal((7, 7, 0), (game.Crystals, kept.Value, game.ShownCrystals));
+        FlightWatch.LandsOn(game, onWheel, 0, 7, "wheel-crystals");
+        Assert.Equal(0, onBoard());
+    }
+
+    [Fact]
     public void A_spin_takes_a_second_and_a_half_for_every_two_turns_and_ticks_at_every_peg()
     {
         const int Spins = 4;

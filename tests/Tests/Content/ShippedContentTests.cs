@@ -11,6 +11,10 @@ public sealed partial class ShippedContentTests
         "FROM_CLOUD", "LC_ADDRESS", "LC_ALL", "PRETTY_NAME", "SAVE_PLAY_SERVICE", "VTGC_GDPR_SHOWED", "WAYLAND_DISPLAY",
     ];
 
+    /// <summary>Words that would make a miner's name read as an invitation to a crime.</summary>
+    private static readonly string[] CrimeWords =
+        ["launder", "fraud", "scam", "pyramid scheme", "counterfeit", "smuggl", "embezzl", "bribe"];
+
     private readonly string[] sources = ReadSources();
 
     private static ContentFolder Content => TestStage.ShippedContent;
@@ -80,6 +84,16 @@ public sealed partial class ShippedContentTests
         // A comma outside quotes would cut a text short.
         Assert.DoesNotContain(rows, row => row is not [_, { Length: > 0 }]);
         Assert.DoesNotContain(Bonuses(), bonus => bonus.DescriptionText().Contains('{'));
+    }
+
+    [Fact]
+    public void No_miner_is_named_after_a_crime_that_a_store_would_question()
+    {
+        using var game = TestGame.Start();
+        var names = MinersOfBothBoards(game).Select(miner => Ui.Term(GameArt.MinerNameKey(miner.Level, miner.IsMain)));
+
+        Assert.DoesNotContain(
+            names, name => CrimeWords.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase)));
     }
 
     private static string[] ReadSources()

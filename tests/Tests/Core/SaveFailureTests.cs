@@ -63,6 +63,34 @@ public sealed class SaveFailureTests
         Assert.Equal(3, app.SavedCoins);
     }
 
+    [Theory]
+    [InlineData("unchangeable save", Main, "The game can't put the new save in place of {0}: the game isn't allowed to change it.")]
+    [InlineData("folder on the backup", Backup, "The game can't write {0}: it is a folder. Move that folder away or remove it.")]
+    public void A_file_in_the_way_of_the_save_is_named_with_what_failed(string trouble, string name, string reason)
+    {
+        var files = new UnchangeableFiles();
+        using var app = TestApp.Start(new() { Platform = platform => platform with { Files = files } });
+        app.Save.Save();
+        var path = app.Folder[name];
+        Action mend = trouble == "unchangeable save"
+            ? files.Fixed.Clear
+            : () => Directory.Delete(path);
+        if (trouble == "unchangeable save")
+            files.Fixed.Add(path);
+        else
+            Directory.CreateDirectory(path);
+
+        app.Coins = 4;
+        app.Save.Save();
+        var told = Shown(app);
+        app.Stage.Screenshot("save-failed-" + trouble.Replace(' ', '-'));
+        Assert.StartsWith(string.Format(CultureInfo.InvariantCulture, reason, path), told.Message);
+
+        mend();
+        Dismiss(app, told.ActionButtonText);
+        Assert.Equal(4, app.SavedCoins);
+    }
+
     private static Alert? CurrentAlert(TestApp app) => app.Feature<AlertsFeature>().CurrentAlert;
 
     private static YesNoAlert Shown(TestApp app)

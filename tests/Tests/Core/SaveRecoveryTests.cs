@@ -34,9 +34,14 @@ public sealed class SaveRecoveryTests
     }
 
     [Theory]
-    [InlineData("crdfts", """{"sncnt":"a|b|c"}""")]
-    [InlineData("clns", """{"evntsCr":{"bttlEvnt":{"rwrd_id":"a|b|c"}}}""")]
-    public void A_file_with_one_damaged_section_leaves_the_sections_before_it_untaken(string key, string damaged)
+    [InlineData("ftrs", "crdfts", """{"sncnt":"a|b|c"}""")]
+    [InlineData("ftrs", "clns", """{"evntsCr":{"bttlEvnt":{"rwrd_id":"a|b|c"}}}""")]
+    [InlineData("gm", "save", null)]
+    [InlineData("gm", "save", """{"key":"game","data":{}}""")]
+    [InlineData("gm", "save", """[{"key":"game","data":7}]""")]
+    [InlineData("gm", "save", """[{"data":{}}]""")]
+    public void A_file_with_one_damaged_section_is_set_aside_and_nothing_of_it_is_taken(
+        string part, string key, string? damaged)
     {
         const long ForgedTime = 10_000_000;
         using var app = TestApp.Start();
@@ -44,13 +49,18 @@ public sealed class SaveRecoveryTests
         File.Delete(app.CloudFile);
         var state = StateIn(app.Folder[Main])!;
         state["ftrs"]!["chrnmtr"]!["tt"] = new PLong(ForgedTime).ToString();
-        state["ftrs"]![key] = JsonNode.Parse(damaged);
-        File.WriteAllText(app.Folder[Main], Sign(Security.ToBase64(state.ToJsonString())));
+        if (damaged is null)
+            state[part]!.AsObject().Remove(key);
+        else
+            state[part]![key] = JsonNode.Parse(damaged);
+        var forged = Sign(Security.ToBase64(state.ToJsonString()));
+        File.WriteAllText(app.Folder[Main], forged);
 
         app.Launch();
 
         Assert.Equal(SaveStatus.Corrupted, app.Save.SaveStatus);
         Assert.InRange(app.Feature<ChronometerFeature>().TotalTime, 0, ForgedTime - 1);
+        Assert.Equal(forged, File.ReadAllText(app.Folder[Main + ".damaged"]));
     }
 
     [Theory]

@@ -204,6 +204,57 @@ public sealed class StartupTests
         }
     }
 
+    [Theory]
+    [InlineData(Main)]
+    [InlineData(Backup)]
+    public void A_save_of_another_account_that_cannot_be_set_aside_keeps_both_copies_and_the_account(string fixedName)
+    {
+        var files = new UnchangeableFiles();
+        using var app = TestApp.Start(new() { Platform = platform => platform with { Files = files } });
+        app.Coins = 1;
+        app.Save.Save(ignoreSaveTimer: true);
+        app.Coins = 2;
+        app.Stage.Stage.Platform.Preferences.SetString("plrId", "somebody else");
+        app.Quit();
+        File.Copy(app.Folder[Main], app.Folder[Backup]);
+        files.Fixed.Add(app.Folder[fixedName]);
+        app.Open();
+
+        app.Stage.Click(Await<YesNoAlert>(app).ActionButtonText.ToUpperInvariant());
+        var refused = Await<YesNoAlert>(app);
+        app.Stage.Screenshot("other-account-unmovable");
+        Assert.StartsWith(
+            $"The game can't move {app.Folder[fixedName]} aside: the game isn't allowed to change it.", refused.Message);
+        Assert.Equal((2, 1), (app.SavedCoins, app.CloudCoins));
+        Assert.Equal("somebody else", app.Stage.Stage.Platform.Preferences.GetString("plrId"));
+        Assert.False(File.Exists(app.Folder[Main + ".other-account"]));
+
+        files.Fixed.Clear();
+        app.Stage.Click(refused.ActionButtonText.ToUpperInvariant());
+        app.RunUntilLaunched();
+        Assert.Equal(1, app.Coins);
+        Assert.Equal(2, SectionIn(app.Folder[Main + ".other-account"]).Int("coins"));
+    }
+
+    [Fact]
+    public void A_damaged_save_that_cannot_be_moved_aside_holds_start_up_and_says_what_failed()
+    {
+        var files = new UnchangeableFiles();
+        using var app = new TestApp(new() { Platform = platform => platform with { Files = files } });
+        File.WriteAllText(app.Folder[Main], "damaged");
+        files.Fixed.Add(app.Folder[Main]);
+
+        app.Open();
+        var alert = AwaitError(app);
+        Assert.Contains($"can't move {app.Folder[Main]} aside: the game isn't allowed to change it.", alert.Desc);
+        Assert.DoesNotContain("Nothing has been changed", alert.Desc);
+        Retry(app, mend: files.Fixed.Clear);
+        app.RunUntilLaunched();
+
+        Assert.Equal(SaveStatus.Corrupted, app.Save.SaveStatus);
+        Assert.Equal("damaged", File.ReadAllText(app.Folder[Main + ".damaged"]));
+    }
+
     [Fact]
     public void Listeners_are_called_once_each_by_priority_even_after_one_throws()
     {

@@ -78,6 +78,8 @@ public sealed class WindowTests : IDisposable
         using var first = new RealGame(display, folder.Path);
         var download = Path.Combine(folder.Path, "radudi.tmp", "download");
         File.WriteAllText(download, "under way");
+        // A lock file could be deleted under a running game; what holds the folder must not be.
+        File.Delete(Path.Combine(folder.Path, "radudi.lock"));
 
         AssertRefused("already running", display, "--data-dir", folder.Path);
         Assert.True(File.Exists(download));

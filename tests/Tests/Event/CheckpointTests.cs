@@ -36,6 +36,23 @@ public sealed class CheckpointTests
         void ClickFirst() => game.Stage.Click(game.Stage.Find<CheckPointItem>(item => item.Data.Id == 1).WorldPosition);
     }
 
+    [Fact]
+    public void A_checkpoints_crystals_are_saved_at_once_and_fly_to_the_events_counter_on_collect()
+    {
+        using var game = EventGame.Start(EventGame.AllCoinsRecord);
+        game.EnterEvent();
+        var crystals = game.Crystals;
+        var arrivals = game.CrystalArrivals(game.Stage.Find<EventScene>().Node);
+        game.PutOnEventBoard(0, 0);
+        game.MergeRecord();
+        game.Stage.Click(game.Stage.Find<CheckPointItem>(item => item.Data.Id == 1).WorldPosition);
+        game.Run(1);
+        Assert.Equal((crystals + 7, crystals + 7, crystals), (game.Crystals, game.SavedCrystals, game.ShownCrystals));
+
+        game.Click("GET_IT");
+        FlightWatch.LandsOn(game, arrivals, crystals, crystals + 7, "checkpoint-crystals");
+    }
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(4, 1, 0)]

@@ -176,6 +176,21 @@ public sealed class GameStartTests
         Assert.Equal(paid, game.Crystals);
     }
 
+    [Fact]
+    public void A_codes_gift_is_saved_at_once_and_flies_to_the_counter_when_it_is_taken()
+    {
+        using var game = new TestGame(new() { LaunchLink = new Uri("radudi://open?code=ABC") });
+        game.Server.Put("codes.json", """{"ABC":{"add":{"crystals":"3000"}}}""");
+        game.Launch();
+        game.Run(0.5);
+        var before = game.Crystals - 3000;
+        var arrivals = game.CrystalArrivals(game.Stage.Find<TopPanel>());
+        Assert.Equal((before + 3000, before), (game.SavedCrystals, game.ShownCrystals));
+
+        game.Click("VTGC_AWARD_TAKE");
+        FlightWatch.LandsOn(game, arrivals, before, before + 3000, "code-gift");
+    }
+
     private static bool IsCreate(Uri? url) => url?.AbsolutePath.EndsWith("player/create") ?? false;
 
     private static int Creations(TestGame game) => game.Network.Requests.Count(url => IsCreate(url));

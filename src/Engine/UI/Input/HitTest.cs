@@ -3,9 +3,11 @@ namespace Radudi.Engine.UI;
 /// <summary>Finds the topmost node that catches the pointer at a point.</summary>
 internal static class HitTest
 {
-    public static Node? Find(Node node, Vector2 pointInParent, Vector2 parentSize = default)
+    /// <param name="skipsInert">Lets the pointer through nodes that take no input, such as a pop-up on its way out.</param>
+    public static Node? Find(Node node, Vector2 pointInParent, Vector2 parentSize = default, bool skipsInert = false)
     {
-        if (!node.Visible || !node.BlocksInput || (node.Children.Count == 0 && !node.CatchesPointer))
+        if (!node.Visible || !node.BlocksInput || (node.Children.Count == 0 && !node.CatchesPointer)
+            || (skipsInert && !node.Interactable))
             return null;
 
         var (position, size) = node.Place(parentSize);
@@ -19,7 +21,7 @@ internal static class HitTest
 
         for (var index = node.Children.Count - 1; index >= 0; index--)
         {
-            if (Find(node.Children[index], point, size) is { } hit)
+            if (Find(node.Children[index], point, size, skipsInert) is { } hit)
                 return hit;
         }
 

@@ -57,6 +57,14 @@ public sealed class InputRouter
     public bool Reaches(Node node) =>
         node is { IsShown: true, IsInteractable: true } && (NodeAt(node.WorldBounds.Center)?.IsWithin(node) ?? false);
 
+    /// <summary>
+    /// Whether a shown node is in sight: nothing lies over its centre but its own ancestors and descendants, or what
+    /// takes no more input.
+    /// </summary>
+    public bool IsInSight(Node node) =>
+        node.IsShown && HitTest.Find(stage.Root, node.WorldBounds.Center, skipsInert: true) is var hit
+        && (hit is null || hit.IsWithin(node) || node.IsWithin(hit));
+
     public void MovePointer(Vector2 position) => events.Enqueue(new(Kind.Move, position));
 
     public void PressPointer() => events.Enqueue(new(Kind.Press));

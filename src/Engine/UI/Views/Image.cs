@@ -13,7 +13,7 @@ public enum FillMode
 /// </summary>
 public class Image : Graphic
 {
-    private const float MinimumDetail = 0.1f;
+    private const float MinimumDetail = 0.01f;
 
     private SpritePainter? painter;
 

@@ -67,6 +67,9 @@ public interface IGameAdapter
 
     void AddHardCurrency(PDouble currency);
 
+    /// <summary>Pays hard currency that the player sees appear at a point of the screen, from where it may fly.</summary>
+    void AddHardCurrency(PDouble currency, Vector2 shownAt) => AddHardCurrency(currency);
+
     /// <summary>Rewards a donor, and answers whether the amount was added.</summary>
     bool AddSoftCurrency(PDouble soft) => false;
 

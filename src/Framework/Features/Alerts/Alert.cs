@@ -60,9 +60,12 @@ public sealed class ErrorAlert(string title, string desc, string button, Block? 
 }
 
 /// <summary>A gift that the player has already been given.</summary>
-public sealed class BonusAlert(BonusAlertContent content) : Alert
+/// <param name="taken">Told once where the gift was shown, when it is taken or its view is gone.</param>
+public sealed class BonusAlert(BonusAlertContent content, Block<Vector2>? taken = null) : Alert
 {
     public BonusAlertContent Content => content;
+
+    public Block<Vector2>? Taken => taken;
 }
 
 /// <summary>The hard currency of a gift. It is not shown when the gift holds other things too.</summary>

@@ -3,8 +3,8 @@ namespace Radudi.Framework.Features;
 /// <summary>One of the game's sections in the save file.</summary>
 public sealed record SaveData(string Key, JsonNode? Data)
 {
-    private const string KeyNodeKey = "key";
-    private const string DataNodeKey = "data";
+    internal const string KeyNodeKey = "key";
+    internal const string DataNodeKey = "data";
 
     public SaveData(JsonNode stored)
         : this(stored.Text(KeyNodeKey), stored.Get(DataNodeKey))

@@ -26,12 +26,7 @@ public sealed partial class SaveFeature
         }
         else if (!account.Connect())
         {
-            AskAboutAccount(onDiscard: () =>
-            {
-                account.Forget();
-                ChangeFile(() => file.SetAside(OtherAccountReason));
-                InitProcess(initData, onSuccess, onFail);
-            });
+            AskAboutAccount(onDiscard: () => LoadAccount(() => InitProcess(initData, onSuccess, onFail)));
             return;
         }
 
@@ -52,17 +47,43 @@ public sealed partial class SaveFeature
             Stage.Current.RequestQuit));
     }
 
+    /// <summary>Sets the device's save aside for the account's cloud copy, or, when that fails, changes nothing.</summary>
+    private void LoadAccount(Block load)
+    {
+        try
+        {
+            file.SetAside(OtherAccountReason);
+        }
+        catch (SaveFileException error)
+        {
+            // Loading now would play the device's save, and its first cloud copy would overwrite the account's.
+            Logger.Warning(Name, $"Can't set the save aside: {error.Message}");
+            var texts = VTGC.Features.Require<LocalizationFeature>();
+            VTGC.Features.Require<AlertsFeature>().AddAlert(new YesNoAlert(
+                AlertType.Negative,
+                texts.Get("VTGC_SET_ASIDE_FAILED_HEADER"),
+                $"{SaveFileException.Explain(error)} {texts.Get("VTGC_SET_ASIDE_FAILED_MESSAGE")}",
+                texts.Get("VTGC_INIT_ERROR_BTN"),
+                texts.Get("VTGC_WRONG_ACCOUNT_ALERT_CLOSE"),
+                () => LoadAccount(load),
+                Stage.Current.RequestQuit));
+            return;
+        }
+
+        account.Forget();
+        load();
+    }
+
     private void LoadState(Block onComplete, FailBlock? onFail)
     {
         try
         {
             SaveStatus = file.Load(TryReadState);
         }
-        catch (Exception error) when (AtomicFile.IsStorageError(error))
+        catch (SaveFileException error)
         {
             // A file that is locked may be perfectly sound: starting without it would overwrite it.
-            var unreadable = error as UnreadableSaveException ?? new UnreadableSaveException(file.FilePath, error);
-            NotInitialized(onFail, DelegateUtils.StorageError, unreadable.Explain());
+            NotInitialized(onFail, DelegateUtils.StorageError, error.ExplainToRetry());
             return;
         }
 

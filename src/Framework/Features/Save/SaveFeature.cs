@@ -28,7 +28,7 @@ public sealed partial class SaveFeature : Feature, IAppResumeListener
         file = new SaveFile(Stage.Current.Platform.Files, Stage.Current.Platform.Folders.Data);
         cloud = new CloudCopy(codec);
         account = new CloudAccount(() => OnConnectionStatusChanged.SafeInvoke());
-        trouble = new SaveTrouble(() => Save(), Stage.Current.Platform.Folders.Data);
+        trouble = new SaveTrouble(() => Save());
         Stage.Current.CloseGuard = trouble.MayClose;
     }
 

@@ -21,7 +21,7 @@ internal sealed class SaveFile(IFileStore files, string folder)
     /// <summary>
     /// Offers the file, then the backup, until one is accepted. A refused one is kept under a new name.
     /// </summary>
-    /// <exception cref="UnreadableSaveException">One is there, but the device does not let it be read.</exception>
+    /// <exception cref="SaveFileException">One is there, but the device does not let it be read or set aside.</exception>
     public SaveStatus Load(Func<string, bool> accept)
     {
         var status = SaveStatus.NotFinded;
@@ -33,48 +33,76 @@ internal sealed class SaveFile(IFileStore files, string folder)
             {
                 // The next write begins by overwriting the backup, so that must not stay the only copy.
                 if (path == BackupPath)
-                    files.Move(BackupPath, FilePath);
+                    Step(SaveFileStep.Replacing, FilePath, () => files.Move(BackupPath, FilePath));
                 return SaveStatus.Valid;
             }
 
-            Stage.Current.Log.Warning($"The save is damaged, and was kept as {Path.GetFileName(files.SetAside(path))}");
+            // The backup is read first, so that a refusal there leaves both files as they are.
+            if (path == FilePath)
+                _ = Read(BackupPath);
+            var kept = Step(SaveFileStep.SettingAside, path, () => files.SetAside(path));
+            Stage.Current.Log.Warning($"The save is damaged, and was kept as {Path.GetFileName(kept)}");
             status = SaveStatus.Corrupted;
         }
 
         return status;
     }
 
-    private string? Read(string path)
-    {
-        try
-        {
-            return files.Read(path);
-        }
-        catch (Exception error) when (AtomicFile.IsStorageError(error))
-        {
-            throw new UnreadableSaveException(path, error);
-        }
-    }
-
     public void Write(string text)
     {
-        files.Write(BackupPath, text);
-        files.Move(BackupPath, FilePath);
+        Step(SaveFileStep.Writing, BackupPath, () => files.Write(BackupPath, text));
+        Step(SaveFileStep.Replacing, FilePath, () => files.Move(BackupPath, FilePath));
     }
 
-    /// <summary>Keeps the file and its backup under other names, which no launch reads.</summary>
+    /// <summary>Keeps the file and its backup under other names, which no launch reads: both of them or neither.</summary>
+    /// <exception cref="SaveFileException">One of them could not be read or moved; both are back where they were.</exception>
     public void SetAside(string reason)
     {
-        foreach (var path in (string[])[FilePath, BackupPath])
+        List<(string Path, string Kept)> moved = [];
+        try
         {
-            if (files.Read(path) is not null)
-                Stage.Current.Log.Info($"The save was kept as {Path.GetFileName(files.SetAside(path, reason))}");
+            foreach (var path in (string[])[FilePath, BackupPath])
+            {
+                if (Read(path) is not null)
+                    moved.Add((path, Step(SaveFileStep.SettingAside, path, () => files.SetAside(path, reason))));
+            }
         }
+        catch (SaveFileException)
+        {
+            // The backup alone would be loaded in place of the save that the player chose to keep.
+            foreach (var (path, kept) in moved)
+                Step(SaveFileStep.Replacing, path, () => files.Move(kept, path));
+            throw;
+        }
+
+        foreach (var (_, kept) in moved)
+            Stage.Current.Log.Info($"The save was kept as {Path.GetFileName(kept)}");
     }
 
     public void Delete()
     {
-        files.Delete(BackupPath);
-        files.Delete(FilePath);
+        Step(SaveFileStep.Deleting, BackupPath, () => files.Delete(BackupPath));
+        Step(SaveFileStep.Deleting, FilePath, () => files.Delete(FilePath));
+    }
+
+    private string? Read(string path) => Step(SaveFileStep.Reading, path, () => files.Read(path));
+
+    private static void Step(SaveFileStep step, string path, Action operation) =>
+        Step(step, path, () =>
+        {
+            operation();
+            return true;
+        });
+
+    private static T Step<T>(SaveFileStep step, string path, Func<T> operation)
+    {
+        try
+        {
+            return operation();
+        }
+        catch (Exception error) when (AtomicFile.IsStorageError(error))
+        {
+            throw new SaveFileException(step, path, error);
+        }
     }
 }

@@ -16,16 +16,24 @@ internal sealed record SaveState(PLong Time, IReadOnlyList<SaveData> Sections)
 
     private static string DeviceId => Stage.Current.Platform.Device.Id;
 
-    /// <exception cref="FormatException">One of the numbers is damaged.</exception>
+    /// <exception cref="FormatException">One of the numbers is damaged, or the sections are missing or misshapen.</exception>
     public static SaveState Read(JsonNode? node)
     {
         // There is only one version so far; it is read to notice damage.
         _ = PInt.Parse(node.TextOrNull(VersionKey));
         var time = PLong.Parse(node.TextOrNull(TimeKey));
+
+        // A game section that can't be read would start the game from nothing on the rest of the file.
+        if (node.Get(SaveKey) is not JsonArray sections || !sections.All(IsSection))
+            throw new FormatException("The game's sections are missing or misshapen.");
         return new(
             node.TextOrNull(DeviceIdKey) == DeviceId ? time : Never,
-            [.. node.Items(SaveKey).Select(section => new SaveData(section))]);
+            [.. sections.Select(section => new SaveData(section!))]);
     }
+
+    private static bool IsSection(JsonNode? section) =>
+        section.Get(SaveData.KeyNodeKey) is JsonValue key && key.TryGetValue(out string? _)
+        && section.Get(SaveData.DataNodeKey) is JsonObject;
 
     public JsonObject ToJSON() => new()
     {

@@ -5,16 +5,8 @@ namespace Radudi.Framework.Features;
 /// they want to leave while it lasts.
 /// </summary>
 /// <param name="retry">Writes the save now, and answers whether that worked.</param>
-/// <param name="folder">The folder of the save, named when the game may not write there.</param>
-internal sealed class SaveTrouble(Func<bool> retry, string folder)
+internal sealed class SaveTrouble(Func<bool> retry)
 {
-    // How the runtime reports a full disk or a read-only one: the system's error number, or its HRESULT on Windows.
-    private const int NoSpace = 28;
-    private const int ReadOnlyFileSystem = 30;
-    private const int QuotaExceeded = 122;
-    private const int WindowsDiskFull = unchecked((int)0x80070070);
-    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
-
     private Exception? lastError;
     private bool isTold;
     private bool isAskingToLeave;
@@ -77,12 +69,5 @@ internal sealed class SaveTrouble(Func<bool> retry, string folder)
             VTGC.Features.Notifications()?.ShowNotification(NotificationType.Positive, Text("SAVE_SUCCEEDED"));
     }
 
-    private string Reason(Exception error) => error switch
-    {
-        UnauthorizedAccessException or IOException { HResult: ReadOnlyFileSystem } =>
-            VTGC.Features.Localization()?.Get("SAVE_FAILED_NO_PERMISSION", folder) ?? folder,
-        IOException { HResult: NoSpace or QuotaExceeded or WindowsDiskFull or WindowsHandleDiskFull } =>
-            Text("SAVE_FAILED_NO_ROOM"),
-        _ => VTGC.Features.Localization()?.Get("SAVE_FAILED_OTHER", error.Message) ?? error.Message,
-    };
+    private static string Reason(Exception error) => SaveFileException.Explain(error);
 }

@@ -66,7 +66,10 @@ public sealed class CheckPointItem : Node
         if (!Data.TryClaim())
             return;
 
-        EventAlertScene.Show(EventAlertScene.AlertType.Reward, Data.Crystals);
+        // The crystals are paid; the counter shows them when they fly there from the alert's button.
+        var flight = RewardFlight.Hold(CrystalController.Get, Data.Crystals);
+        if (!EventAlertScene.Show(EventAlertScene.AlertType.Reward, Data.Crystals, flight))
+            flight.Launch(disc.WorldBounds.Center);
         GameMessage.Publish(MessageID.UpdateCheckpoint);
     }
 

@@ -4,6 +4,7 @@ namespace Radudi.Game.Board;
 internal static class FortuneWheelTemplate
 {
     private const float ButtonWidth = 460;
+    private const float StockIconSize = 56;
 
     public static Node Build()
     {
@@ -14,8 +15,12 @@ internal static class FortuneWheelTemplate
         crystalButton.Text = Ui.Term("WHEEL_SPIN_FOR", FortuneWheel.SpinPrice);
         var powerText = Ui.Text(Theme.Body);
         var crystalText = Ui.Text(Theme.Body);
+        // The crystals that the wheel pays fly to the stock under the button, as the board's counter lies beneath.
+        var crystalStock = Ui.Image(GameArt.Crystal, StockIconSize).Receiving(CrystalController.Get);
         var startButtons = Ui.Row(
-            32, Choice(adsButton, "Icons/energy", powerText), Choice(crystalButton, GameArt.Crystal, crystalText));
+            32,
+            Choice(adsButton, Ui.Image("Icons/energy", StockIconSize), powerText),
+            Choice(crystalButton, crystalStock, crystalText));
 
         var screen = new WheelScreen("WHEEL_TITLE", "WHEEL_HINT", [.. sectors.Select(Icon)], startButtons);
         var wheel = new FortuneWheel(screen, sectors, adsButton, powerText);
@@ -32,6 +37,6 @@ internal static class FortuneWheelTemplate
     private static Node Icon(FortuneSector sector) =>
         WheelScreen.SectorIcon(sector.Bonus.SubIcon, sector.Bonus.ShortDescription().Replace(',', '\n'));
 
-    private static Node Choice(PushButton button, string stockIcon, Label stock) =>
-        Ui.Column(24, button.Sized(ButtonWidth, Theme.ButtonHeight), Ui.Pill(Ui.Image(stockIcon, 56), stock));
+    private static Node Choice(PushButton button, Image stockIcon, Label stock) =>
+        Ui.Column(24, button.Sized(ButtonWidth, Theme.ButtonHeight), Ui.Pill(stockIcon, stock));
 }

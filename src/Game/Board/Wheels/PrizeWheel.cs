@@ -123,12 +123,13 @@ public abstract class PrizeWheel(string name, string prizeKey, WheelScreen scree
         var (money, crystals) = (MoneyController.Get.ShownValue, CrystalController.Get.ShownValue);
         GivePrize(sector);
 
-        // What the prize paid at once flies from it to the counters; what a pop-up shows flies when that closes.
+        // What the prize paid at once flies from it to the counters in sight, the wheel's own once it is back;
+        // what a pop-up shows flies when that closes.
         var from = prizeFrom?.WorldBounds.Center ?? Vector2.Zero;
+        if (!IsClosing)
+            screen.ShowStart();
         RewardFlight.Fly(MoneyController.Get, MoneyController.Get.ShownValue - money, from);
         RewardFlight.Fly(CrystalController.Get, CrystalController.Get.ShownValue - crystals, from);
         Saves.Get.Save();
-        if (!IsClosing)
-            screen.ShowStart();
     }
 }

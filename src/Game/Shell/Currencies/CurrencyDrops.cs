@@ -21,6 +21,28 @@ public sealed class CurrencyDropItemReceiver(CurrencyController currency) : Drop
         itemData is CurrencyDropItemData drop && drop.Currency == currency;
 }
 
+/// <summary>Makes an icon beside a currency's amount a counter that its rewards fly to.</summary>
+public static class CurrencyCounter
+{
+    private const float PunchScale = 1.12f;
+
+    extension<T>(T icon)
+        where T : Node
+    {
+        /// <summary>Takes the icons of the currency, and jumps whenever the amount shown changes.</summary>
+        public T Receiving(CurrencyController currency)
+        {
+            var shown = currency.ShownValue;
+            return icon.With(new CurrencyDropItemReceiver(currency), new CurrencyWatcher(currency, () =>
+            {
+                if (currency.ShownValue != shown)
+                    icon.Punch(PunchScale);
+                shown = currency.ShownValue;
+            }));
+        }
+    }
+}
+
 /// <summary>Makes the flying icons of the game's currencies.</summary>
 public sealed class CurrencyDropItemViewBuilder : DropItemViewBuilder
 {
@@ -34,12 +56,7 @@ public sealed class CurrencyDropItemViewBuilder : DropItemViewBuilder
             return null;
 
         var view = TakeView(parent);
-        view.Sprite = Sprite.Get(drop.Currency switch
-        {
-            MoneyController => GameArt.Money,
-            CrystalController => GameArt.Crystal,
-            _ => GameArt.Coin(P.Get.AltCoinId),
-        });
+        view.Sprite = Sprite.Get(GameArt.Icon(drop.Currency));
         return view.Sized(IconSize).Faded(0);
     }
 }

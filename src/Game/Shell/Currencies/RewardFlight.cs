@@ -14,6 +14,7 @@ public sealed class RewardFlight
     private readonly CurrencyController currency;
     private BigInteger held;
     private bool isLaunched;
+    private Action? landed;
 
     private RewardFlight(CurrencyController currency, BigInteger amount)
     {
@@ -37,20 +38,28 @@ public sealed class RewardFlight
         currency.Withhold(amount);
     }
 
-    /// <summary>Lets the icons fly, once. Without a counter on the screen the amount shows at once.</summary>
+    /// <summary>
+    /// Lets the icons fly, once, to the topmost counter of the currency that is in sight, or to one that shows up for
+    /// them. Without flying icons the amount shows at once.
+    /// </summary>
     public void Launch(Vector2 from)
     {
         if (isLaunched)
             return;
         isLaunched = true;
-        var drop = new CurrencyDropItemData(currency, from);
         var system = VTGC.Features.GetFeature<DropItemSystemFeature>()?.System;
-        var receiver = system?.Stage.Root.FindAll<CurrencyDropItemReceiver>()
-            .FirstOrDefault(candidate => candidate.IsShown && candidate.TypeEquals(drop));
-        if (system is null || receiver is null || held <= 0)
+        if (system is null || held <= 0)
         {
             Reveal(held);
             return;
+        }
+
+        var drop = new CurrencyDropItemData(currency, from);
+        var receiver = CounterInSight(system, drop);
+        if (receiver is null)
+        {
+            var counter = FlightCounter.Take(system.Node, currency);
+            (receiver, landed) = (counter.Receiver, counter.Landed);
         }
 
         receiver.OnItemDelivered += CountUp;
@@ -70,6 +79,12 @@ public sealed class RewardFlight
         }
     }
 
+    // A counter of the screens, not one that showed up for an earlier flight, which is found apart.
+    private static CurrencyDropItemReceiver? CounterInSight(DropItemSystem system, CurrencyDropItemData drop) =>
+        system.Stage.Root.FindAll<CurrencyDropItemReceiver>().LastOrDefault(candidate =>
+            candidate.TypeEquals(drop) && !candidate.Node.IsWithin(system.Node)
+            && system.Stage.Input.IsInSight(candidate.Node));
+
     private void Reveal(BigInteger amount)
     {
         amount = BigInteger.Min(amount, held);
@@ -77,5 +92,10 @@ public sealed class RewardFlight
             return;
         held -= amount;
         currency.Reveal(amount);
+        if (held.IsZero && landed is { } done)
+        {
+            landed = null;
+            done();
+        }
     }
 }

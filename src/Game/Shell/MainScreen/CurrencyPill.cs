@@ -14,18 +14,15 @@ public sealed class CurrencyPill : Node
         var icon = Ui.Image(sprite, IconSize);
         var amount = Ui.Text(Theme.Heading).Aligned(Anchor.Left)
             .Fill(new Insets(IconSize + 16, 0, button is null ? 24 : 80, 0));
-        var receiver = new CurrencyDropItemReceiver(currency);
-        var shown = currency.ShownValue;
-        var watcher = new CurrencyWatcher(currency, () =>
-        {
-            if (currency.ShownValue != shown)
-                icon.Punch(1.12f);
-            shown = currency.ShownValue;
-        });
-        this.Sized(0, IconSize).With(label(amount), watcher).Add(
+        this.Sized(0, IconSize).With(label(amount)).Add(
             new Panel(Theme.Surface, Panel.Round).Fill(new Insets(IconSize / 2, 6, 0, 6)),
-            new Node().Sized(IconSize).At(Anchor.Left).Add(icon).With(receiver),
+            new Node().Sized(IconSize).At(Anchor.Left).Add(icon.Receiving(currency)),
             amount,
             button?.At(Anchor.Right, -8));
     }
+
+    /// <summary>The pill of any of the game's currencies.</summary>
+    public static CurrencyPill Of(CurrencyController currency) =>
+        new(currency, GameArt.Icon(currency), text =>
+            new CurrencyWatcher(currency, () => text.Text = currency.FormatShown()));
 }

@@ -67,7 +67,6 @@ public sealed class FieldViews
     /// <param name="slots">They share the bar evenly; the middle one lies under the spawner. Null leaves a gap.</param>
     public Panel BottomBar(params IEnumerable<Node?> slots) =>
         new Panel(Theme.Bar.Towards(Theme.Surface, 0.55f)).AsRow(across: Align.Stretch).AlongBottom(BottomBarHeight)
-            .PanelIntoBars()
             .Add(slots.Select(slot => new Node().Growing().Add(slot?.Fill())))
             .Add(LockDownPanel, SpawnerSlot.Floating());
 

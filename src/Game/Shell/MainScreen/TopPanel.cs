@@ -18,7 +18,7 @@ public sealed class TopPanel : Panel
             Ui.GlyphButton("bug", DebugScene.Show, size: 88),
 #endif
             Ui.GlyphButton("gear", GameScene.OpenSettingsScene, size: 88));
-        this.AlongTop(FieldViews.TopBarHeight).PanelIntoBars().Add(
+        this.AlongTop(FieldViews.TopBarHeight).Add(
             purses.AlongTop(92, 24, 18),
             Ui.Row(36, levelBar.Growing(), tripBar.Growing()).AlongBottom(72, Theme.Margin, 8));
     }

@@ -5,7 +5,10 @@ public sealed class MinerShopView : Panel
 {
     public const float StripHeight = 286;
 
+    private const float CardGap = 12;
+
     private readonly ScrollView scroll;
+    private readonly Paginator paginator;
     private readonly Label lockText = Ui.Paragraph(Theme.Quiet).Aligned(Anchor.Left).Sized(700, 0);
     private readonly Node lockMinerInfo;
 
@@ -13,18 +16,21 @@ public sealed class MinerShopView : Panel
         : base(Theme.Bar)
     {
         scroll = new ScrollView(Rows, Axes.Horizontal) { CentersContent = true }.Fill();
+
+        // A strip that stopped wherever the wheel left it would cut a card, and its price, at an end.
+        paginator = new Paginator(scroll, ShopItemView.CardWidth + CardGap);
         lockMinerInfo = Ui.Card().AsRow(32).Fill(new Insets(24, 20, 24, 36)).Hidden().Add(
             new Panel(Theme.Raised, Round).Sized(140).Add(Ui.Glyph("lock", 76, Theme.QuietText)),
             new Node().AsColumn(6, across: Align.Start).Add(Ui.Text("MINER_SHOP_TITLE", Theme.Heading), lockText));
         // Fades at the ends tell that the strip goes on beyond a card that they cut.
-        this.PanelIntoBars().Add(
+        this.Add(
             scroll,
             new ControlGradientInMenu(scroll, GradientSide.Left, Theme.Bar),
             new ControlGradientInMenu(scroll, GradientSide.Right, Theme.Bar),
             lockMinerInfo);
     }
 
-    public Node Rows { get; } = new Node().AsRow(12, new Insets(24, 20, 24, 36));
+    public Node Rows { get; } = new Node().AsRow(CardGap, new Insets(24, 20, 24, 36));
 
     /// <param name="level">The level, counted from 1, that opens the shop; null when it is open.</param>
     public void ShowLock(int? level)
@@ -34,5 +40,5 @@ public sealed class MinerShopView : Panel
     }
 
     /// <summary>Shows the highest levels.</summary>
-    public void ScrollToEnd() => scroll.Offset = scroll.MaxOffset;
+    public void ScrollToEnd() => paginator.GoTo(paginator.PageCount - 1, animated: false);
 }

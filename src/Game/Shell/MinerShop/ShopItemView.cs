@@ -5,6 +5,8 @@ public sealed class ShopItemView : Panel
 {
     public const float ShakeSeconds = 0.35f;
 
+    public const float CardWidth = 243;
+
     private readonly BoardKind kind;
     private readonly Image minerIcon;
     private readonly Image rouletteIcon = Ui.Image("Icons/roulette", 124).At(0, 44).Hidden();
@@ -26,7 +28,7 @@ public sealed class ShopItemView : Panel
         animator = new Animator(
             () => Position = default,
             new AnimationState(Anim.Shake, ShakeSeconds, PoseShake) { Left = Anim.ShakeState });
-        this.Sized(243, 230).Add(minerIcon, rouletteIcon, levelText, BuyButton).With(animator);
+        this.Sized(CardWidth, 230).Add(minerIcon, rouletteIcon, levelText, BuyButton).With(animator);
     }
 
     public PushButton BuyButton { get; }

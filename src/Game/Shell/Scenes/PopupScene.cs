@@ -25,8 +25,10 @@ public abstract class PopupScene(string name) : Component, IBackPressListener
 
         IsClosing = true;
         Closing?.Invoke();
-        rewards.ForEach(reward => reward.Flight.Launch(reward.From.WorldBounds.Center));
+        // The screen takes no input from the unloading on, so it no longer hides the counters from the rewards.
+        var flights = rewards.ConvertAll(reward => (reward.Flight, From: reward.From.WorldBounds.Center));
         SceneSwitcher.Get.UnloadScene(name);
+        flights.ForEach(reward => reward.Flight.Launch(reward.From));
     }
 
     bool IBackPressListener.OnBackPress()

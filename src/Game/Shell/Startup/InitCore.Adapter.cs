@@ -49,5 +49,12 @@ public partial class InitCore : IGameAdapter
 
     public void AddHardCurrency(PDouble currency) => ReceiveCrystals(new BigInteger(currency.Value));
 
+    public void AddHardCurrency(PDouble currency, Vector2 shownAt)
+    {
+        var crystals = new BigInteger(currency.Value);
+        ReceiveCrystals(crystals);
+        RewardFlight.Fly(CrystalController.Get, crystals, shownAt);
+    }
+
     public string AmountToPrettyString(double amount) => AmountUtils.ToPrettyString(amount);
 }

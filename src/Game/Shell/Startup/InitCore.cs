@@ -130,7 +130,12 @@ public partial class InitCore : AppController
             return;
 
         ReceiveCrystals(crystals);
-        VTGC.Features.Alerts()?.AddAlert(new BonusAlert(new(crystals)));
+        if (VTGC.Features.Alerts() is not { } alerts)
+            return;
+
+        // The counter shows the gift once it flies there from the alert.
+        var flight = RewardFlight.Hold(CrystalController.Get, crystals);
+        alerts.AddAlert(new BonusAlert(new(crystals), flight.Launch));
     }
 
     // The server gives these only once, so they go into the file at once.

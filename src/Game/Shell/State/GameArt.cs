@@ -34,6 +34,14 @@ public static class GameArt
     /// <summary>The name of the icon of what a board earns: money, or the chosen coin.</summary>
     public static string Currency(bool isMain) => isMain ? Money : Coin(P.Get.AltCoinId);
 
+    /// <summary>The name of the icon of one of the game's currencies.</summary>
+    public static string Icon(CurrencyController currency) => currency switch
+    {
+        MoneyController => Money,
+        CrystalController => Crystal,
+        _ => Coin(P.Get.AltCoinId),
+    };
+
     /// <summary>The name of the icon of the coin with that id.</summary>
     public static string Coin(long id) => id is >= 1 and <= 5 ? $"Icons/coin_{id}" : "Icons/alt_coin";
 

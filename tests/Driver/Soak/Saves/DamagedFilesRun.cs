@@ -9,6 +9,9 @@ public static class DamagedFilesRun
 
     private const string LockedSuffix = ".locked";
 
+    // One run in this many has a folder on the backup's name, and one the save unchangeable.
+    private const int InTheWayOneIn = 6;
+
     /// <param name="actions">How long the monkey plays on afterwards.</param>
     public static SoakReport Run(int seed, int actions) => SoakReport.Of($"files {seed}", report =>
     {
@@ -24,6 +27,7 @@ public static class DamagedFilesRun
         var copies = Array.ConvertAll(
             [SaveOnDisk.Main, SaveOnDisk.Backup, SaveOnDisk.Cloud], name => game.Folder[name]);
         var locked = Harm(game, copies, random, report);
+        var putRight = StandInTheWay(game, random, report);
         server.Resume();
 
         // A locked copy is still a good one: the game must wait for it, or at least leave it alone.
@@ -44,6 +48,7 @@ public static class DamagedFilesRun
 
         report.Step("locks lifted");
         locked.ForEach(Unlock);
+        putRight();
         server.ShareSecrets(game.Folder.Path);
         game.Open();
         SoakFault.ThrowUnless(game.LaunchesWithoutAlert(), () => "The error alert stays although nothing is locked.");
@@ -106,6 +111,28 @@ public static class DamagedFilesRun
         }
 
         return locked;
+    }
+
+    /// <summary>Sometimes leaves a folder where the backup is written, or the save marked unchangeable.</summary>
+    /// <returns>What the player then does to put it right.</returns>
+    private static Action StandInTheWay(TestGame game, Random random, SoakReport report)
+    {
+        var (main, backup) = (game.Folder[SaveOnDisk.Main], game.Folder[SaveOnDisk.Backup]);
+        switch (random.Next(InTheWayOneIn))
+        {
+            case 0 when !Path.Exists(backup):
+                Directory.CreateDirectory(backup);
+                report.Step(CountPrefix + SaveOnDisk.Backup, "a folder in its place");
+                return () => Directory.Delete(backup);
+            case 1 when File.Exists(main):
+                // The way the save code sees a file that an administrator has marked so.
+                var files = new UnchangeableFiles { Fixed = { main } };
+                game.Options = game.Options with { Platform = platform => platform with { Files = files } };
+                report.Step(CountPrefix + SaveOnDisk.Main, "unchangeable");
+                return files.Fixed.Clear;
+            default:
+                return () => { };
+        }
     }
 
     private static void Unlock(string path)

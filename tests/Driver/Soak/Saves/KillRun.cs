@@ -9,6 +9,7 @@ public sealed class KillRun
     public const string Kills = "kills";
     public const string InWrites = "inside a write";
     public const string BeforeConfirming = "with a purchase unconfirmed";
+    public const string SecondGames = "second games refused";
 
     private const int LongestStartMilliseconds = 4000;
     private const int LongestPurchaseMilliseconds = 120;
@@ -90,7 +91,11 @@ public sealed class KillRun
                 break;
             case 1:
                 using (var game = StartToStoreDialog())
+                {
+                    RefuseSecondGame();
                     KillDuring(game, game.Minimise);
+                }
+
                 report.Step(Kills, "while minimising");
                 break;
             default:
@@ -108,6 +113,17 @@ public sealed class KillRun
         }
 
         CheckSave(isAfterLaunch: false);
+    }
+
+    /// <summary>A second game on the folder is refused, even once the lock file that it may find is deleted.</summary>
+    private void RefuseSecondGame()
+    {
+        File.Delete(folder["radudi.lock"]);
+        using var second = RealGame.Launch(display, "--data-dir", folder.Path, "--window", "540x960");
+        SoakFault.ThrowUnless(
+            second.WaitForExit() != 0 && second.Errors.Any(line => line.Contains("already running")),
+            () => "A second game started on the folder of a running one.");
+        report.Count(SecondGames);
     }
 
     private void KillDuring(RealGame game, Action cause)

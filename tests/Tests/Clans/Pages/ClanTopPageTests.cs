@@ -94,6 +94,7 @@ public sealed class ClanTopPageTests : IDisposable
         Search(bob, "Cl");
         Assert.Equal(0, bob.Sent("clan/search"));
         Assert.True(bob.Shows("RECOMMENDED FOR YOU"));
+        Assert.Equal(Ui.Term(ClanTopFragment.SearchTitle), Title(bob));
         bob.Stage.Screenshot("search-open");
 
         bob.Stage.Type("am chowder");
@@ -108,10 +109,12 @@ public sealed class ClanTopPageTests : IDisposable
         bob.Click("by_request_too");
         bob.Click("search");
         Assert.Equal(["Clan 1", "Clan 2", "Clan 4", "Clan 5"], Rows(bob).Select(row => row[^6..]));
+        Assert.Equal(Ui.Term(ClanTopFragment.ResultsTitle), Title(bob));
         bob.Stage.Screenshot("search-filters");
 
         bob.Press(Key.Escape);
         Assert.Equal(6, Rows(bob).Count);
+        Assert.Equal(Ui.Term(ClanTopFragment.TopTitle), Title(bob));
         Assert.True(bob.Shows("CLANS_TOP_COUNTRIES"));
         bob.Press(Key.Escape);
         Assert.Equal(0, bob.Pages.FragmentsCount);
@@ -166,6 +169,8 @@ public sealed class ClanTopPageTests : IDisposable
         player.Stage.Run(1);
         player.Calm();
     }
+
+    private static string? Title(ClanPlayer player) => player.Pages.CurrentFragment?.Frame.Title.Text;
 
     private static void Search(ClanPlayer player, string text)
     {

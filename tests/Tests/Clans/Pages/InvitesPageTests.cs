@@ -51,7 +51,8 @@ public sealed class InvitesPageTests : IDisposable
         ann.OpenPage(pages => pages.ShowInvites());
         ann.Stage.Screenshot("invites-without-link");
 
-        Assert.True(ann.Shows("CLANS_INVITE_NEEDS_SERVER"));
+        Assert.True(ann.Shows("CLANS_INVITE_NEEDS_SERVER") && ann.Shows("CLANS_INVITE_STEP_2"));
+        Assert.DoesNotContain(ann.Pages.FindAll<Label>(), label => label.Text.Contains("README"));
         Assert.False(ann.Shows("CLANS_SHARE_LINK") || ann.Shows("CLANS_INVITE_REWARD_EACH"));
         Assert.False(ann.Shows("CLANS_NO_INVITES_TEXT"));
     }

@@ -66,6 +66,28 @@ public sealed class TwoPlayersJourneyTests : IDisposable
         Assert.Equal(crystals + 25, ann.Crystals);
     }
 
+    [Fact]
+    public void An_invites_reward_is_saved_at_once_and_flies_to_a_counter_that_shows_for_it()
+    {
+        using var ann = Register("Ann", seed: 1);
+        ann.ClickThrough("CLANS_CARD_FRIENDS", "CLANS_SHARE_LINK");
+        Web.Send(new WebCall(server.Reach(ann.Stage.Shell.Text.Split(' ')[^1])));
+        Press(ann, Key.Escape);
+        using var bob = Register("Bob", seed: 2);
+        Reopen(ann);
+        ann.ClickThrough("CLANS_CARD_FRIENDS");
+
+        var crystals = ann.Crystals;
+        ann.Click("TakeReward");
+        ann.Stage.RunUntil(() => ann.Crystals > crystals);
+        Assert.Equal((crystals + 25, crystals + 25, crystals), (ann.Crystals, ann.SavedCrystals, ann.ShownCrystals));
+        var arrivals = ann.CrystalArrivals(ann.Stage.Find<FlightCounter>());
+        FlightWatch.LandsOn(ann, arrivals, crystals, crystals + 25, "invite-reward");
+
+        ann.Run(1.5);
+        Assert.Null(ann.Stage.FindOrNull<FlightCounter>());
+    }
+
     private static void Press(TestGame game, Key key)
     {
         game.Stage.PressKey(key);

@@ -27,6 +27,23 @@ public sealed class ClanLandingTests : IDisposable
         Assert.Equal(standing == Standing.Member, bob.Stage.FindOrNull<ClanInfoPlate>() is not null);
     }
 
+    [Theory]
+    [InlineData(Standing.Kicked)]
+    [InlineData(Standing.Disbanded)]
+    [InlineData(Standing.Applied)]
+    public void The_name_of_a_lost_or_awaited_clan_leads_nowhere_and_is_not_dressed_as_a_button(Standing standing)
+    {
+        var (bob, _) = world.AddStanding(standing);
+        bob.OpenClans();
+        using var camera = new Camera(bob.Stage.Stage).Settle();
+
+        var card = bob.Stage.Find(ClanWorld.ClanTitle).Parent!.WorldBounds;
+        var (inside, outside) = (new Vector2(card.Min.X + 20, card.Center.Y), new Vector2(card.Min.X - 20, card.Center.Y));
+        Assert.Equal(camera.ColorAt(outside), camera.ColorAt(inside));
+        bob.Stage.Click(ClanWorld.ClanTitle);
+        Assert.Equal(0, bob.Pages.FragmentsCount);
+    }
+
     [Fact]
     public void A_server_without_clans_says_so_until_one_is_founded()
     {

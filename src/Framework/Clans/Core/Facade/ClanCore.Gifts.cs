@@ -3,7 +3,9 @@ namespace Radudi.Framework.Clans;
 // What players get from each other: the warehouse's commands, and the rewards for invited friends.
 public sealed partial class ClanCore
 {
-    public void TakeInviteReward(RewardedItem item, Block<RewardTakeAnswer>? onSuccess, FailBlock? onFail)
+    /// <param name="shownAt">Where the reward is shown, from which it flies when it is paid.</param>
+    public void TakeInviteReward(
+        RewardedItem item, Block<RewardTakeAnswer>? onSuccess, FailBlock? onFail, Node? shownAt = null)
     {
         if (VTGC.Features.GetFeature<ReferalsFeature>()?.Referals is not { } referals)
         {
@@ -21,7 +23,9 @@ public sealed partial class ClanCore
                 return;
             }
 
-            Game.AddHardCurrency(referals.CalculateReward(answer.RewardCount));
+            // A page closed meanwhile has taken its button along: the reward then shows from the middle.
+            var from = shownAt is { IsShown: true } ? shownAt.WorldBounds.Center : Vector2.Zero;
+            Game.AddHardCurrency(referals.CalculateReward(answer.RewardCount), from);
             onSuccess?.Invoke(answer);
         }
     }

@@ -87,7 +87,7 @@ public sealed class InvitesFragment(ClanCore core, ReferalsModule? referals, Inv
 
     private void TakeReward(RewardController clicked)
     {
-        core.TakeInviteReward(clicked.Item, OnRewardTaken, OnRewardTakeFailed);
+        core.TakeInviteReward(clicked.Item, OnRewardTaken, OnRewardTakeFailed, clicked);
 
         void OnRewardTaken(RewardTakeAnswer answer)
         {

@@ -2,7 +2,7 @@ namespace Radudi.Framework.Clans;
 
 /// <summary>
 /// What the invites page looks like: the link, the clan's tag, and three lists of what came of them. A server that
-/// gives no link, such as the built-in one, which nobody else can reach, gets a word on sharing one in its place.
+/// gives no link, such as the built-in one, which nobody else can reach, gets the steps to sharing one in its place.
 /// </summary>
 public sealed class InvitesViews
 {
@@ -14,7 +14,12 @@ public sealed class InvitesViews
     private readonly Node uncollectedRoot = Group("CLANS_INVITES_CLICKS");
     private readonly Node noEventsCap =
         Ui.Notice("Icons/empty_list", "CLANS_NO_INVITES_TITLE", "CLANS_NO_INVITES_TEXT");
-    private readonly Label serverNeeded = Ui.Paragraph("CLANS_INVITE_NEEDS_SERVER", Theme.Quiet).Aligned(Anchor.Left);
+    private readonly Node serverNeeded = Ui.List(
+        20,
+        Ui.Paragraph("CLANS_INVITE_NEEDS_SERVER", Theme.Body).Aligned(Anchor.Left),
+        Step(1, "CLANS_INVITE_STEP_1"),
+        Step(2, "CLANS_INVITE_STEP_2"),
+        Step(3, "CLANS_INVITE_STEP_3"));
     private readonly Node rewardBlock;
     private readonly Node linkCard;
     private readonly Node clanCodeContainer;
@@ -66,6 +71,11 @@ public sealed class InvitesViews
     public void AddCollected(Node row) => AddRow(collectedRoot, row);
 
     public void AddUncollected(Node row) => AddRow(uncollectedRoot, row);
+
+    /// <summary>One numbered step of what it takes to invite, for a game whose server nobody else reaches.</summary>
+    private static Node Step(int number, string key) => new Node().AsRow(Theme.Gap, across: Align.Start).Add(
+        Ui.Text(Theme.Heading.In(Theme.Blue), $"{number}").Sized(44, 0),
+        Ui.Paragraph(key, Theme.Quiet).Aligned(Anchor.Left).Growing());
 
     private static Node Group(string captionKey) =>
         new Node().AsColumn(12, new Insets(0, Theme.Gap, 0, 0), Align.Stretch).Hidden().Add(ClanUi.Caption(captionKey));

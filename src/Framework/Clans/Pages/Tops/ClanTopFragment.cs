@@ -20,6 +20,14 @@ public sealed class ClanTopFragment : Fragment
         topList = new TopListController(core, this, view);
     }
 
+    public const string TopTitle = "CLANS_TOP_TITLE";
+
+    /// <summary>The title while the search bar is open and no search has been made.</summary>
+    public const string SearchTitle = "CLANS_SEARCH_TITLE";
+
+    /// <summary>The title over what a search found, so that it is not taken for a top.</summary>
+    public const string ResultsTitle = "CLANS_SEARCH_RESULTS_TITLE";
+
     public override FragmentKind Kind => FragmentKind.ClanTop;
 
     public override void OnFocus() => view.UserClanCell?.SlideMarkIn();
@@ -32,15 +40,29 @@ public sealed class ClanTopFragment : Fragment
     {
         rollable.TopSwitch.OnTopSwitched += _ => ShowTab();
         rollable.CreateClanButton.Clicked += () => FragmentsController.ShowClanEdit(CloseRequest);
-        searching.OnSearchingStarted += () => topList.Suggest();
-        searching.OnSearchParamsChanged += topList.SearchClans;
-        searching.OnSearchingFinished += ShowTab;
+        searching.OnSearchingStarted += () =>
+        {
+            Retitle(SearchTitle);
+            topList.Suggest();
+        };
+        searching.OnSearchParamsChanged += search =>
+        {
+            Retitle(ResultsTitle);
+            topList.SearchClans(search);
+        };
+        searching.OnSearchingFinished += () =>
+        {
+            Retitle(TopTitle);
+            ShowTab();
+        };
         topList.OnCountriesTopCome += rollable.UpdateCountriesTop;
         core.State.OnClanChanged += OnClanChanged;
         WhenDestroyed(() => core.State.OnClanChanged -= OnClanChanged);
         rollable.Arrange();
         ShowTab();
     }
+
+    private void Retitle(string key) => Frame.Title.Text = Ui.Term(key);
 
     private void ShowTab() => topList.SwitchToTopType(rollable.TopType);
 

@@ -12,7 +12,7 @@ internal static class ClanTopTemplate
         var rollable = new ClanTopRollable(core, searching);
 
         var list = new RecyclingList().WithScrollBar();
-        var frame = new PageFrame("CLANS_TOP_TITLE", list) { LeavesHeaderUncovered = true };
+        var frame = new PageFrame(ClanTopFragment.TopTitle, list) { LeavesHeaderUncovered = true };
         frame.Header.Add(rollable);
         var view = new TopListView(stack.Settings, list, frame.Viewport, stack.ShowClanInfo);
         return new ClanTopFragment(frame, core, rollable, searching, view);

@@ -34,8 +34,9 @@ public sealed class EventAlertScene(EventAlertScene.AlertType type) : PopupScene
     private static Request Current => GameRun.Current.EventAlert;
 
     /// <param name="addCrystals">What a reward alert shows. The checkpoint has paid them already.</param>
+    /// <param name="flight">Holds those crystals off the counter until the alert closes.</param>
     /// <returns>Whether the alert is up now.</returns>
-    public static bool Show(AlertType type, long addCrystals = 0)
+    public static bool Show(AlertType type, long addCrystals = 0, RewardFlight? flight = null)
     {
         if (SceneSwitcher.Get.IsSceneAdded(Name))
         {
@@ -43,7 +44,7 @@ public sealed class EventAlertScene(EventAlertScene.AlertType type) : PopupScene
             return false;
         }
 
-        (Current.Type, Current.AddCrystals) = (type, addCrystals);
+        (Current.Type, Current.AddCrystals, Current.Flight) = (type, addCrystals, flight);
         SceneSwitcher.Get.AddSceneAdditive(Name)?.WhenUnloadScene = ShowWaiting;
         return true;
     }
@@ -80,7 +81,7 @@ public sealed class EventAlertScene(EventAlertScene.AlertType type) : PopupScene
     internal static Node Build()
     {
         var scene = new EventAlertScene(Current.Type);
-        scene.look = EventAlertTemplate.Build(scene, Current.AddCrystals);
+        scene.look = EventAlertTemplate.Build(scene, Current.AddCrystals, Current.Flight);
         return new Node().Fill().Add(scene.look).With(scene);
     }
 
@@ -118,6 +119,8 @@ public sealed class EventAlertScene(EventAlertScene.AlertType type) : PopupScene
         public AlertType Type { get; set; } = AlertType.Locked;
 
         public long AddCrystals { get; set; }
+
+        public RewardFlight? Flight { get; set; }
 
         public bool IsFinishWaiting { get; set; }
 

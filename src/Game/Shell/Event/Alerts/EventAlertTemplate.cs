@@ -7,11 +7,12 @@ internal static class EventAlertTemplate
 {
     private const float PictureSize = 260;
 
-    public static Node Build(EventAlertScene scene, long addCrystals) => scene.Type switch
+    /// <param name="flight">Lets the crystals of a reward fly from the alert as it closes.</param>
+    public static Node Build(EventAlertScene scene, long addCrystals, RewardFlight? flight) => scene.Type switch
     {
         AlertType.Hint => Hint(scene),
         AlertType.Locked => Locked(scene),
-        AlertType.Reward => Reward(scene, addCrystals),
+        AlertType.Reward => Reward(scene, addCrystals, flight),
         AlertType.Exit => Message(scene, "ALERT_EXIT_EVENT_TITLE", Miner(), Ui.Term("ALERT_EXIT_EVENT_DESC")),
         AlertType.Start => Start(scene),
         AlertType.Finish => Finish(scene),
@@ -62,11 +63,16 @@ internal static class EventAlertTemplate
             Ui.CloseButton(scene.Close));
     }
 
-    private static Node Reward(EventAlertScene scene, long crystals) => Ui.Celebration(
-        Ui.Text("ALERT_CHECKPOINT_TITLE", Theme.Headline),
-        Ui.Image("Icons/crystal_pack", 440),
-        RewardPieces.Crystals(crystals).Sized(980, 160),
-        RewardPieces.BigButton("GET_IT", Theme.Confirm, scene.TakeReward).AsMainButton());
+    private static Node Reward(EventAlertScene scene, long crystals, RewardFlight? flight)
+    {
+        var amount = RewardPieces.Crystals(crystals).Sized(980, 160);
+        scene.FliesOnClose(flight, amount);
+        return Ui.Celebration(
+            Ui.Text("ALERT_CHECKPOINT_TITLE", Theme.Headline),
+            Ui.Image("Icons/crystal_pack", 440),
+            amount,
+            RewardPieces.BigButton("GET_IT", Theme.Confirm, scene.TakeReward).AsMainButton());
+    }
 
     private static Node Finish(EventAlertScene scene)
     {

@@ -18,7 +18,7 @@ internal sealed class NoClanViewsContainer : Node
             Ui.Image(sprite, StandingView.PictureSize),
             Ui.Paragraph(titleKey, Theme.Title),
             sentence,
-            StandingView.ClanCard(clanIcon, clanName));
+            StandingView.ClanLine(clanIcon, clanName));
     }
 
     public void UpdateView()

@@ -15,7 +15,7 @@ internal sealed class RequestClanViewsContainer : Node
             new Node().Sized(StandingView.PictureSize).Add(ripple, picture),
             Ui.Paragraph("CLANS_REQUEST_TITLE", Theme.Title),
             Ui.Paragraph("CLANS_REQUEST_TEXT", Theme.Quiet),
-            StandingView.ClanCard(PlayerClanIconController.Create(core, 128), clanName));
+            StandingView.ClanLine(PlayerClanIconController.Create(core, 128), clanName));
 
         var scroll = new ScrollView(Ui.Column(0, view)) { CentersContent = true }.Fill().WithRefreshCircle();
         PullToRefresh = new PullToRefresh(scroll);
