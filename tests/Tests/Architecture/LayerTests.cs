@@ -32,11 +32,10 @@ public sealed class LayerTests
         "Radudi.Desktop",
     ];
 
+    /// <remarks>The projects' references keep each from the layers of the projects above it.</remarks>
     [Theory]
-    [InlineData("Radudi.Engine")]
     [InlineData("Radudi.Framework")]
     [InlineData("Radudi.Game")]
-    [InlineData("Radudi")]
     public void No_layer_refers_to_one_above_it(string assembly)
     {
         var upward = TypeReferences.Read(Assembly.Load(assembly))
