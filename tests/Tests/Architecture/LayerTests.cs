@@ -32,13 +32,14 @@ public sealed class LayerTests
         "Radudi.Desktop",
     ];
 
-    /// <remarks>The projects' references keep each from the layers of the projects above it.</remarks>
-    [Theory]
-    [InlineData("Radudi.Framework")]
-    [InlineData("Radudi.Game")]
-    public void No_layer_refers_to_one_above_it(string assembly)
+    /// <remarks>
+    /// Only the framework's project holds more than one layer; the projects' references keep each project from the
+    /// layers of the projects above it.
+    /// </remarks>
+    [Fact]
+    public void No_layer_refers_to_one_above_it()
     {
-        var upward = TypeReferences.Read(Assembly.Load(assembly))
+        var upward = TypeReferences.Read(Assembly.Load("Radudi.Framework"))
             .SelectMany(type => type.Value.Select(used => (From: type.Key, To: used)))
             .Where(use => LayerOf(use.From) is { } from && LayerOf(use.To) is { } to && to > from)
             .Select(use => $"{use.From} -> {use.To}")
