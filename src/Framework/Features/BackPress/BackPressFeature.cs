@@ -44,7 +44,16 @@ public sealed class BackPressFeature() : Feature(FeaturePriority.BackPress, "Bac
         listeners.RemoveAll(listener => listener is Component { IsDestroyed: true } or Node { IsDestroyed: true });
         // A listener may remove itself or others while it answers.
         if (!listeners.ToList().Any(listener => listeners.Contains(listener) && listener.OnBackPress()))
-            VTGC.Features.Alerts()?.AddAlert(ExitAlert);
+            AskToLeave();
+    }
+
+    private void AskToLeave()
+    {
+        // The exit question says that progress is saved, so while writes fail the save asks in its own words, unless
+        // the write that it makes first now works.
+        if (VTGC.Features.GetFeature<SaveFeature>() is { IsFailing: true } && !Stage.Current.MayClose(Exit))
+            return;
+        VTGC.Features.Alerts()?.AddAlert(ExitAlert);
     }
 
     private void Exit()
