@@ -47,15 +47,20 @@ public sealed class SaveFailureTests
         Assert.True(app.Stage.Stage.HasQuit);
     }
 
-    [Fact]
-    public void A_write_that_first_fails_at_leaving_is_asked_about_once_until_a_write_works()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_write_that_first_fails_at_leaving_is_asked_about_once_until_a_write_works(bool withBackKey)
     {
         var files = new RefusingFiles();
         using var app = TestApp.Start(new() { Platform = platform => platform with { Files = files } });
         app.Coins = 2;
         files.Refusal = new IOException("No space left on device", 28);
 
-        app.Stage.Stage.RequestClose();
+        if (withBackKey)
+            app.Stage.PressKey(Key.Escape);
+        else
+            app.Stage.Stage.RequestClose();
         var leaving = Shown(app);
         Assert.Equal((AlertType.Destructive, "Leave anyway"), (leaving.Type, leaving.ActionButtonText));
         app.Stage.Stage.RequestClose();

@@ -49,11 +49,10 @@ public sealed class BackPressFeature() : Feature(FeaturePriority.BackPress, "Bac
 
     private void AskToLeave()
     {
-        // The exit question says that progress is saved, so while writes fail the save asks in its own words, unless
-        // the write that it makes first now works.
-        if (VTGC.Features.GetFeature<SaveFeature>() is { IsFailing: true } && !Stage.Current.MayClose(Exit))
-            return;
-        VTGC.Features.Alerts()?.AddAlert(ExitAlert);
+        // The exit question says that progress is saved, so the close guard writes first, and asks in its own words
+        // when that fails.
+        if (Stage.Current.MayClose(Exit))
+            VTGC.Features.Alerts()?.AddAlert(ExitAlert);
     }
 
     private void Exit()
