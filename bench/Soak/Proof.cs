@@ -9,7 +9,7 @@ internal sealed record Proof(string Name, int Runs, Func<int, SoakReport> Run, F
             Monkey.Actions, "launches checked", "absences checked", "event openings checked", "ways back checked")),
         new("clock", 24, seed => Monkey.Run(seed, actions: 3000, Hazard.Clock), tally =>
             tally.List(Monkey.ClockSetBack, Monkey.ClockSetForward, "launches checked")),
-        new("saves", 2, CutSaveRun.Run, tally => tally.List(CutSaveRun.Failures)),
+        new("saves", 2, CutSaveRun.Run, tally => tally.List(CutSaveRun.Failures, CutSaveRun.AskedOnLeaving)),
         new("kills", 20, seed => KillRun.Run(seed, kills: 5), tally =>
             tally.List(KillRun.Kills, KillRun.InWrites, KillRun.BeforeConfirming, KillRun.SecondGames))
         {

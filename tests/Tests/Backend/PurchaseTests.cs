@@ -92,6 +92,29 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal(100, Game.Shop.FindShopItemByIapName("crystal_pack")?.Id);
     }
 
+    [Theory]
+    [InlineData("crystal_pack", 100)]
+    [InlineData("crystal_pack2", 600)]
+    public void A_pack_whose_name_begins_another_ones_sells_itself(string product, int crystals)
+    {
+        // As the balance has them: the pack with the shorter name comes first.
+        using var shop = TestApp.Start(new TestAppOptions
+        {
+            Game = () => new ShopGame
+            {
+                Items = [ShopGame.Item(100, "crystal_pack", 1.99), ShopGame.Item(600, "crystal_pack2", 9.99)],
+            },
+        });
+        var game = (ShopGame)shop.Game;
+
+        game.Shop.PurchaseShopItem(game.Shop.FindShopItemByIapName(product), null, null, null);
+        shop.Stage.Run(0.4);
+        shop.Stage.Click("STORE_BUY");
+        shop.Stage.Run(0.1);
+
+        Assert.Equal(crystals, game.HardCurrency);
+    }
+
     [Fact]
     public void A_failed_pending_delivery_does_not_swallow_the_next_purchase()
     {

@@ -7,7 +7,7 @@ internal sealed class ShopGame : BareGame
     public CrystalShop Shop => field ??= new CrystalShop(this, FrameworkRun.Current.Features);
 
     /// <summary>The last entry sells the same product as the second.</summary>
-    public YAXUShopItem[] Items { get; } =
+    public YAXUShopItem[] Items { get; init; } =
         [Item(500, "crystal_pack2", 4.99), Item(100, "crystal_pack", 0.99), Item(120, "crystal_pack", 0.99)];
 
     protected override void Prepare(Block onSuccess, FailBlock onFail)
@@ -17,7 +17,7 @@ internal sealed class ShopGame : BareGame
         After(0.5f, onSuccess.Invoke);
     }
 
-    private static YAXUShopItem Item(int id, string iap, double price) =>
+    public static YAXUShopItem Item(int id, string iap, double price) =>
         new(new JsonObject { ["id"] = id, ["iap"] = iap, ["equivalent"] = price, ["default_price"] = $"${price}" });
 
     internal sealed class CrystalShop(BareGame game, FrameworkFeatures features)

@@ -48,6 +48,27 @@ public sealed class EventBoardTests
     }
 
     [Fact]
+    public void A_window_that_ends_in_a_long_pause_leaves_the_main_boards_pause_to_a_relaunch_once()
+    {
+        using var game = EventGame.Start(miners: [1]);
+        game.EnterEvent();
+        var before = game.Money;
+        var pause = GameEvent.SecondsLeft + 200;
+
+        // The event screen closes in the resume and writes the save. Screens hear of a resume in the order of the
+        // tree, so let it come before the main board, which then has not yet been paid for the pause.
+        var screen = game.Stage.Find<EventScene>().Node;
+        while (!game.MainField.Node.IsWithin(screen.Parent!))
+            screen = screen.Parent!;
+        screen.Parent!.Insert(0, screen);
+        game.Stage.PauseFor(TimeSpan.FromSeconds(pause));
+        game.CrashAndRestart();
+        game.Play(2);
+
+        Assert.Equal(before + (pause / EventGame.CycleSeconds * 2), game.Money);
+    }
+
+    [Fact]
     public void A_board_left_open_is_paid_for_all_absences_until_it_is_next_visited()
     {
         using var game = EventGame.Start();

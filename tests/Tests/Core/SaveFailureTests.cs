@@ -33,16 +33,51 @@ public sealed class SaveFailureTests
         app.Save.Save();
         Dismiss(app, Shown(app).CancelButtonText);
 
+        // The back key does not say that progress is saved: the save asks in its own words.
         app.Stage.PressKey(Key.Escape);
-        Dismiss(app, Shown(app).ActionButtonText);
         var leaving = Shown(app);
         app.Stage.Screenshot("save-failed-leaving");
-        Assert.Equal(AlertType.Destructive, leaving.Type);
+        Assert.Equal(
+            (AlertType.Destructive, "There is no room left on the disk. If you leave now, what you played since the last save is lost."),
+            (leaving.Type, leaving.Message));
         Dismiss(app, leaving.CancelButtonText);
         app.Stage.Stage.RequestClose();
         Assert.Equal(leaving.Message, Shown(app).Message);
         Dismiss(app, leaving.ActionButtonText);
         Assert.True(app.Stage.Stage.HasQuit);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_write_that_first_fails_at_leaving_is_asked_about_once_until_a_write_works(bool withBackKey)
+    {
+        var files = new RefusingFiles();
+        using var app = TestApp.Start(new() { Platform = platform => platform with { Files = files } });
+        app.Coins = 2;
+        files.Refusal = new IOException("No space left on device", 28);
+
+        if (withBackKey)
+            app.Stage.PressKey(Key.Escape);
+        else
+            app.Stage.Stage.RequestClose();
+        var leaving = Shown(app);
+        Assert.Equal((AlertType.Destructive, "Leave anyway"), (leaving.Type, leaving.ActionButtonText));
+        app.Stage.Stage.RequestClose();
+        Dismiss(app, leaving.CancelButtonText);
+        Assert.Null(CurrentAlert(app));
+        Assert.False(app.Stage.Stage.HasQuit);
+
+        // The write tried again each minute works: the back key says so, and leaving asks nothing.
+        files.Refusal = null;
+        app.Play(61);
+        Assert.Equal(2, app.SavedCoins);
+        app.Coins = 3;
+        app.Stage.PressKey(Key.Escape);
+        Assert.StartsWith("Your progress is saved", Shown(app).Message);
+        Dismiss(app, Shown(app).ActionButtonText);
+        Assert.True(app.Stage.Stage.HasQuit);
+        Assert.Equal(3, app.SavedCoins);
     }
 
     [Fact]

@@ -32,8 +32,12 @@ public sealed class SoakTests
     }
 
     [Fact]
-    public void Miners_and_purchases_survive_a_cut_at_any_file_operation() =>
-        AssertSound(CutSaveRun.Run(seed: 1), CutSaveRun.Failures);
+    public void Miners_and_purchases_survive_a_cut_at_any_file_operation_and_leaving_asks_while_writes_fail()
+    {
+        var report = CutSaveRun.Run(seed: 1);
+        AssertSound(report, CutSaveRun.Failures);
+        AssertSound(report, CutSaveRun.AskedOnLeaving);
+    }
 
     [Fact]
     public void Damaged_files_never_cost_a_good_copy_of_the_save()

@@ -44,6 +44,14 @@ public sealed class BackPressFeature() : Feature(FeaturePriority.BackPress, "Bac
         listeners.RemoveAll(listener => listener is Component { IsDestroyed: true } or Node { IsDestroyed: true });
         // A listener may remove itself or others while it answers.
         if (!listeners.ToList().Any(listener => listeners.Contains(listener) && listener.OnBackPress()))
+            AskToLeave();
+    }
+
+    private void AskToLeave()
+    {
+        // The exit question says that progress is saved, so the close guard writes first, and asks in its own words
+        // when that fails.
+        if (Stage.Current.MayClose(Exit))
             VTGC.Features.Alerts()?.AddAlert(ExitAlert);
     }
 

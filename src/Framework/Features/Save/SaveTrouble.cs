@@ -2,7 +2,7 @@ namespace Radudi.Framework.Features;
 
 /// <summary>
 /// Tells the player that progress can't be written, and why: once for each spell of failed writes, and again when
-/// they want to leave while it lasts.
+/// they want to leave and the write made for it fails.
 /// </summary>
 /// <param name="retry">Writes the save now, and answers whether that worked.</param>
 internal sealed class SaveTrouble(Func<bool> retry)
@@ -10,6 +10,7 @@ internal sealed class SaveTrouble(Func<bool> retry)
     private Exception? lastError;
     private bool isTold;
     private bool isAskingToLeave;
+    private bool isWritingToLeave;
     private bool mayLeave;
 
     /// <summary>Whether the last write failed.</summary>
@@ -20,7 +21,8 @@ internal sealed class SaveTrouble(Func<bool> retry)
     public void Failed(Exception error)
     {
         lastError = error;
-        if (isTold || Stage.Current.HasQuit)
+        // A write made for leaving is told by the question about leaving.
+        if (isTold || isWritingToLeave || Stage.Current.HasQuit)
             return;
         isTold = true;
         Show(new YesNoAlert(
@@ -32,12 +34,27 @@ internal sealed class SaveTrouble(Func<bool> retry)
             Retry));
     }
 
-    /// <summary>A close guard: leaving is asked about while the last write failed and one more try fails too.</summary>
+    /// <summary>A close guard: leaving writes first, and asks only when that write fails.</summary>
     public bool MayClose(Action leave)
     {
-        // The player may have made room since.
-        if (lastError is null || mayLeave || retry())
+        if (mayLeave)
             return true;
+
+        // Otherwise a write that first fails at quit would go untold: the quit's own writes have no frame left to say
+        // so. A second close while the question is up tries once more, and a write that works lets the player go.
+        isWritingToLeave = true;
+        try
+        {
+            retry();
+        }
+        finally
+        {
+            isWritingToLeave = false;
+        }
+
+        if (lastError is null)
+            return true;
+        isTold = true;
         if (isAskingToLeave)
             return false;
 

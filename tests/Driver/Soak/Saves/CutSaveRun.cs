@@ -4,6 +4,7 @@ namespace Radudi.Driver;
 public static class CutSaveRun
 {
     public const string Failures = "operations failed or cut off";
+    public const string AskedOnLeaving = "closes asked about";
 
     private const int StartingCrystals = 7;
 
@@ -33,6 +34,7 @@ public static class CutSaveRun
         {
             history.Follow(game);
             bought = Play(game);
+            Leave(game, history, report);
         }
 
         game.Quit();
@@ -51,6 +53,48 @@ public static class CutSaveRun
         return files.HasFailed;
     }
 
+    /// <summary>
+    /// Merges once more and closes the window. The game may let the player go only with that merge on the disk, and
+    /// otherwise asks; the player then leaves anyway.
+    /// </summary>
+    private static void Leave(TestGame game, SaveHistory history, SoakReport report)
+    {
+        report.Step("close");
+        game.Run(0.6, frame: 0.1);
+        PlayOnIfTold(game);
+        game.Drag(game.Cell(1), game.Cell(3));
+        var owned = Holdings.Of(game);
+        var stage = game.Stage.Stage;
+        stage.RequestClose();
+        if (stage.HasQuit)
+        {
+            var landed = history.IndexIn(game.Folder[SaveOnDisk.Main]);
+            SoakFault.ThrowUnless(
+                landed >= 0 && history[landed].Cells.SequenceEqual(owned.Cells),
+                () => $"The game closed without asking, with {owned} not on the disk.");
+            return;
+        }
+
+        game.Run(0.6, frame: 0.1);
+        var asked = VTGC.Features.Alerts()?.CurrentAlert as YesNoAlert;
+        SoakFault.ThrowUnless(
+            asked is { Type: AlertType.Destructive } && asked.ActionButtonText == VTGC.Features.Text("SAVE_FAILED_LEAVE"),
+            () => $"The game neither closed nor asked about leaving, but shows {asked?.Header ?? "nothing"}.");
+        report.Count(AskedOnLeaving);
+        game.Click(asked!.ActionButtonText.ToUpperInvariant());
+        game.Run(0.6, frame: 0.1);
+        SoakFault.ThrowUnless(stage.HasQuit, () => "\"Leave anyway\" did not close the game.");
+    }
+
+    /// <summary>A player who is told that the progress can't be saved plays on.</summary>
+    private static void PlayOnIfTold(TestGame game)
+    {
+        if (VTGC.Features.Alerts()?.CurrentAlert is not YesNoAlert told)
+            return;
+        game.Click(told.CancelButtonText.ToUpperInvariant());
+        game.Run(0.6, frame: 0.1);
+    }
+
     /// <returns>The crystals that were bought.</returns>
     private static long Play(TestGame game)
     {
@@ -60,12 +104,9 @@ public static class CutSaveRun
             game.Drag(game.Cell(2 * index), game.Cell((2 * index) + 1));
             foreach (var button in (string[])["TAB_SHOP", pack.Iap, "STORE_BUY", "TAB_GAME"])
             {
-                // A player who is told that the progress can't be saved plays on, once the store's dialog is closed.
-                if (button != "STORE_BUY" && VTGC.Features.Alerts()?.CurrentAlert is YesNoAlert told)
-                {
-                    game.Click(told.CancelButtonText.ToUpperInvariant());
-                    game.Run(0.6, frame: 0.1);
-                }
+                // Once the store's dialog is closed.
+                if (button != "STORE_BUY")
+                    PlayOnIfTold(game);
 
                 game.Click(button);
                 game.Run(0.6, frame: 0.1);
