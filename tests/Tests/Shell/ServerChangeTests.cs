@@ -143,8 +143,18 @@ public sealed class ServerChangeTests : IDisposable
         ann.MoveTo(shared);
         Assert.False(ann.Game.Players.IsPlayerValidated);
 
-        ann.Network.Intercept = null;
-        ann.Stage.PauseFor(TimeSpan.FromMinutes(1));
+        // The new record is kept back while the player pauses again and opens the clans: one check is enough.
+        var held = new TaskCompletionSource();
+        (ann.Network.Intercept, ann.Network.Hold) = (null, address =>
+            address.AbsolutePath.EndsWith("player/create") ? held.Task : Task.CompletedTask);
+        for (var frame = 0; frame < 1000 && Creations(ann) == 2; frame++)
+            PauseAndStep(ann);
+        PauseAndStep(ann);
+        GameMessage.Publish(MessageID.OpenClans);
+        ann.Network.Hold = null;
+        held.SetResult();
+        ann.Calm();
+        Assert.Equal(3, Creations(ann));
         Clans(ann).RegisterPlayer("Ann", null, "de", null, null);
         Clans(ann).JoinClan(new Clan("1"), null, null);
 
@@ -169,6 +179,15 @@ public sealed class ServerChangeTests : IDisposable
         ann.Network.Intercept = null;
         ann.MoveTo(home);
         Assert.Equal(("1", "Home Diggers"), Standing(ann));
+    }
+
+    // Frames that do not wait for answers kept back.
+    private static void PauseAndStep(TestGame game)
+    {
+        game.Stage.Stage.Pause();
+        game.Stage.Stage.Resume();
+        game.Stage.Clock.Advance(TestStage.FrameSeconds);
+        game.Stage.Stage.Step();
     }
 
     private static ClanCore Clans(TestGame game)
