@@ -24,6 +24,8 @@ internal sealed record Proof(string Name, int Runs, Func<int, SoakReport> Run, F
         {
             IsPossible = () => SmallDisk.IsAvailable,
         },
+        new("visits", 40, seed => VisitRun.Run(seed, visits: 20), tally =>
+            $"{tally.Family(VisitRun.CountPrefix, "interruptions", "kinds")}, {tally.List(VisitRun.Arrivals)}"),
         OfServer("requests", seed => ServerFuzzer.Run(seed, requests: 10_000)),
         OfServer("crowd", seed => ServerCrowd.Run(seed, clients: 50, stepsEach: 200)),
     ];

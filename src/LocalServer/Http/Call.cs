@@ -54,6 +54,16 @@ internal sealed class Call
     public string? OptionalWriting(string name, int maxLength) =>
         OptionalText(name, maxLength) is { } text ? PlainText.Clean(text) : null;
 
+    /// <summary>
+    /// As <see cref="OptionalWriting"/>, and refused when something was written but none of it can be seen. An empty
+    /// field stays empty: it is text not yet written.
+    /// </summary>
+    public string? OptionalVisibleWriting(string name, int maxLength)
+    {
+        var text = OptionalWriting(name, maxLength);
+        return text is null || !Has(name) || !PlainText.IsBlank(text) ? text : throw Refusal.Malformed(name);
+    }
+
     public string Text(string name, int maxLength = DefaultMaxLength) =>
         OptionalText(name, maxLength) is { Length: > 0 } text ? text : throw Refusal.Malformed(name);
 

@@ -36,7 +36,7 @@ internal sealed class LeagueService(PlayerStore players, InviteStore invites, st
         var player = players.Get(id);
         players.Save(player with
         {
-            Nick = call.OptionalWriting("Player[nick]", MaxNickLength) ?? player.Nick,
+            Nick = call.OptionalVisibleWriting("Player[nick]", MaxNickLength) ?? player.Nick,
             Country = call.Country("Player[country]") ?? player.Country,
             Icon = call.OptionalText("Player[icon]") ?? player.Icon,
             Data = call.OptionalText("Player[data]", MaxDataLength) is null

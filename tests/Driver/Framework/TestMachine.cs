@@ -120,11 +120,17 @@ public abstract class TestMachine : IDisposable
     public void MoveTo(TestServer server)
     {
         Quit();
+        SwitchTo(server);
+        Launch();
+    }
+
+    /// <summary>Gives the next launch another server's address and secrets, and a clock no earlier than now.</summary>
+    public void SwitchTo(TestServer server)
+    {
         if (Clock.GetUtcNow() - server.Clock.GetUtcNow() is { Ticks: > 0 } behind)
             server.Clock.Advance(behind);
         Server = server;
         server.ShareSecrets(Folder.Path);
-        Launch();
     }
 
     public void Dispose()

@@ -24,6 +24,24 @@ public sealed class ServerLeagueTests : ServerTest
         Assert.Equal($"{found}", $"{await Ask("league/player/getBySoc", ("network", "vk"), ("soc_id[0]", "77"))}");
     }
 
+    [Theory]
+    [InlineData("\u200B\u200B\u200B")]
+    [InlineData("\u00A0\u00A0")]
+    [InlineData("\U000E0044\U000E0069\U000E0067")]
+    [InlineData("\u3000\u200D\u2060")]
+    public async Task A_nickname_that_shows_nothing_is_refused_and_the_one_before_stays(string nick)
+    {
+        var player = await Client.NewPlayer();
+        var update = RawRequest.Of(
+            "league/player/update", ("Player[player_id]", player.Id), ("update_id", player.Id), ("Player[score]", 1));
+        await Client.Send(update.With(("Player[nick]", "Zoë")));
+
+        await AssertCode(Malformed, Client.Send(update.With(("Player[nick]", nick))));
+
+        var found = await Ask("league/player/getByIds", ("player_ids[0]", player.Id));
+        Assert.Equal("Zoë", found.Items("players").Single().Text("nick"));
+    }
+
     [Fact]
     public async Task Players_who_enter_the_leagues_fill_them_by_score()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 
 namespace Radudi.Tests;
@@ -89,6 +90,79 @@ public sealed class ServerChangeTests : IDisposable
         Assert.Equal(("2", null), Standing(ann));
     }
 
+    [Fact]
+    public void An_identity_still_under_trial_is_neither_stored_nor_shown_and_a_quit_keeps_the_one_in_use()
+    {
+        using var ann = Founder("Ann", "Home Diggers", home);
+        using var bob = Founder("Bob", "Deep Diggers", shared);
+        ann.MoveTo(shared);
+        ann.MoveTo(home);
+        Assert.Equal(("1", "Home Diggers"), Standing(ann));
+        ann.Quit();
+
+        // Home refuses the identity in use once, as it may while in trouble, and keeps the answer about the next back;
+        // frames run without waiting for it, while the player changes the profile, opens the clans and quits.
+        var (updates, held) = (0, new TaskCompletionSource());
+        ann.Network.Intercept = request => $"{request.RequestUri}".EndsWith("player/update")
+            && Interlocked.Increment(ref updates) == 1
+                ? new(HttpStatusCode.OK) { Content = new StringContent("""{"error_code":3,"error_msg":"no"}""") }
+                : null;
+        ann.Network.Hold = address =>
+            address.AbsolutePath.EndsWith("player/update") && Volatile.Read(ref updates) == 2
+                ? held.Task
+                : Task.CompletedTask;
+        ann.Open();
+        var limit = Stopwatch.StartNew();
+        while (!ann.Game.IsLaunched || Volatile.Read(ref updates) < 2)
+        {
+            Assert.True(limit.Elapsed < TimeSpan.FromSeconds(60), "The game never asked about the next identity.");
+            ann.Stage.Clock.Advance(TestStage.FrameSeconds);
+            ann.Stage.Stage.Step();
+        }
+
+        ann.Game.Players.UpdatePlayer("Annie", "", "de", null, null);
+        GameMessage.Publish(MessageID.OpenClans);
+        Assert.Equal("1", ann.Game.PlayerId);
+        ann.Quit();
+
+        (ann.Network.Intercept, ann.Network.Hold) = (null, null);
+        held.SetResult();
+        ann.Launch();
+        Assert.Equal(("1", "Home Diggers"), Standing(ann));
+        var founder = Clans(ann).State.Clan?.Users[0];
+        Assert.Equal(("1", ClanRole.Administrator), (founder?.Id, founder?.Role));
+    }
+
+    [Fact]
+    public void A_player_refused_everywhere_whose_new_record_failed_is_created_on_the_next_pause_and_joins_the_clans()
+    {
+        using var ann = Founder("Ann", "Home Diggers", home);
+        using var bob = Founder("Bob", "Deep Diggers", shared);
+        ann.Network.Intercept = request =>
+            $"{request.RequestUri}".EndsWith("player/create") ? new(HttpStatusCode.InternalServerError) : null;
+        ann.MoveTo(shared);
+        Assert.False(ann.Game.Players.IsPlayerValidated);
+
+        // The new record is kept back while the player pauses again and opens the clans: one check is enough.
+        var held = new TaskCompletionSource();
+        (ann.Network.Intercept, ann.Network.Hold) = (null, address =>
+            address.AbsolutePath.EndsWith("player/create") ? held.Task : Task.CompletedTask);
+        for (var frame = 0; frame < 1000 && Creations(ann) == 2; frame++)
+            PauseAndStep(ann);
+        PauseAndStep(ann);
+        GameMessage.Publish(MessageID.OpenClans);
+        ann.Network.Hold = null;
+        held.SetResult();
+        ann.Calm();
+        Assert.Equal(3, Creations(ann));
+        Clans(ann).RegisterPlayer("Ann", null, "de", null, null);
+        Clans(ann).JoinClan(new Clan("1"), null, null);
+
+        Assert.Equal(("2", "1"), (ann.Game.PlayerId, Clans(ann).State.Clan?.Id));
+        ann.MoveTo(home);
+        Assert.Equal(("1", "Home Diggers"), Standing(ann));
+    }
+
     [Theory]
     [InlineData("player/update", true)]
     [InlineData("player/create", false)]
@@ -105,6 +179,15 @@ public sealed class ServerChangeTests : IDisposable
         ann.Network.Intercept = null;
         ann.MoveTo(home);
         Assert.Equal(("1", "Home Diggers"), Standing(ann));
+    }
+
+    // Frames that do not wait for answers kept back.
+    private static void PauseAndStep(TestGame game)
+    {
+        game.Stage.Stage.Pause();
+        game.Stage.Stage.Resume();
+        game.Stage.Clock.Advance(TestStage.FrameSeconds);
+        game.Stage.Stage.Step();
     }
 
     private static ClanCore Clans(TestGame game)

@@ -46,6 +46,10 @@ public sealed class SoakTests
             AssertSound(DamagedFilesRun.Run(seed, actions: 20), DamagedFilesRun.CountPrefix);
     }
 
+    [Fact]
+    public void A_player_who_visits_another_server_keeps_both_clans_whatever_happens_while_the_identity_is_checked() =>
+        AssertSound(VisitRun.Run(seed: 1, visits: 12), VisitRun.Arrivals);
+
     internal static void AssertSound(SoakReport report, string proofOfWork)
     {
         Assert.True(report.Fault is null, $"{report.Name}: {report.Fault}");

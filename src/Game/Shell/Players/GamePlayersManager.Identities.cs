@@ -7,6 +7,7 @@ public sealed partial class GamePlayersManager
     private const string OtherIdentitiesKey = "other_ids";
 
     private PlayerIdentity[] otherIdentities;
+    private bool isChoosing;
 
     /// <summary>
     /// Raised when the server has refused the identity with which the game started, and another is taken.
@@ -14,48 +15,67 @@ public sealed partial class GamePlayersManager
     public event Block? OnIdentityChanged;
 
     /// <summary>
-    /// Takes up the identity that this server accepts, or a new one if it accepts none. The game goes on meanwhile.
+    /// Takes up the identity that this server accepts, or a new one if it accepts none. The game goes on meanwhile,
+    /// as the player it started with: each identity is tried on a copy, so that a save, the clans and analytics never
+    /// see one that may yet be refused. A player who gives up plays unvalidated, and is tried again on the next pause
+    /// or visit to the clans.
     /// </summary>
     private void ChooseIdentity()
     {
+        if (isChoosing)
+            return;
+
+        isChoosing = true;
         PlayerIdentity[] known = [player.Identity, .. otherIdentities];
-        UpdatePlayer(null, TryNext(1, otherwise: null));
+        Try(0);
 
         // Trying is safe: a key is never sent, and an update signed with the wrong one changes nothing.
         void Try(int index)
         {
             if (index == known.Length)
             {
-                League.CreatePlayer(player, _ => Adopt(others: known), (_, _) => GiveUp());
+                var created = Trial(new PlayerIdentity("", ""));
+                League.CreatePlayer(created, _ => Adopt(created.Identity, others: known), (_, _) => GiveUp());
                 return;
             }
 
-            player.Identity = known[index];
-            UpdatePlayer(() => Adopt([.. known[..index], .. known[(index + 1)..]]), TryNext(index + 1, GiveUp));
+            Send(
+                Trial(known[index]),
+                () =>
+                {
+                    if (index == 0)
+                        Settle(validated: true);
+                    else
+                        Adopt(known[index], [.. known[..index], .. known[(index + 1)..]]);
+                },
+                (code, _) =>
+                {
+                    if (ServerConnection.IsIdentityRefused(code))
+                        Try(index + 1);
+                    else if (index > 0)
+                        GiveUp();
+                    else
+                        Settle(IsPlayerValidated); // The server is in trouble, not against the identity in use.
+                });
         }
 
-        FailBlock TryNext(int index, Block? otherwise) => (code, _) =>
+        void Adopt(PlayerIdentity identity, PlayerIdentity[] others)
         {
-            if (ServerConnection.IsIdentityRefused(code))
-                Try(index);
-            else
-                otherwise.SafeInvoke();
-        };
-
-        void Adopt(PlayerIdentity[] others)
-        {
-            Stage.Current.Log.Info($"The server refused the last identity. Playing as player {player.Id}.");
+            Settle(validated: true);
+            Stage.Current.Log.Info($"The server refused the last identity. Playing as player {identity.Id}.");
+            player.Identity = identity;
             otherIdentities = others;
             SaveIdentity();
             AnnounceIdentity();
         }
 
-        void GiveUp()
-        {
-            player.Identity = known[0];
-            IsPlayerValidated = false;
-        }
+        void GiveUp() => Settle(validated: false);
+
+        void Settle(bool validated) => (isChoosing, IsPlayerValidated) = (false, validated);
     }
+
+    // The player as they are now, under another identity.
+    private LocalGamePlayer Trial(PlayerIdentity identity) => new(player.ToJson()) { Identity = identity };
 
     // The game started on another identity, or on none: what took that one up takes up this one.
     private void AnnounceIdentity()

@@ -72,13 +72,19 @@ public sealed partial class GamePlayersManager : PlayersManager
     }
 
     /// <summary>
-    /// Asks again for the record of a player who started without one, as the next start would; the game goes on
-    /// meanwhile, and takes up the new identity when it comes.
+    /// Asks again for the record of a player who started without one, or whom this server refused and could not
+    /// create, as the next start would; the game goes on meanwhile, and takes up the new identity when it comes.
     /// </summary>
     public void CreateIfMissing()
     {
-        if (IsPlayerValidated || !string.IsNullOrEmpty(player.Id) || isCreating)
+        if (IsPlayerValidated || isCreating)
             return;
+
+        if (!string.IsNullOrEmpty(player.Id))
+        {
+            ChooseIdentity();
+            return;
+        }
 
         CreatePlayer(() =>
         {
@@ -117,14 +123,13 @@ public sealed partial class GamePlayersManager : PlayersManager
     /// <summary>Sends the record with the present score.</summary>
     public void UpdatePlayer(Block? onSuccess = null, FailBlock? onFail = null)
     {
-        if (!IsPlayerValidated || !TimeModule.IsValid)
+        if (!IsPlayerValidated)
         {
             onFail.SafeInvoke();
             return;
         }
 
-        player.UpdateScore(CalculateTotalExp());
-        League.UpdatePlayer(player, player.Id, player.Id, _ => onSuccess.SafeInvoke(), onFail);
+        Send(player, onSuccess, onFail);
     }
 
     /// <summary>Sends the record, and asks for it to be saved.</summary>
@@ -136,6 +141,18 @@ public sealed partial class GamePlayersManager : PlayersManager
     }
 
     protected override ServerPlayer CreateInstance() => new();
+
+    private static void Send(LocalGamePlayer record, Block? onSuccess, FailBlock? onFail)
+    {
+        if (!TimeModule.IsValid)
+        {
+            onFail.SafeInvoke();
+            return;
+        }
+
+        record.UpdateScore(CalculateTotalExp());
+        League.UpdatePlayer(record, record.Id, record.Id, _ => onSuccess.SafeInvoke(), onFail);
+    }
 
     // As without a network, a player whom the server does not create plays without a record until it does.
     private void CreatePlayer(Block? onDone)
