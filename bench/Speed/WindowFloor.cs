@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Radudi.Bench;
@@ -11,7 +12,7 @@ namespace Radudi.Bench;
 /// No board that moves can cost less than its window, and what the window costs depends on the machine and on how busy
 /// it is; so a figure counts as a multiple of the floor that the same run measures, in turns with it.
 /// </remarks>
-internal sealed class WindowFloor : IDisposable
+internal sealed partial class WindowFloor : IDisposable
 {
     /// <summary>The bench's command that runs the floor's loop, until it is ended.</summary>
     public const string Command = "floor";
@@ -97,14 +98,36 @@ internal sealed class WindowFloor : IDisposable
 
     private static double Watch(Process target, Action<TimeSpan>? meanwhile)
     {
-        target.Refresh();
-        var (before, start) = (target.TotalProcessorTime, Stopwatch.GetTimestamp());
+        var (before, start) = (ProcessorTime(target), Stopwatch.GetTimestamp());
         if (meanwhile is null)
             Thread.Sleep(ProcessCosts.Watching);
         else
             meanwhile(ProcessCosts.Watching);
-        target.Refresh();
-        return 100 * ((target.TotalProcessorTime - before) / Stopwatch.GetElapsedTime(start));
+        return 100 * ((ProcessorTime(target) - before) / Stopwatch.GetElapsedTime(start));
+    }
+
+    /// <summary>
+    /// A process's processor time to the nanosecond, all its threads together: the usual counters tick in hundredths
+    /// of a second, a tenth of the floor in a watch.
+    /// </summary>
+    private static TimeSpan ProcessorTime(Process target)
+    {
+        if (GetProcessClock(target.Id, out var clock) != 0 || GetTime(clock, out var time) != 0)
+            throw new InvalidOperationException($"The processor time of {target.Id} can't be read.");
+        return TimeSpan.FromSeconds(time.Seconds) + TimeSpan.FromTicks(time.Nanoseconds / 100);
+    }
+
+    [LibraryImport("libc", EntryPoint = "clock_getcpuclockid")]
+    private static partial int GetProcessClock(int process, out int clock);
+
+    [LibraryImport("libc", EntryPoint = "clock_gettime")]
+    private static partial int GetTime(int clock, out Moment time);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct Moment
+    {
+        public readonly long Seconds;
+        public readonly long Nanoseconds;
     }
 
     private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
