@@ -36,9 +36,34 @@ public sealed class PointerArea
 
     public CursorShape Cursor { get; set; }
 
-    public bool IsHovered { get; internal set; }
+    public bool IsHovered
+    {
+        get;
+        internal set
+        {
+            if (field == value)
+                return;
 
-    public bool IsPressed { get; private set; }
+            field = value;
+            Changed?.Invoke();
+        }
+    }
+
+    public bool IsPressed
+    {
+        get;
+        private set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Changed?.Invoke();
+        }
+    }
+
+    /// <summary>Called when the pointer starts or stops hovering over the node, or pressing it.</summary>
+    internal Action? Changed { get; set; }
 
     internal Node Node { get; }
 
