@@ -8,6 +8,7 @@ public sealed class HintFinger : Component
     private const float TapPeriod = 0.5f;
     private const float Tilt = -9;
     private const float PressedScale = 0.86f;
+    private const float PoseSeconds = 0.45f;
 
     private readonly Image hand = Ui.Image("Icons/finger", 170).Pivoted(new(0.15f, 0.87f));
     private readonly Image ripple = Ui.Image("Effects/ring", 170).Faded(0);
@@ -18,7 +19,7 @@ public sealed class HintFinger : Component
     private HintFinger()
     {
         hand.Rotation = Tilt;
-        animator = new(Rest, new AnimationState(Anim.IsHide, 0.45f, Pose) { Left = Anim.HideFingerState });
+        animator = new(Rest, new AnimationState(Anim.IsHide, PoseSeconds, Pose) { Left = Anim.HideFingerState });
     }
 
     public static HintFinger Create(Node parent, Vector2 worldPosition)
@@ -71,6 +72,9 @@ public sealed class HintFinger : Component
     // A drag ends by letting go and fading; a tap dips and comes back. Both send out a ring.
     private void Pose(float time)
     {
+        // Taken at whole frames, every tap shows the same few pictures, which the drawing then samples only once.
+        var frames = PoseSeconds * Stage.TargetFrameRate;
+        time = MathF.Round(time * frames) / frames;
         ripple.Scale = new(0.3f + Ease.OutQuad.At(time));
         ripple.Alpha = 1 - time;
         hand.Scale = new(float.Lerp(1, PressedScale, isDragging ? 1 - time : float.SinPi(time)));
