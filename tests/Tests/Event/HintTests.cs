@@ -47,6 +47,23 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void The_finger_taps_through_the_same_few_poses_however_unevenly_the_frames_come()
+    {
+        // Poses that come back alike are sampled once by the drawing; at any moment, each frame would be a new one.
+        using var game = Start();
+        game.Run(2.2);
+        var pictures = Finger!.Node.FindAll<Image>().ToList();
+        HashSet<string> poses = [];
+        for (var frame = 0; frame < 240; frame++)
+        {
+            game.Stage.Step(frame % 3 == 0 ? 0.021 : 0.0143);
+            poses.Add(string.Join(' ', pictures.Select(picture => $"{picture.Scale.X} {picture.Alpha}")));
+        }
+
+        Assert.InRange(poses.Count, 10, (int)(0.45 * 60) + 2);
+    }
+
+    [Fact]
     public void The_finger_waits_longer_for_an_old_hand_keeps_off_other_tabs_and_follows_the_board_in_front()
     {
         using var game = EventGame.Start(miners: [2, 2]);
