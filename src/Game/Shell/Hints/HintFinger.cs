@@ -47,14 +47,23 @@ public sealed class HintFinger : Component
         while (true)
         {
             Node.WorldPosition = from;
-            Node.Alpha = 0;
-            Node.TweenAlpha(1, GrabSeconds);
-            hand.TweenScale(PressedScale, GrabSeconds);
-            yield return Wait.Seconds(GrabSeconds);
-            yield return Wait.For(Run(AnimUtil.MoveTo(Node, to, MoveSeconds)));
+            yield return Wait.For(Run(Over(GrabSeconds, time =>
+                (Node.Alpha, hand.Scale) = (time, new(float.Lerp(1, PressedScale, time))))));
+            yield return Wait.For(Run(Over(MoveSeconds, time => Node.WorldPosition = Vector2.Lerp(from, to, time))));
             animator[Anim.IsHide] = true;
             while (animator[Anim.IsHide])
                 yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>Plays a movement at a steady speed, its share of the way taken at whole frames.</summary>
+    private IEnumerator<Wait> Over(float seconds, Action<float> pose)
+    {
+        for (var elapsed = 0f; elapsed < seconds;)
+        {
+            elapsed += Stage.Clock.Delta;
+            pose(AtWholeFrame(Math.Min(elapsed / seconds, 1), seconds));
+            yield return Wait.Frame;
         }
     }
 
@@ -72,14 +81,22 @@ public sealed class HintFinger : Component
     // A drag ends by letting go and fading; a tap dips and comes back. Both send out a ring.
     private void Pose(float time)
     {
-        // Taken at whole frames, every tap shows the same few pictures, which the drawing then samples only once.
-        var frames = PoseSeconds * Stage.TargetFrameRate;
-        time = MathF.Round(time * frames) / frames;
+        time = AtWholeFrame(time, PoseSeconds);
         ripple.Scale = new(0.3f + Ease.OutQuad.At(time));
         ripple.Alpha = 1 - time;
         hand.Scale = new(float.Lerp(1, PressedScale, isDragging ? 1 - time : float.SinPi(time)));
         if (isDragging)
             Node.Alpha = 1 - Ease.InQuad.At(time);
+    }
+
+    /// <summary>
+    /// A share of a movement rounded to a whole frame of the full rate: every tap and drag then shows the same few
+    /// pictures, which the drawing samples only once.
+    /// </summary>
+    private float AtWholeFrame(float time, float seconds)
+    {
+        var frames = seconds * Stage.TargetFrameRate;
+        return MathF.Round(time * frames) / frames;
     }
 
     private void Rest() => (ripple.Alpha, hand.Scale) = (0, Vector2.One);
