@@ -36,31 +36,9 @@ public sealed class PointerArea
 
     public CursorShape Cursor { get; set; }
 
-    public bool IsHovered
-    {
-        get;
-        internal set
-        {
-            if (field == value)
-                return;
+    public bool IsHovered { get; internal set => Follow(ref field, value); }
 
-            field = value;
-            Changed?.Invoke();
-        }
-    }
-
-    public bool IsPressed
-    {
-        get;
-        private set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            Changed?.Invoke();
-        }
-    }
+    public bool IsPressed { get; private set => Follow(ref field, value); }
 
     /// <summary>Called when the pointer starts or stops hovering over the node, or pressing it.</summary>
     internal Action? Changed { get; set; }
@@ -103,6 +81,15 @@ public sealed class PointerArea
     internal void EndDrag(PointerEvent pointer) => Raise(DragEnded, pointer);
 
     internal void TurnWheel(Vector2 notches) => Raise(WheelTurned, notches);
+
+    private void Follow(ref bool state, bool value)
+    {
+        if (state == value)
+            return;
+
+        state = value;
+        Changed?.Invoke();
+    }
 
     private void Raise<T>(Action<T>? listeners, T argument)
     {
