@@ -12,8 +12,14 @@ namespace Radudi.Engine.Graphics;
 /// </remarks>
 internal sealed class PoseCache
 {
-    /// <summary>Enough for the hint's taps and drags, of a hundred poses or so, at the window's scale: 8 MB.</summary>
-    private const long MostPixels = 1 << 21;
+    /// <summary>
+    /// Poses beyond this many pixels, 4 MB, are sampled directly rather than kept: letting go of the oldest to make room
+    /// would throw poses away just before they come back, and fill the memory with their copies.
+    /// </summary>
+    private const long MostPixels = 1 << 20;
+
+    /// <summary>A pose unused for this many drawings, several seconds, is let go.</summary>
+    private const long UnusedDrawings = 300;
 
     /// <summary>Commands shown once are forgotten after this many, so that sparks cannot fill the memory.</summary>
     private const int MostSightings = 4096;
@@ -38,28 +44,30 @@ internal sealed class PoseCache
             return null;
 
         seen.Remove(command);
+        if (pixels + ((long)reach.Width * reach.Height) > MostPixels)
+            return null;
+
         pose = new Pose(raster, command, reach) { LastDrawing = drawing };
         poses[command] = pose;
         pixels += pose.Pixels.Length;
         return pose;
     }
 
-    /// <summary>Ends a drawing. Over the budget, the poses that have gone unused for longest are let go.</summary>
+    /// <summary>Ends a drawing, and lets go of the poses that have gone unused for a while.</summary>
     public void Trim()
     {
-        if (pixels > MostPixels)
-        {
-            foreach (var (command, pose) in poses.OrderBy(pair => pair.Value.LastDrawing).ToList())
-            {
-                if (pixels <= MostPixels * 3 / 4 || pose.LastDrawing == drawing)
-                    break;
+        drawing++;
+        if (drawing % UnusedDrawings != 0)
+            return;
 
+        foreach (var (command, pose) in poses)
+        {
+            if (drawing - pose.LastDrawing > UnusedDrawings)
+            {
                 pixels -= pose.Pixels.Length;
                 poses.Remove(command);
             }
         }
-
-        drawing++;
     }
 
     public void Clear()
