@@ -5,6 +5,8 @@ return args switch
     [] or ["speed"] => SpeedBench.Run(),
     ["server"] => SpeedBench.RunServer(),
     ["frames"] => SpeedBench.RunFrames(),
+    ["idle"] => SpeedBench.RunIdle(),
+    [WindowFloor.Command] => WindowFloor.Run(),
     ["music"] => SpeedBench.RunMusic(),
     ["save"] => SpeedBench.RunSaving(),
     ["memory"] => SpeedBench.RunMemory(LongRun.Hours),
@@ -18,6 +20,6 @@ return args switch
 static int Usage()
 {
     Console.Error.WriteLine(
-        "usage: ./bench.sh [speed | server | frames | music | save | memory [HOURS] | pacing [SEED] | soak]");
+        "usage: ./bench.sh [speed | server | frames | idle | music | save | memory [HOURS] | pacing [SEED] | soak]");
     return 2;
 }

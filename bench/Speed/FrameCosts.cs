@@ -9,26 +9,41 @@ internal static class FrameCosts
     private const double WarmUpSeconds = 30;
     private const double MeasuredSeconds = 60;
     private const int Messages = 500;
-    private const int MovingSide = 224;
-    private const int FullRate = 60;
 
-    public static void Measure(Scorecard card, SdlWindow window)
+    /// <summary>The busiest board, music on, may take this many times the window alone.</summary>
+    private const double MostBusyFloors = 4.5;
+
+    public static void Measure(Scorecard card, SdlWindow window, WindowFloor windowFloor)
     {
         var floor = MeasureFloor(window.Presenter);
-        Scorecard.Note("floor: one opaque image, drawn and presented", $"{floor:F2} ms");
-        Scorecard.Note(
-            $"the window alone: a {MovingSide} px square redrawn and presented {FullRate} times a second",
-            $"{MeasureWindowAlone(window.Presenter):F1} % of a core");
+        Scorecard.Note("floor of a frame: one opaque image, drawn and presented", $"{floor:F2} ms");
         using (var game = WindowedGame.StartLate(window))
         {
             MeasureBoard(card, game, floor);
             MeasureChat(card, game, floor);
         }
 
-        using (var game = WindowedGame.StartLate(window, wallets: false))
-            MeasureBusyBoardProcessor(card, game);
-
+        MeasureBusyBoardProcessor(card, window, windowFloor);
         MeasureStepping(card);
+    }
+
+    /// <summary>Measures the processor use of the busiest board with a booster, in turns with the floor.</summary>
+    public static void MeasureBusyBoardProcessor(Scorecard card, SdlWindow window, WindowFloor floor)
+    {
+        using var game = WindowedGame.StartLate(window, wallets: false);
+        InitBonus.Get.X2Booster.StartBonus();
+        game.Game.Run(WarmUpSeconds);
+        game.RunInRealTime(TimeSpan.FromSeconds(3));
+        using var process = Process.GetCurrentProcess();
+        var (share, floorShare) = floor.Compare(process, game.RunInRealTime);
+        if (!GameMusic.Get.MainThemeX2.IsPlaying)
+            throw new InvalidOperationException("The booster's music does not play.");
+
+        card.Add(
+            "processor use on the busiest board with a booster, music on",
+            WindowFloor.Describe(share, floorShare),
+            $"≤ {MostBusyFloors} × floor",
+            share <= MostBusyFloors * floorShare);
     }
 
     private static double MeasureFloor(IPresenter presenter)
@@ -46,30 +61,6 @@ internal static class FrameCosts
         }
 
         return Percentile(times, 50);
-    }
-
-    /// <summary>
-    /// What any board costs while something on it moves: the window system's share of a frame at the full rate, with a
-    /// change about the size of the idle hint's.
-    /// </summary>
-    private static double MeasureWindowAlone(IPresenter presenter)
-    {
-        var pacer = new FramePacer();
-        using var paint = new SKPaint();
-        using var process = Process.GetCurrentProcess();
-        var frame = 0;
-        return ProcessCosts.MedianShare(process, () =>
-        {
-            var start = Stopwatch.GetTimestamp();
-            while (Stopwatch.GetElapsedTime(start) < ProcessCosts.Watching)
-            {
-                paint.Color = (frame++ % 2 == 0) ? SKColors.SteelBlue : SKColors.Goldenrod;
-                var square = SKRectI.Create(frame % 200, 300, MovingSide, MovingSide);
-                presenter.Surface.Canvas.DrawRect(square, paint);
-                presenter.Present([square]);
-                pacer.WaitForNextFrame(FullRate);
-            }
-        });
     }
 
     private static void MeasureBoard(Scorecard card, WindowedGame window, double floor)
@@ -90,24 +81,6 @@ internal static class FrameCosts
         AddFrame(card, "busiest board, median frame", Percentile(window.FrameTimes, 50), floor, 4);
         AddFrame(card, "busiest board, 99th percentile", Percentile(window.FrameTimes, 99), floor, 8);
         card.Add("busiest board, allocation", $"{bytes} B a frame", "≤ 1024 B", bytes <= 1024);
-    }
-
-    private static void MeasureBusyBoardProcessor(Scorecard card, WindowedGame window)
-    {
-        const double MostShare = 4;
-        InitBonus.Get.X2Booster.StartBonus();
-        window.Game.Run(WarmUpSeconds);
-        window.RunInRealTime(TimeSpan.FromSeconds(3));
-        using var process = Process.GetCurrentProcess();
-        var share = ProcessCosts.MedianShare(process, () => window.RunInRealTime(ProcessCosts.Watching));
-        if (!GameMusic.Get.MainThemeX2.IsPlaying)
-            throw new InvalidOperationException("The booster's music does not play.");
-
-        card.Add(
-            "processor use on the busiest board with a booster, music on",
-            $"{share:F1} % of a core",
-            $"≤ {MostShare} %",
-            share <= MostShare);
     }
 
     private static void MeasureChat(Scorecard card, WindowedGame window, double floor)

@@ -9,8 +9,8 @@ namespace Radudi.Bench;
 /// </remarks>
 internal static class MusicCosts
 {
-    /// <summary>The share of a core that the music may take, in per cent: a fifth of the idle program's.</summary>
-    private const double MostShare = ProcessCosts.MostIdleShare / 5;
+    /// <summary>The share of a core that the music may take, in per cent: about a third of the floor's.</summary>
+    private const double MostShare = 0.3;
 
     private const double WarmUpSeconds = 20;
     private const double MeasuredSeconds = 60;
@@ -19,7 +19,8 @@ internal static class MusicCosts
     /// <summary>What the sound device asks for at each wake-up.</summary>
     private const int FramesPerPull = 1024;
 
-    public static void Measure(Scorecard card)
+    /// <param name="floor">The window alone, whose watches so far each share is set beside.</param>
+    public static void Measure(Scorecard card, WindowFloor? floor = null)
     {
         foreach (var (theme, description) in (ReadOnlySpan<(string, string)>)
                  [("main_theme", "the main theme"), ("main_theme_x2", "the booster's theme")])
@@ -28,15 +29,18 @@ internal static class MusicCosts
                 .ElementAt(Rounds / 2);
             card.Add(
                 $"music: share of a core to synthesise {description}",
-                $"{share:F2} % of a core",
+                Describe(share, floor),
                 $"≤ {MostShare} %",
                 share <= MostShare);
         }
 
         var muffled = Enumerable.Range(0, Rounds).Select(_ => ShareFor("main_theme", MusicSnapshot.LowPass)).Order()
             .ElementAt(Rounds / 2);
-        Scorecard.Note("music: the main theme under a pop-up", $"{muffled:F2} % of a core");
+        Scorecard.Note("music: the main theme under a pop-up", Describe(muffled, floor));
     }
+
+    private static string Describe(double share, WindowFloor? floor) =>
+        floor is null ? $"{share:F2} % of a core" : $"{share:F2} % of a core, {floor.Times(share)}";
 
     private static double ShareFor(string theme, MusicSnapshot snapshot)
     {

@@ -8,8 +8,11 @@ internal static class ProcessCosts
     private const double FixedWaitSeconds = 2;
     private const int Starts = 5;
 
-    /// <summary>The share of a core that a board left alone may take, music and all.</summary>
-    public const double MostIdleShare = 1.5;
+    /// <summary>
+    /// A board left alone, music on, may take this many times the window alone: its own drawing, the hint's finger and
+    /// the miners' hum, the music and the rest of a frame at the full rate.
+    /// </summary>
+    public const double MostIdleFloors = 2.3;
 
     /// <summary>Processor use is noisy on a shared machine; the median of a few watches is steadier.</summary>
     public const int Watches = 3;
@@ -21,9 +24,11 @@ internal static class ProcessCosts
     /// that takes half a per cent to a per cent of a core. A board left open all day costs what it costs from here on.
     /// </summary>
     private static readonly TimeSpan Settled = TimeSpan.FromMinutes(2);
+
+    /// <summary>How long each watch of a process's processor time lasts.</summary>
     public static readonly TimeSpan Watching = TimeSpan.FromSeconds(10);
 
-    public static void Measure(Scorecard card, VirtualDisplay display)
+    public static void Measure(Scorecard card, VirtualDisplay display, WindowFloor floor)
     {
         using var folder = new TempFolder();
         var starts = Enumerable.Range(0, Starts).Select(_ => TimeStart(display, folder.Path)).ToList();
@@ -40,24 +45,26 @@ internal static class ProcessCosts
         game.WaitUntil(() => game.Log.Contains(InitCore.LaunchedLine), "the board");
         var launched = Stopwatch.GetTimestamp();
         Thread.Sleep(Settling);
-        var idle = MedianShare(process);
-        card.Add(
-            "processor use on a new player's board, music on",
-            $"{idle:F1} % of a core",
-            $"≤ {MostIdleShare} %",
-            idle <= MostIdleShare);
+        var (early, earlyFloor) = floor.Compare(process);
+        Scorecard.Note(
+            "processor use on a new player's board, music on, in its first minute",
+            WindowFloor.Describe(early, earlyFloor));
         AddMemory(card, "resident memory of the program, at its peak", process.PeakWorkingSet64);
         var rest = Settled - Stopwatch.GetElapsedTime(launched);
         if (rest > TimeSpan.Zero)
             Thread.Sleep(rest);
-        Scorecard.Note(
-            $"processor use on the same board after {Settled.TotalMinutes:F0} minutes, once compiling has settled",
-            $"{MedianShare(process):F1} % of a core");
+        var (idle, idleFloor) = floor.Compare(process);
+        card.Add(
+            $"processor use on a new player's board, music on, after {Settled.TotalMinutes:F0} minutes, once compiling "
+                + "has settled",
+            WindowFloor.Describe(idle, idleFloor),
+            $"≤ {MostIdleFloors} × floor",
+            idle <= MostIdleFloors * idleFloor);
 
         game.Minimise();
         Thread.Sleep(Settling);
-        var share = MedianShare(process);
-        card.Add("processor use while minimised", $"{share:F1} % of a core", "< 1 %", share < 1);
+        var (share, minimisedFloor) = floor.Compare(process);
+        card.Add("processor use while minimised", WindowFloor.Describe(share, minimisedFloor), "< 1 %", share < 1);
         process.Refresh();
         AddMemory(card, "resident memory while minimised", process.WorkingSet64);
     }
@@ -81,24 +88,5 @@ internal static class ProcessCosts
             .Select(line => DateTime.Parse(line.Split(" [")[0], CultureInfo.InvariantCulture))
             .FirstOrDefault(time => time > started, DateTime.MaxValue);
         return (launched - started).TotalSeconds - FixedWaitSeconds;
-    }
-
-    /// <summary>The median share of a core that a process took in a few watches, in per cent.</summary>
-    public static double MedianShare(Process process, Action? meanwhile = null)
-    {
-        List<double> shares = [];
-        for (var watch = 0; watch < Watches; watch++)
-        {
-            process.Refresh();
-            var (before, start) = (process.TotalProcessorTime, Stopwatch.GetTimestamp());
-            if (meanwhile is null)
-                Thread.Sleep(Watching);
-            else
-                meanwhile();
-            process.Refresh();
-            shares.Add(100 * ((process.TotalProcessorTime - before) / Stopwatch.GetElapsedTime(start)));
-        }
-
-        return shares.Order().ElementAt(Watches / 2);
     }
 }

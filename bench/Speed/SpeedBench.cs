@@ -11,7 +11,8 @@ internal static partial class SpeedBench
     {
         var card = new Scorecard();
         using var display = new VirtualDisplay();
-        ProcessCosts.Measure(card, display);
+        using var floor = new WindowFloor(display);
+        ProcessCosts.Measure(card, display, floor);
         using var window = OpenWindow(display);
 
         // In this order: first openings need a cold process, and memory one that has run nothing else.
@@ -21,8 +22,8 @@ internal static partial class SpeedBench
             LongRun.MeasureMemory(card, game);
         }
 
-        FrameCosts.Measure(card, window);
-        MusicCosts.Measure(card);
+        FrameCosts.Measure(card, window, floor);
+        MusicCosts.Measure(card, floor);
         ServerCosts.Measure(card);
         SaveCosts.Measure(card);
         return card.ExitCode;
@@ -33,7 +34,8 @@ internal static partial class SpeedBench
     {
         var card = new Scorecard();
         using var display = new VirtualDisplay();
-        ProcessCosts.Measure(card, display);
+        using var floor = new WindowFloor(display);
+        ProcessCosts.Measure(card, display, floor);
         using var window = OpenWindow(display);
         using var game = WindowedGame.StartLate(window);
         LongRun.MeasureFirstOpenings(card, game);
@@ -54,8 +56,21 @@ internal static partial class SpeedBench
     {
         var card = new Scorecard();
         using var display = new VirtualDisplay();
+        using var floor = new WindowFloor(display);
         using var window = OpenWindow(display);
-        FrameCosts.Measure(card, window);
+        FrameCosts.Measure(card, window, floor);
+        return card.ExitCode;
+    }
+
+    /// <summary>Measures start-up and the processor rows alone, each in turns with the floor.</summary>
+    public static int RunIdle()
+    {
+        var card = new Scorecard();
+        using var display = new VirtualDisplay();
+        using var floor = new WindowFloor(display);
+        ProcessCosts.Measure(card, display, floor);
+        using var window = OpenWindow(display);
+        FrameCosts.MeasureBusyBoardProcessor(card, window, floor);
         return card.ExitCode;
     }
 

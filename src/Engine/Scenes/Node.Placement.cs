@@ -47,6 +47,7 @@ public partial class Node
 
             field = value;
             Stage.InteractivityChanges++;
+            TellInteractivityChanged();
         }
     } = true;
 
@@ -126,6 +127,22 @@ public partial class Node
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
 
     internal Rect BoundsFor(Vector2 size) => new(-Pivot * size, size);
+
+    /// <summary>
+    /// Called on a node when it or one of its ancestors turns <see cref="Interactable"/> on or off, or when it joins a
+    /// parent: so something that follows <see cref="IsInteractable"/> looks again only then, and not in every frame.
+    /// </summary>
+    private protected virtual void OnInteractivityChanged()
+    {
+    }
+
+    /// <summary>Tells this node and all below it, and no others, that their interactivity may have changed.</summary>
+    private void TellInteractivityChanged()
+    {
+        OnInteractivityChanged();
+        foreach (var child in children)
+            child.TellInteractivityChanged();
+    }
 
     internal Matrix3x2 MatrixAt(Vector2 position)
     {

@@ -72,6 +72,7 @@ public partial class Node(string name = "")
         child.Parent = this;
         child.WasReordered = true;
         Stage.InteractivityChanges++;
+        child.TellInteractivityChanged();
         ChildrenChanged();
         if (IsOnStage && !child.IsOnStage)
             child.JoinStage();

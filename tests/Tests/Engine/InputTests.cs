@@ -27,12 +27,14 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void A_button_follows_the_interactivity_of_its_ancestors_in_the_next_frame()
+    public void A_button_follows_its_ancestors_and_the_pointer_in_the_next_frame_and_rests_in_between()
     {
         var button = new Button().Sized(200);
         var inner = new Node().Sized(300).Add(button);
         var outer = test.Show(new Node().Sized(400).Add(inner));
         var locked = test.Show(new Node { Interactable = false }.Sized(400));
+        var elsewhere = test.Show(new Node().Sized(100).At(400, 0));
+        var refresher = button.Get<EveryFrame>()!;
         (Action Change, ButtonState State)[] steps =
         [
             (() => outer.Interactable = false, ButtonState.Disabled),
@@ -41,13 +43,21 @@ public sealed class InputTests : IDisposable
             (() => inner.Add(button), ButtonState.Normal),
             (() => locked.Add(inner), ButtonState.Disabled),
             (() => locked.Interactable = true, ButtonState.Normal),
+            (() => elsewhere.Interactable = false, ButtonState.Normal),
+            (() => test.MoveTo(Vector2.Zero), ButtonState.Hovered),
+            (() => test.Press(Vector2.Zero), ButtonState.Pressed),
+            (() => locked.Interactable = false, ButtonState.Disabled),
+            (() => locked.Interactable = true, ButtonState.Pressed),
+            (() => test.Release(), ButtonState.Normal),
+            (() => test.MoveTo(new(10, 0)), ButtonState.Hovered),
+            (() => test.MoveTo(new(400, 0)), ButtonState.Normal),
         ];
 
-        foreach (var (change, state) in steps)
+        foreach (var (index, (change, state)) in steps.Index())
         {
             change();
-            test.Step();
-            Assert.Equal(state, button.State);
+            test.Run(0.2);
+            Assert.Equal((index, state, false), (index, button.State, refresher.IsOn));
         }
     }
 

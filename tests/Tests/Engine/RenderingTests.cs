@@ -256,6 +256,30 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void Poses_that_come_back_are_sampled_once_and_look_as_drawing_everything_does()
+    {
+        // The hand is turned, scaled, faded and cut by its parent, over a picture that moves under it by odd steps.
+        test.Show(new Panel(Theme.Surface).Fill());
+        var miner = test.Show(Ui.Image("Miners/miner_12", 300).At(-40, 0));
+        var cut = test.Show(new Node().Sized(500, 330).At(0, 40).Clipped());
+        var hand = Ui.Image("Icons/finger", 170).Pivoted(new(0.15f, 0.87f)).At(-10, 30);
+        cut.Add(hand);
+        hand.Rotation = -9;
+        (float Scale, float Alpha)[] poses = [(1, 1), (0.93f, 1), (0.86f, 0.6f), (0.93f, 0.3f)];
+        using var camera = new Camera(test.Stage);
+        for (var frame = 0; frame < 3 * poses.Length; frame++)
+        {
+            (hand.Scale, hand.Alpha) = (new(poses[frame % poses.Length].Scale), poses[frame % poses.Length].Alpha);
+            miner.Position += new Vector2(frame % 2 == 0 ? 37 : -23, 11);
+            test.Step();
+            camera.Settle();
+
+            using var fresh = new Camera(test.Stage);
+            Assert.True(fresh.Redraw().Pixels().AsSpan().SequenceEqual(camera.Pixels()), $"frame {frame}");
+        }
+    }
+
+    [Fact]
     public void A_softened_glow_looks_as_it_does_painted_in_full()
     {
         test.Show(new Panel(Theme.Surface).Fill());

@@ -46,6 +46,27 @@ public sealed class HintTests
         Assert.Null(Finger);
     }
 
+    [Theory]
+    [InlineData(new int[0], 0.45)]
+    [InlineData(new[] { 1, 1 }, 0.25 + 0.8 + 0.45)]
+    public void The_finger_taps_and_drags_through_the_same_poses_however_unevenly_the_frames_come(
+        int[] miners, double cycleSeconds)
+    {
+        // Poses that come back alike are sampled once by the drawing; taken at any moment, each frame's would be new.
+        using var game = Start(miners);
+        game.Stage.RunUntil(() => Finger is not null, seconds: 2.5);
+        game.Run(1);
+        var pictures = Finger!.Node.FindAll<Node>().ToList();
+        HashSet<string> poses = [];
+        for (var frame = 0; frame < 480; frame++)
+        {
+            game.Stage.Step(frame % 3 == 0 ? 0.021 : 0.0143);
+            poses.Add(string.Join(' ', pictures.Select(node => $"{node.WorldPosition} {node.Scale} {node.Alpha}")));
+        }
+
+        Assert.InRange(poses.Count, 10, (int)(cycleSeconds * 60) + 4);
+    }
+
     [Fact]
     public void The_finger_waits_longer_for_an_old_hand_keeps_off_other_tabs_and_follows_the_board_in_front()
     {

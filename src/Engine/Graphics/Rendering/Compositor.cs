@@ -56,37 +56,53 @@ internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> d
     /// <summary>Whether a command's picture can be blended here rather than drawn by Skia.</summary>
     public static bool CanDraw(in DrawCommand command) => command.Sweep >= 1 || command.IsPixelAligned;
 
+    /// <summary>A command's opacity in 256ths.</summary>
+    public static int OpacityOf(in DrawCommand command) => (int)(Math.Clamp(command.Alpha, 0, 1) * Opaque);
+
     public void Draw(SKRectI reach, RasterCache.Raster raster, in DrawCommand command)
     {
-        var source = raster.Pixels;
-        var (width, opacity) = (raster.Width, (int)(Math.Clamp(command.Alpha, 0, 1) * Opaque));
-        var (left, top) = ((int)command.Transform.M31, (int)command.Transform.M32);
+        var opacity = OpacityOf(command);
         if (command.Sweep < 1)
         {
             DrawSwept(reach, raster, command, opacity);
             return;
         }
 
-        var isCopy = command.IsPixelAligned;
-        var sampled = isCopy ? default : new SampledBlit(source, width, command.Transform, opacity);
-        var rows = isCopy ? raster.Rows : default;
+        if (command.IsPixelAligned)
+        {
+            var (left, top) = ((int)command.Transform.M31, (int)command.Transform.M32);
+            DrawUpright(reach, raster.Pixels, raster.Width, raster.Rows, new(left, top), opacity);
+            return;
+        }
+
+        var sampled = new SampledBlit(raster.Pixels, raster.Width, command.Transform, opacity);
+        foreach (var rectangle in Near(reach))
+        {
+            var area = Within(rectangle, reach);
+            for (var y = area.Top; y < area.Bottom; y++)
+                sampled.Into(Row(area, y), area.Left, y);
+        }
+    }
+
+    /// <summary>Blends a turned or scaled picture that was sampled before, its opacity and all.</summary>
+    public void Draw(SKRectI reach, PoseCache.Pose pose) =>
+        DrawUpright(reach, pose.Pixels, pose.Area.Width, pose.Rows, pose.Area.Location, Opaque);
+
+    private void DrawUpright(
+        SKRectI reach, ReadOnlySpan<uint> source, int width, ReadOnlySpan<RasterRow> rows, SKPointI corner, int opacity)
+    {
         foreach (var rectangle in Near(reach))
         {
             var area = Within(rectangle, reach);
             for (var y = area.Top; y < area.Bottom; y++)
             {
-                if (!isCopy)
-                {
-                    sampled.Into(Row(area, y), area.Left, y);
-                    continue;
-                }
-
                 // Blending nothing leaves the pixels as they are, so a row's empty ends are not looked at.
-                var ink = rows[y - top];
-                var (from, to) = (Math.Max(area.Left, left + ink.Start), Math.Min(area.Right, left + ink.End));
+                var ink = rows[y - corner.Y];
+                var (from, to) =
+                    (Math.Max(area.Left, corner.X + ink.Start), Math.Min(area.Right, corner.X + ink.End));
                 if (from < to)
                 {
-                    var over = source[(((y - top) * width) + from - left)..];
+                    var over = source[(((y - corner.Y) * width) + from - corner.X)..];
                     Blend(pixels.Slice((y * stride) + from, to - from), over, opacity);
                 }
             }

@@ -16,6 +16,7 @@ public sealed class Renderer(Stage stage) : IDisposable
     private readonly DrawList list = new();
     private readonly DamageMap damage = new();
     private readonly RasterCache cache = new();
+    private readonly PoseCache poses = new();
     private readonly Backdrop backdrop = new();
     private readonly SKRegion region = new();
     private readonly SKPaint paint = new();
@@ -44,6 +45,7 @@ public sealed class Renderer(Stage stage) : IDisposable
         {
             drawnFor = viewport;
             cache.Clear();
+            poses.Clear();
             Invalidate();
         }
 
@@ -75,6 +77,9 @@ public sealed class Renderer(Stage stage) : IDisposable
             var screens = assetReleases == stage.AssetReleases ? CachedScreens : 0;
             assetReleases = stage.AssetReleases;
             cache.Trim((long)(screens * 4 * viewport.Screen.Size.X * viewport.Screen.Size.Y), list.Entries);
+            if (screens == 0)
+                poses.Clear();
+            poses.Trim();
         }
 
         return rectangles;
@@ -172,7 +177,11 @@ public sealed class Renderer(Stage stage) : IDisposable
         if (isVector || command.IsPlainRectangle || !Compositor.CanDraw(command))
             return false;
 
-        compositor.Draw(reach, cache.Get(command.Key), command);
+        var raster = cache.Get(command.Key);
+        if (command is { IsPixelAligned: false, Sweep: >= 1 } && poses.Find(command, raster, reach) is { } pose)
+            compositor.Draw(reach, pose);
+        else
+            compositor.Draw(reach, raster, command);
         return true;
     }
 

@@ -14,12 +14,16 @@ public enum ButtonState
 /// </summary>
 public class Button : Node
 {
+    // Its state is looked at again only in a frame after something that it follows changed.
+    private readonly EveryFrame refresher;
+
     public Button(Action? clicked = null)
     {
         Clicked = clicked;
         Pointer.Cursor = CursorShape.Hand;
         Pointer.Clicked += _ => Click();
-        AddComponent(new EveryFrame(_ => RefreshState()));
+        Pointer.Changed = Wake;
+        AddComponent(refresher = new EveryFrame(_ => RefreshState()));
     }
 
     public event Action? Clicked;
@@ -38,8 +42,14 @@ public class Button : Node
         Clicked?.Invoke();
     }
 
+    private protected override void OnInteractivityChanged() => Wake();
+
+    // A node's own constructor may already set what this follows; the refresher starts awake in any case.
+    private void Wake() => refresher?.IsOn = true;
+
     private void RefreshState()
     {
+        refresher.IsOn = false;
         var state = this switch
         {
             { IsInteractable: false } => ButtonState.Disabled,

@@ -36,9 +36,12 @@ public sealed class PointerArea
 
     public CursorShape Cursor { get; set; }
 
-    public bool IsHovered { get; internal set; }
+    public bool IsHovered { get; internal set => Follow(ref field, value); }
 
-    public bool IsPressed { get; private set; }
+    public bool IsPressed { get; private set => Follow(ref field, value); }
+
+    /// <summary>Called when the pointer starts or stops hovering over the node, or pressing it.</summary>
+    internal Action? Changed { get; set; }
 
     internal Node Node { get; }
 
@@ -78,6 +81,15 @@ public sealed class PointerArea
     internal void EndDrag(PointerEvent pointer) => Raise(DragEnded, pointer);
 
     internal void TurnWheel(Vector2 notches) => Raise(WheelTurned, notches);
+
+    private void Follow(ref bool state, bool value)
+    {
+        if (state == value)
+            return;
+
+        state = value;
+        Changed?.Invoke();
+    }
 
     private void Raise<T>(Action<T>? listeners, T argument)
     {
