@@ -118,6 +118,7 @@ public sealed class EventJourneyTests
         Assert.True(PBigInteger.TryParse(saved, out var kept) && kept.Value >= money + reward, $"{saved} saved");
         Assert.Equal(reward, game.Money - game.ShownMoney);
         game.Run(0.8);
+        game.Stage.Screenshot("event-finish-money-flying");
         Assert.Equal(reward, game.Money - game.ShownMoney);
 
         game.Run(2.5);
