@@ -62,14 +62,19 @@ public sealed class RatingTests : IDisposable
         Assert.True(OpensAfter(20));
     }
 
-    [Fact]
-    public void A_poor_rating_offers_the_support_mail_and_counts_as_rated()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_poor_rating_offers_the_support_mail_and_counts_as_rated(bool withEnter)
     {
         OpenPrompt();
         app.Stage.Click("Star3");
         app.Stage.Run(0.5);
         app.Stage.Screenshot("rate-poor");
-        app.Stage.Click("VTGC_BAD_RATE_WRITE");
+        if (withEnter)
+            app.Stage.PressKey(Key.Enter);
+        else
+            app.Stage.Click("VTGC_BAD_RATE_WRITE");
 
         Assert.StartsWith("mailto:help@maker.example?", Assert.Single(app.Stage.Shell.OpenedUrls));
         Assert.False(OpensAfter(LateSpan + 10));
