@@ -96,6 +96,9 @@ public sealed class RatingTests : IDisposable
     {
         OpenPrompt();
         var alerts = app.Feature<AlertsFeature>();
+        // A second press while the question waits asks it no second time.
+        app.Stage.PressKey(Key.Escape);
+        app.Stage.Run(0.5);
         app.Stage.PressKey(Key.Escape);
         app.Stage.Run(0.5);
         Assert.IsType<RateAlert>(alerts.CurrentAlert);
@@ -115,6 +118,9 @@ public sealed class RatingTests : IDisposable
         app.Stage.Run(0.5);
         Assert.Same(leaving, alerts.CurrentAlert);
         Assert.Equal("2", app.Events("рейтилка").Single().Text("оценка"));
+        app.Stage.Click("AlertCancel");
+        app.Stage.Run(0.5);
+        Assert.Null(alerts.CurrentAlert);
     }
 
     private void SetFlags(bool enabled, long dayX = 0) => File.WriteAllText(
