@@ -17,6 +17,9 @@ public sealed partial class TestGame(TestGameOptions? options = null) : TestMach
 
     public BigInteger AltCoins => Entered(() => AltCoinController.Get.DirectValue);
 
+    /// <summary>What the counters show of the money: rewards still on their way are not yet among it.</summary>
+    public BigInteger ShownMoney => Entered(() => MoneyController.Get.ShownValue);
+
     /// <summary>What the counters show of the crystals: rewards still on their way are not yet among them.</summary>
     public BigInteger ShownCrystals => Entered(() => CrystalController.Get.ShownValue);
 

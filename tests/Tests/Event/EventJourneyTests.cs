@@ -102,6 +102,31 @@ public sealed class EventJourneyTests
     }
 
     [Fact]
+    public void The_events_money_is_saved_at_once_and_flies_to_the_boards_counter_on_collect()
+    {
+        using var game = Start(AllCoinsRecord, miners: [4]);
+        game.EnterEvent();
+        game.Play(GameEvent.SecondsLeft);
+        game.AwaitAlert(AlertType.Finish);
+        game.Run(1);
+        var (money, reward) = (game.Money, game.Stage.Find<EventAlertScene>().CraftMoneyForTime);
+        Assert.True(reward > 0);
+
+        // The main board's miner earns on meanwhile, and that shows at once.
+        game.Press("GET_IT");
+        var saved = SaveOnDisk.Section(game.Folder.Path)?[S.Money]?.GetValue<string>();
+        Assert.True(PBigInteger.TryParse(saved, out var kept) && kept.Value >= money + reward, $"{saved} saved");
+        Assert.Equal(reward, game.Money - game.ShownMoney);
+        game.Run(0.8);
+        game.Stage.Screenshot("event-finish-money-flying");
+        Assert.Equal(reward, game.Money - game.ShownMoney);
+
+        game.Run(2.5);
+        game.Stage.Screenshot("event-finish-money-landed");
+        Assert.Equal(game.Money, game.ShownMoney);
+    }
+
+    [Fact]
     public void The_finish_alert_waits_for_an_open_alert_and_takes_the_boards_pop_ups_away()
     {
         using var game = Start();

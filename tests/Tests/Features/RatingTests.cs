@@ -62,14 +62,19 @@ public sealed class RatingTests : IDisposable
         Assert.True(OpensAfter(20));
     }
 
-    [Fact]
-    public void A_poor_rating_offers_the_support_mail_and_counts_as_rated()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_poor_rating_offers_the_support_mail_and_counts_as_rated(bool withEnter)
     {
         OpenPrompt();
         app.Stage.Click("Star3");
         app.Stage.Run(0.5);
         app.Stage.Screenshot("rate-poor");
-        app.Stage.Click("VTGC_BAD_RATE_WRITE");
+        if (withEnter)
+            app.Stage.PressKey(Key.Enter);
+        else
+            app.Stage.Click("VTGC_BAD_RATE_WRITE");
 
         Assert.StartsWith("mailto:help@maker.example?", Assert.Single(app.Stage.Shell.OpenedUrls));
         Assert.False(OpensAfter(LateSpan + 10));
@@ -91,6 +96,9 @@ public sealed class RatingTests : IDisposable
     {
         OpenPrompt();
         var alerts = app.Feature<AlertsFeature>();
+        // A second press while the question waits asks it no second time.
+        app.Stage.PressKey(Key.Escape);
+        app.Stage.Run(0.5);
         app.Stage.PressKey(Key.Escape);
         app.Stage.Run(0.5);
         Assert.IsType<RateAlert>(alerts.CurrentAlert);
@@ -110,6 +118,9 @@ public sealed class RatingTests : IDisposable
         app.Stage.Run(0.5);
         Assert.Same(leaving, alerts.CurrentAlert);
         Assert.Equal("2", app.Events("рейтилка").Single().Text("оценка"));
+        app.Stage.Click("AlertCancel");
+        app.Stage.Run(0.5);
+        Assert.Null(alerts.CurrentAlert);
     }
 
     private void SetFlags(bool enabled, long dayX = 0) => File.WriteAllText(

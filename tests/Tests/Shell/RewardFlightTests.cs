@@ -30,4 +30,18 @@ public sealed class RewardFlightTests
         RewardFlight.Fly(CrystalController.Get, 1, Vector2.Zero);
         Assert.Null(game.Stage.FindOrNull<FlightCounter>());
     }
+
+    [Fact]
+    public void A_counter_that_shows_for_a_flight_rests_clear_of_a_close_button_in_its_corner()
+    {
+        using var game = TestGame.Start(crystals: 10, balance: shipped => shipped.Quiet());
+        var close = Ui.CloseButton(() => { });
+        game.Stage.Show(new Panel(Theme.Bar).Fill().Blocking().Add(close), Layer.Screens);
+        CrystalController.Get.Add(25);
+        RewardFlight.Fly(CrystalController.Get, 25, Vector2.Zero);
+
+        var counter = Assert.Single(game.Stage.Stage.Root.FindAll<FlightCounter>());
+        Assert.False(counter.WorldBounds.Overlaps(close.WorldBounds));
+        Assert.True(counter.WorldBounds.Center.Y > 0);
+    }
 }

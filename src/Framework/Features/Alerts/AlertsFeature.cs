@@ -28,6 +28,9 @@ public sealed class AlertsFeature() : Feature(FeaturePriority.Alerts, "Alerts Fe
         ShowNext();
     }
 
+    /// <summary>Whether the alert is up or waits its turn.</summary>
+    public bool Holds(Alert alert) => alert == CurrentAlert || alerts.Contains(alert);
+
     /// <summary>Lets the next alert show, if this is the current one.</summary>
     public void HideAlert(Alert alert)
     {

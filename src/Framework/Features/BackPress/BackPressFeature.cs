@@ -49,10 +49,13 @@ public sealed class BackPressFeature() : Feature(FeaturePriority.BackPress, "Bac
 
     private void AskToLeave()
     {
+        // A key pressed again while the question waits behind another alert asks nothing more.
+        if (VTGC.Features.Alerts() is not { } alerts || alerts.Holds(ExitAlert))
+            return;
         // The exit question says that progress is saved, so the close guard writes first, and asks in its own words
         // when that fails.
         if (Stage.Current.MayClose(Exit))
-            VTGC.Features.Alerts()?.AddAlert(ExitAlert);
+            alerts.AddAlert(ExitAlert);
     }
 
     private void Exit()

@@ -14,9 +14,6 @@ public sealed class NotificationController : Component
     /// <summary>The steps in which a resting place is looked for, downwards from the top.</summary>
     private const float DropStep = 16;
 
-    /// <summary>A pressable node that covers more of the screen than this, such as a backdrop, is no control.</summary>
-    private const float LargestControlShare = 0.4f;
-
     private readonly Image icon = new Image().Sized(80);
     private readonly Label text = Ui.Paragraph(Theme.Body).Aligned(Anchor.Left);
     private readonly Panel plate = Ui.Card(Theme.Raised).AsRow(24, new Insets(32, 28)).Blocking();
@@ -74,11 +71,7 @@ public sealed class NotificationController : Component
         (Node.Position, plate.Position) = (Vector2.Zero, Vector2.Zero);
         var atTop = plate.WorldBounds;
         var screen = Stage.ScreenSize;
-        var controls = Stage.Root.FindAll<Node>()
-            .Where(node => node.ReactsToPointer && !node.IsWithin(Node) && Stage.Input.Reaches(node))
-            .Select(node => node.WorldBounds)
-            .Where(bounds => bounds.Size.X * bounds.Size.Y < LargestControlShare * screen.X * screen.Y)
-            .ToList();
+        var controls = Stage.ControlsOutside(Node);
         var aside = Math.Max(0, Node.Width - (2 * Theme.Margin) - atTop.Size.X) / 2;
         var best = (Drop: 0f, Shift: 0f, Covered: float.MaxValue);
         for (var drop = 0f; atTop.Min.Y - drop >= -screen.Y / 2; drop += DropStep)
@@ -86,9 +79,7 @@ public sealed class NotificationController : Component
             foreach (var shift in (float[])[0, -aside, aside])
             {
                 var place = atTop with { Min = atTop.Min + new Vector2(shift, -drop) };
-                var covered = controls.Sum(bounds => place.Intersect(bounds) is { IsEmpty: false } hidden
-                    ? hidden.Size.X * hidden.Size.Y
-                    : 0);
+                var covered = controls.Covered(place);
                 if (covered < best.Covered)
                     best = (drop, shift, covered);
                 if (covered == 0)

@@ -22,7 +22,7 @@ public sealed class FlightCounter : Node
         BlocksInput = false;
         var pill = CurrencyPill.Of(currency);
         Receiver = pill.FindAll<CurrencyDropItemReceiver>().First();
-        this.Sized(PillWidth, PillHeight).At(Anchor.TopRight, -Theme.Margin, -Top).Add(pill.Fill()).FadingIn();
+        this.Sized(PillWidth, PillHeight).Add(pill.Fill()).FadingIn();
     }
 
     public CurrencyDropItemReceiver Receiver { get; }
@@ -32,11 +32,28 @@ public sealed class FlightCounter : Node
     {
         var counter = layer.Children.OfType<FlightCounter>().FirstOrDefault(shown => shown.currency == currency);
         if (counter is null)
+        {
             layer.Add(counter = new FlightCounter(currency));
+            counter.ComeToRest();
+        }
+
         counter.CancelTweens();
         counter.Alpha = 1;
         counter.flying++;
         return counter;
+    }
+
+    /// <summary>
+    /// Takes the top right corner, or the top left where a control stands in the right one, such as a pop-up's close
+    /// button.
+    /// </summary>
+    private void ComeToRest()
+    {
+        var controls = Stage.ControlsOutside(this);
+        if (controls.Covered(this.At(Anchor.TopRight, -Theme.Margin, -Top).WorldBounds) > 0
+            && controls.Covered(this.At(Anchor.TopLeft, Theme.Margin, -Top).WorldBounds) == 0)
+            return;
+        this.At(Anchor.TopRight, -Theme.Margin, -Top);
     }
 
     /// <summary>A flight has counted up; the counter leaves a moment after the last.</summary>

@@ -8,7 +8,7 @@ public sealed class BadRateAlertController : SheetAlertController
     {
         var canWrite = VTGC.Features.CoreDefaults() is { SupportMail.Length: > 0 };
         var close = Ui.Button("VTGC_BAD_RATE_CLOSE", Theme.Neutral, () => Hide());
-        var write = Ui.Button("VTGC_BAD_RATE_WRITE", Theme.Confirm, () => Hide(WriteToSupport));
+        var write = Ui.Button("VTGC_BAD_RATE_WRITE", Theme.Confirm, () => Hide(WriteToSupport)).AsMainButton();
         Build(
             alert.ShowOverlay,
             Ui.Image("Icons/support", 220),

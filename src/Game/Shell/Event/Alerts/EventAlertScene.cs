@@ -6,6 +6,7 @@ public sealed class EventAlertScene(EventAlertScene.AlertType type) : PopupScene
     public const string Name = "EventAlertScene";
 
     private Node? look;
+    private Node? moneyShown;
 
     /// <summary>What an alert tells.</summary>
     public enum AlertType
@@ -74,9 +75,15 @@ public sealed class EventAlertScene(EventAlertScene.AlertType type) : PopupScene
         if (IsClosing)
             return;
 
+        // The money flies from where the alert showed it to the counter, which counts up as it arrives.
+        var from = moneyShown?.WorldBounds.Center ?? Vector2.Zero;
         Close();
         AltCoinRules.CashIn(CraftMoneyForTime);
+        RewardFlight.Fly(MoneyController.Get, CraftMoneyForTime, from);
     }
+
+    /// <summary>Where the finish alert shows its money, from which the money flies when it is taken.</summary>
+    internal void ShowsMoneyAt(Node money) => moneyShown = money;
 
     internal static Node Build()
     {

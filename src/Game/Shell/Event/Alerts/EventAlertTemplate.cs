@@ -78,12 +78,14 @@ internal static class EventAlertTemplate
     {
         var altCoinsText = $"{AltCoinController.Get.FormatCurrency()} {P.Get.AltCoin?.Title}";
         var moneyText = FormatDigits.Format(scene.CraftMoneyForTime);
+        var money = Ui.Row(20, Ui.Image(GameArt.Money, 104), Ui.Text(Theme.Headline.Sized(88), moneyText));
+        scene.ShowsMoneyAt(money);
         return Ui.Celebration(
             Ui.Text("EVENT_FINISH_TITLE", Theme.Headline),
             Ui.Image("Icons/money_pile", 440),
             Ui.Pill(Ui.Image(GameArt.Currency(isMain: false), 60), Ui.Text(Theme.Body, altCoinsText)),
             Ui.Paragraph("ALERT_FINISH_EVENT_DESC", Theme.Body).Sized(800, 0),
-            Ui.Row(20, Ui.Image(GameArt.Money, 104), Ui.Text(Theme.Headline.Sized(88), moneyText)),
+            money,
             RewardPieces.BigButton("GET_IT", Theme.Confirm, scene.TakeMoneyForEvent).AsMainButton());
     }
 
