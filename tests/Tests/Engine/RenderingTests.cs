@@ -327,6 +327,35 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_that_keeps_stopping_and_starting_is_drawn_as_drawing_everything_draws_it()
+    {
+        test.Show(new Panel(Theme.Surface).Fill());
+        test.Show(Ui.Card(Theme.Blue).Bordered(Theme.Gold, 6).Sized(600, 500).At(-80, 120));
+        var miner = test.Show(Ui.Image("Miners/miner_7", 300).At(100, 80));
+        test.Show(new Panel(Theme.Outline, 20).Sized(160, 54).At(40, -40));
+        var blinker = test.Show(new Panel(Theme.Gold).Sized(40, 40).At(160, 140));
+        using var camera = new Camera(test.Stage);
+
+        // Stops shorter and longer than the waits before a picture is held, as it is held, let go and waits longer.
+        int[] stops = [20, 30, 15, 50, 5, 100, 13, 300, 25, 60, 1, 1, 200];
+        foreach (var (index, stop) in stops.Index())
+        {
+            miner.At(100, 80 + (2 * (index % 3)));
+            for (var frame = 0; frame < stop; frame++)
+            {
+                // Over a corner of the picture, so that its tiles are drawn again from the backdrop.
+                blinker.Alpha = frame % 14 < 7 ? 1 : 0.5f;
+                test.Step();
+                camera.Draw();
+            }
+
+            // The same renderer draws everything afresh, so that what it follows of each picture goes on.
+            var patched = camera.Pixels();
+            Assert.Equal(camera.Redraw().Pixels(), patched);
+        }
+    }
+
+    [Fact]
     public void Pictures_blended_in_memory_look_as_the_graphics_library_draws_them()
     {
         // Clear corners, soft edges, fades and rows cut at the window's edge are where blending by hand can go wrong.

@@ -50,6 +50,42 @@ public sealed class SampledBlitTests
         Assert.Equal(slow, quick);
     }
 
+    [Theory]
+    [InlineData(1.7f, 1.7f, 10, -8, 37, 29, false)]
+    [InlineData(0.9f, 0.87f, 8, 12, 59, 61, false)]
+    [InlineData(2.9f, 2.3f, -20, 3, 21, 17, true)]
+    [InlineData(0.37f, 0.61f, 4, 6, 131, 95, false)]
+    [InlineData(-1.3f, 1.1f, 60, 2, 40, 40, true)]
+    [InlineData(0.6f, 0.5f, 30.4f, 20.7f, 17, 17, false)]
+    [InlineData(0.6f, 0.5f, 30.4f, 20.7f, 17, 17, true)]
+    public void Sampling_an_upright_picture_only_where_its_rows_hold_ink_gives_the_pixels_of_sampling_all(
+        float scaleX, float scaleY, float x, float y, int width, int height, bool oneAtATime)
+    {
+        var random = new Random(width * height);
+        var raster = Raster(random, width, height);
+
+        // Rows with nothing, and rows whose ink ends early, beside the clear corner and patches.
+        raster.AsSpan((height / 2) * width, 2 * width).Clear();
+        for (var row = 3 * height / 4; row < height; row++)
+            raster.AsSpan((row * width) + (2 * width / 3), width - (2 * width / 3)).Clear();
+        var ink = RasterRow.Measure(raster, width);
+        var transform = Matrix3x2.CreateScale(scaleX, scaleY) * Matrix3x2.CreateTranslation(x, y);
+        var background = Enumerable.Range(0, Side * Side).Select(_ => (uint)random.Next() | 0xFF000000).ToArray();
+        var (inked, all) = (background.ToArray(), background.ToArray());
+        foreach (var (left, count) in new[] { (0, Side), (3, 13), (29, 8), (50, 22) })
+        {
+            for (var row = 0; row < Side; row++)
+            {
+                var at = (row * Side) + left;
+                new SampledBlit(raster, width, ink, transform, 256, oneAtATime).Into(inked.AsSpan(at, count), left, row);
+                new SampledBlit(raster, width, transform, 256, oneAtATime).Into(all.AsSpan(at, count), left, row);
+            }
+        }
+
+        Assert.NotEqual(background, all);
+        Assert.Equal(all, inked);
+    }
+
     /// <summary>Premultiplied pixels in clear, solid and see-through patches, with a clear corner.</summary>
     private static uint[] Raster(Random random, int width, int height)
     {

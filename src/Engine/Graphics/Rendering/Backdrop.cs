@@ -12,6 +12,16 @@ internal sealed class Backdrop : IDisposable
     /// <summary>Drawings for which a picture must stay as it is before it is held.</summary>
     private const int SettlingDrawings = 12;
 
+    /// <summary>
+    /// A held picture that changes again waits this many times longer before it is held once more, up to
+    /// <see cref="MostSettlingDrawings"/>: one that keeps stopping and starting, as a humming miner does at the ends of
+    /// its swing, would otherwise be blended into the backdrop and out of it again on every swing.
+    /// </summary>
+    private const int SettlingGrowth = 2;
+
+    /// <summary>The longest wait, several seconds; a picture that has stood still for as long waits as a new one does.</summary>
+    private const int MostSettlingDrawings = 240;
+
     private readonly SKPixmap view = new();
 
     /// <summary>Where the pictures lie that are left out so far: none above them can be held.</summary>
@@ -98,12 +108,19 @@ internal sealed class Backdrop : IDisposable
         var isKnown = last.Stamp == entry.Stamp;
         var isSteady = wasSeen && !entry.Reordered && (isKnown || lastCommand.Matches(command));
         var steady = isSteady ? last.Steady + 1 : 0;
-        var holds = steady >= SettlingDrawings && IsBlendable(command) && !IsLeftOutBelow(command.Reach);
+        var settling = last.Settling == 0 || steady >= MostSettlingDrawings ? SettlingDrawings : last.Settling;
+        var holds = steady >= settling && IsBlendable(command) && !IsLeftOutBelow(command.Reach);
         var wasHeld = wasSeen && last.IsHeld;
         if (wasHeld && !holds)
+        {
             Stale.Mark(lastCommand.Reach);
+            if (!isSteady)
+                settling = Math.Min(settling * SettlingGrowth, MostSettlingDrawings);
+        }
         else if (holds && !wasHeld)
+        {
             Stale.Mark(command.Reach);
+        }
 
         if (holds)
             held.Add(new(owner));
@@ -111,7 +128,7 @@ internal sealed class Backdrop : IDisposable
             LeaveOut(command.Reach);
         if (!isKnown)
             lastCommand = command;
-        last = new(entry.Stamp, drawing, steady, holds);
+        last = new(entry.Stamp, drawing, steady, holds, settling);
         return holds;
     }
 
@@ -140,4 +157,5 @@ internal sealed class Backdrop : IDisposable
 /// <summary>What the backdrop last saw of a picture, and whether it holds it; the command is kept beside it.</summary>
 /// <param name="Stamp">The stamp of the entry that the backdrop last saw.</param>
 /// <param name="Steady">For how many drawings in a row the picture has been as it is.</param>
-internal readonly record struct BackdropMark(long Stamp, long Drawing, int Steady, bool IsHeld);
+/// <param name="Settling">For how many it must be so before it is held; none yet means the usual wait.</param>
+internal readonly record struct BackdropMark(long Stamp, long Drawing, int Steady, bool IsHeld, int Settling);

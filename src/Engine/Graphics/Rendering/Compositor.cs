@@ -75,7 +75,7 @@ internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> d
             return;
         }
 
-        var sampled = new SampledBlit(raster.Pixels, raster.Width, command.Transform, opacity);
+        var sampled = new SampledBlit(raster.Pixels, raster.Width, raster.Rows, command.Transform, opacity);
         foreach (var rectangle in Near(reach))
         {
             var area = Within(rectangle, reach);

@@ -4,7 +4,7 @@ namespace Radudi.Engine.Graphics;
 /// Where the ink of one row of a raster lies: outside columns <c>[Start, End)</c> the row holds nothing at all, so
 /// blending need not look there. A raster is far narrower than a column number of 16 bits can tell.
 /// </summary>
-internal readonly record struct RasterRow(ushort Start, ushort End)
+public readonly record struct RasterRow(ushort Start, ushort End)
 {
     /// <summary>Measures every row of a raster whose rows lie one after another.</summary>
     public static RasterRow[] Measure(ReadOnlySpan<uint> pixels, int width)

@@ -31,6 +31,7 @@ public ref struct SampledBlit
     private readonly Matrix3x2 toSource;
     private readonly ushort opacity;
     private readonly bool inLanes;
+    private readonly ReadOnlySpan<RasterRow> ink;
 
     // An upright picture's rows all cross the raster's columns alike, so a rectangle's rows share their reach.
     private (int Left, int Count, int From, int To) columns = (0, -1, 0, 0);
@@ -50,6 +51,17 @@ public ref struct SampledBlit
         toSource = Matrix3x2.CreateTranslation(0.5f, 0.5f) * inverse * Matrix3x2.CreateTranslation(-0.5f, -0.5f);
     }
 
+    /// <inheritdoc cref="SampledBlit(ReadOnlySpan{uint}, int, Matrix3x2, int, bool)"/>
+    /// <param name="ink">Where the ink of each row of the raster lies: an upright row samples only there.</param>
+    public SampledBlit(
+        ReadOnlySpan<uint> source,
+        int width,
+        ReadOnlySpan<RasterRow> ink,
+        Matrix3x2 transform,
+        int opacity,
+        bool oneAtATime = false)
+        : this(source, width, transform, opacity, oneAtATime) => this.ink = ink;
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Into(Span<uint> pixels, int left, int y)
     {
@@ -61,6 +73,13 @@ public ref struct SampledBlit
         var (fromU, toU) = ColumnsWithin(u, stepU, left, pixels.Length);
         var (fromV, toV) = Within(v, stepV, height, pixels.Length);
         var (from, to) = (Math.Max(fromU, fromV), Math.Min(toU, toV));
+        if (from < to && stepV == 0 && !ink.IsEmpty)
+        {
+            // An upright row samples two rows of the raster, and beyond their ink it blends nothing.
+            var (inkFrom, inkTo) = InkWithin(u, stepU, LineOf(v), pixels.Length);
+            (from, to) = (Math.Max(from, inkFrom), Math.Min(to, inkTo));
+        }
+
         if (from >= to)
             return;
 
@@ -446,6 +465,21 @@ public ref struct SampledBlit
             (first, last) = (last, first);
         return ((int)Math.Clamp(Math.Floor(first) - 1, 0, count), (int)Math.Clamp(Math.Ceiling(last) + 1, 0, count));
     }
+
+    /// <summary>As <see cref="Within"/>, for the columns that hold ink in a row of the raster or the one below.</summary>
+    private (int From, int To) InkWithin(long u, long stepU, int row, int count)
+    {
+        var (upper, lower) = (InkOf(row), InkOf(row + 1));
+        if (upper.Start >= upper.End)
+            upper = lower;
+        else if (lower.Start < lower.End)
+            upper = new(Math.Min(upper.Start, lower.Start), Math.Max(upper.End, lower.End));
+        return upper.Start >= upper.End
+            ? (0, 0)
+            : Within(u - (upper.Start * (long)One), stepU, upper.End - upper.Start, count);
+    }
+
+    private RasterRow InkOf(int row) => (uint)row < (uint)ink.Length ? ink[row] : default;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<ushort> Channels(ulong pair) =>
