@@ -6,6 +6,9 @@ namespace Radudi.Driver;
 /// </summary>
 internal sealed class Ledger(TestGame game, TimeBook time, SoakReport report)
 {
+    /// <summary>More purchases than this left unsaved in one run would be a fault of their own.</summary>
+    private const int MostPurchasesUnsaved = 10;
+
     private Entry? written;
     private Entry? absentSince;
     private long eventPaidUpTo;
@@ -29,10 +32,9 @@ internal sealed class Ledger(TestGame game, TimeBook time, SoakReport report)
         var now = Read();
         if (written is { } saved)
         {
-            // A purchase that was paid for but not yet saved arrives with the launch.
-            var packs = game.Balance.Collections.ShopItemsModel.Select(pack => (BigInteger)pack.Currency).Append(0);
+            // Purchases that were paid for but not yet saved arrive with the launch, as many as were made meanwhile.
             SoakFault.ThrowUnless(
-                now.Owned.HasTheMinersOf(saved.Owned) && packs.Contains(now.Owned.Crystals - saved.Owned.Crystals),
+                now.Owned.HasTheMinersOf(saved.Owned) && IsMadeOfPacks(now.Owned.Crystals - saved.Owned.Crystals),
                 () => $"The launch did not bring back the last save.\n  saved: {saved.Owned}\n  now:   {now.Owned}");
             now.Event.CheckKeeps(saved.Event);
             CheckIncome(saved, now);
@@ -56,6 +58,20 @@ internal sealed class Ledger(TestGame game, TimeBook time, SoakReport report)
                 report.Count("writes refused");
         };
         game.Save.Save();
+    }
+
+    /// <summary>Whether some number of the store's packs, none included, add up to just these crystals.</summary>
+    private bool IsMadeOfPacks(BigInteger crystals)
+    {
+        var packs = game.Balance.Collections.ShopItemsModel.Select(pack => (int)pack.Currency).Where(size => size > 0)
+            .ToArray();
+        if (crystals < 0 || crystals > MostPurchasesUnsaved * packs.Max())
+            return false;
+        var reachable = new bool[(int)crystals + 1];
+        reachable[0] = true;
+        for (var sum = 1; sum < reachable.Length; sum++)
+            reachable[sum] = packs.Any(size => size <= sum && reachable[sum - size]);
+        return reachable[^1];
     }
 
     /// <summary>Checks time that passes with the hands off.</summary>
