@@ -1,4 +1,4 @@
-using AlertType = Radudi.Game.Shell.EventAlertScene.AlertType;
+using AlertType = Radudi.Game.Screens.EventAlertScene.AlertType;
 
 namespace Radudi.Tests;
 

@@ -1,5 +1,5 @@
 using static Radudi.Tests.EventGame;
-using AlertType = Radudi.Game.Shell.EventAlertScene.AlertType;
+using AlertType = Radudi.Game.Screens.EventAlertScene.AlertType;
 
 namespace Radudi.Tests;
 

@@ -1,4 +1,4 @@
-using EventAlert = Radudi.Game.Shell.EventAlertScene.AlertType;
+using EventAlert = Radudi.Game.Screens.EventAlertScene.AlertType;
 
 namespace Radudi.Tests;
 

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Board;
 
 /// <summary>When a coin can be played, and what choosing it and cashing in do.</summary>
 public static class AltCoinRules

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Board;
 
 /// <summary>A screen that hosts a merge board with its spawner and its miner shop.</summary>
 public abstract class FieldScene : Component

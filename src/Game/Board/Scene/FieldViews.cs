@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Board;
 
 /// <summary>The pieces that every screen with a board has, each in its place on the screen.</summary>
 /// <remarks>

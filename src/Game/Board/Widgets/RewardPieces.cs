@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Board;
 
 /// <summary>What the reward screens have in common.</summary>
 internal static class RewardPieces

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Board;
 
 /// <summary>The frame that the shop and booster tabs share: a title over a list that fades out at its ends.</summary>
 internal static class TabPage

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>
 /// The animators' flags, and what each state does to them when it is left (<see cref="AnimationState.Left"/>).

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>Straight moves as routines, and ways to run several of them.</summary>
 public static class AnimUtil

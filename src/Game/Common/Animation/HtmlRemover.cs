@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>Strips markup tags from a label's text, once.</summary>
 public sealed partial class HtmlRemover(Label label) : Component

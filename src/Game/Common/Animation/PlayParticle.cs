@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>A group of particle effects that play and stop together.</summary>
 public sealed class PlayParticle : Node

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>A paragraph whose lines are stretched to its full width with spaces.</summary>
 public sealed class TextJustified : Label

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>Reads and writes an amount of any size as a text of decimal digits.</summary>
 internal sealed class AmountConverter : JsonConverter<BigInteger>

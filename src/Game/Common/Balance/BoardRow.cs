@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>A row that lays out a board: a location or an alt-coin.</summary>
 public abstract record BoardRow

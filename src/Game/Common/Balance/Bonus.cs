@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>The numbers of one bonus. Which of them count depends on its kind; times are seconds.</summary>
 public sealed record Bonus

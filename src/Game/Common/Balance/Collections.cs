@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>The tables of the balance file.</summary>
 public sealed record Collections

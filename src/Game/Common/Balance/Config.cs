@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>The balance file: every number of the game's rules. Levels named in it count from 1.</summary>
 public sealed record Config

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>The single settings of the balance file. Times are seconds.</summary>
 public sealed record Data

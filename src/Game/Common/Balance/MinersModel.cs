@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>What a miner of one level earns and costs.</summary>
 public sealed record MinersModel

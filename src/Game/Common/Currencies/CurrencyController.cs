@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>One currency: its amount, masked in memory and in the save, and the multipliers of its income.</summary>
 public abstract class CurrencyController

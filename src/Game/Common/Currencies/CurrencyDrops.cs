@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>A burst of icons of one of the game's currencies, which flies to that currency's counter.</summary>
 public sealed class CurrencyDropItemData(CurrencyController currency, Vector2 position) : DropItemData(Tag, position)

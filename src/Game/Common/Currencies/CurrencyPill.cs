@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>
 /// A currency's amount beside its icon, which jumps whenever the amount shown changes. Rewards fly to the icon.

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>Runs an action each time its node is shown, and at every change of a currency while it is.</summary>
 public class CurrencyWatcher(CurrencyController currency, Action refresh) : Component

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>
 /// A counter that shows up in the top right corner for rewards whose own counter is out of sight, such as behind a

@@ -1,6 +1,6 @@
 using System.Collections.Immutable;
 
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>Writes amounts short, with a suffix for each power of a thousand: 999, 1000, 1.23K, 12.34M.</summary>
 public static class FormatDigits

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>
 /// A reward that is in the state already but not yet on its counter. Its icons fly from where it was shown to the

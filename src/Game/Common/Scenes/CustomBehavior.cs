@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>A component that keeps the routines posted while it is hidden, and starts them when it is back.</summary>
 public abstract class CustomBehavior : Component

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>What the game's screens tell each other over the stage's bus.</summary>
 public sealed record GameMessage(MessageID Id, object? Data = null)

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>
 /// A screen over the board: it muffles the music while it is up, answers the back key, and closes once.

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>Runs the routines that must go on while whatever started them is hidden or gone.</summary>
 public sealed class RoutinesLauncher : Component

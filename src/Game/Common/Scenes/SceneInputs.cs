@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>What openers hand to the screens that are built by their names alone, one value for each screen.</summary>
 internal sealed class SceneInputs

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>A scene that the <see cref="SceneSwitcher"/> has added and that is not gone yet.</summary>
 public sealed class SceneModel(string name, bool isActive, SceneLoad? asyncOperation)

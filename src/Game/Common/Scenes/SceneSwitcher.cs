@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>Opens and closes the game's screens by name, and knows which of them are open or on their way.</summary>
 public sealed class SceneSwitcher

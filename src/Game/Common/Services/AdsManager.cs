@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>The gate that every offer for an ad goes through. It shows no ad and grants each at once.</summary>
 /// <param name="ads">Null in a run without features.</param>

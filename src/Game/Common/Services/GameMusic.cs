@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>The game's two themes and its effects, behind the player's music and sound switches.</summary>
 public sealed class GameMusic

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>The pictures that belong to a level, a location or a currency.</summary>
 public static class GameArt

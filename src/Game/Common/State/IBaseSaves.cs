@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>
 /// A store of values by key. A get converts what is stored, and answers the fallback for a missing key.

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>The balance and the few live values that the screens, the boards and the event share.</summary>
 public sealed class P(Saves saves)

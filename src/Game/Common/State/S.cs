@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>The keys of the game's save section. Times are game time unless said otherwise.</summary>
 public static class S

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>
 /// The game's section of the save file. What is put here goes into the next write, whatever causes it.

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>Covers the game, and silences it, while the store is busy.</summary>
 public sealed class Loader(Label text) : Component, IBackPressListener

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>The card of one crystal pack, with the button that buys it.</summary>
 public sealed class ShopPack : Panel

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>Buys crystal packs behind the <see cref="Loader"/>, and credits each purchase.</summary>
 public sealed class ShopUtil(

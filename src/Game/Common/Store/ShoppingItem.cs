@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Common;
 
 /// <summary>A crystal pack as the store knows it.</summary>
 public sealed class ShoppingItem(ShopItemsModel row) : YAXUShopItem(new JsonObject

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>Counts the boosters that could be taken now.</summary>
 public sealed class BonusNotificator(Node parentIcon, Node bonusContainer) : CircleBase(parentIcon)

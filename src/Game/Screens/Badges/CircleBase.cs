@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>A badge that refreshes once a second, and hides while its icon is enlarged, as on a selected tab.</summary>
 /// <remarks>It sits on the icon's button, not on the badge, so that it goes on while the badge is hidden.</remarks>

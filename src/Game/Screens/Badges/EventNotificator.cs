@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>The event tab's badge: the coins to choose from, the time left, or the wait for a window.</summary>
 public sealed class EventNotificator(Node parentIcon) : CircleBase(parentIcon)

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>Marks the fortune wheel while a spin is possible.</summary>
 public sealed class FortuneNotificator(Node parentIcon) : CircleBase(parentIcon)

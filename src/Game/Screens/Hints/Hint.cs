@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>A text bubble that points at something. A click pops it.</summary>
 public sealed class Hint : Panel

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>The hand that acts out a drag or a click, over and over. The node's position is its fingertip.</summary>
 public sealed class HintFinger : Component

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>Shows an idle player the next move with a finger, and explains the level gift in bubbles.</summary>
 public sealed class HintPresets : Component

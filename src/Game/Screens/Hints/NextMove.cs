@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>The searches for a move worth hinting at.</summary>
 internal static class NextMove

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Board;
+namespace Radudi.Game.Screens;
 
 /// <summary>A small alert whose button moves the board to the location that the player has just reached.</summary>
 public sealed class AlertNextLocation(GameScene gameScene) : Component

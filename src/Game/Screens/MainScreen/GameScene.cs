@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>The main screen: the board of the present location, and the way to everything else.</summary>
 public sealed class GameScene(FieldViews views, LevelCounter levelCounter, GameTabButtonController tabs)

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>What the main screen looks like.</summary>
 internal static class GameSceneTemplate

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>Switches the main screen between board, shop, boosters and event, and opens the clans.</summary>
 public sealed class GameTabButtonController : Component, IBackPressListener

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>A button of the tab bar, whose icon grows while its tab is the one shown.</summary>
 public sealed class TabBtn : Button

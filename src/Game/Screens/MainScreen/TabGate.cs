@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>Keeps a padlocked twin in the place of a tab's button until the player first has access.</summary>
 public abstract class TabGate(Node lockedButton, Node button) : Component

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>The bar at the top of the main screen: money, crystals, settings, and the two progress bars.</summary>
 public sealed class TopPanel : Panel

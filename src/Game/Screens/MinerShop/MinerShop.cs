@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>The strip of miners for sale below a board, and the records that decide what it offers.</summary>
 public sealed class MinerShop(FieldScene fieldScene, MinerShopView view) : Component

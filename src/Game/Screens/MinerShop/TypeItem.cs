@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>What a row of the miner shop is paid with.</summary>
 public enum TypeItem

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>Swaps the main screen's locked clan button for the real one, once the player has come far enough.</summary>
 public sealed class ClanController(Node cantUseClanButton, Node clanButton) : TabGate(cantUseClanButton, clanButton)

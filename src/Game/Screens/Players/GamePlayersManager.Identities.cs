@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 // One save can meet several servers: the built-in one, shared ones, or one that has lost its data. The player has an
 // identity on each and keeps them all, so that a visit to one server costs no place in a clan on another.

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>
 /// Keeps the player's league record: creates it on the server, reports profile and score, and saves it.

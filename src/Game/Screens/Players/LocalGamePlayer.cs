@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>The league record of the player at this device.</summary>
 public sealed class LocalGamePlayer : LocalPlayer

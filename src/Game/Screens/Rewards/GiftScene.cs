@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>Shows the crystals of a level gift. The level bar has already paid them.</summary>
 public sealed class GiftScene() : PopupScene(Name)

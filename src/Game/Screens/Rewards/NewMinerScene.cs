@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>Presents a miner of a new record level: two of the old ones merge into it.</summary>
 /// <param name="oldMiners">Carries the <paramref name="animator"/> of the merge.</param>

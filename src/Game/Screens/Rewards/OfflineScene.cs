@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>Shows what a board earned during an absence, which it has already paid, and offers to triple it.</summary>
 public sealed class OfflineScene(Node exitButton) : PopupScene(Name)

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>Spins a strip of miners that stops at the one in a surprise box. The box has already given it.</summary>
 /// <param name="fortune">All that shows during the spin, <paramref name="content"/> and its shine included.</param>

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>The look of the <see cref="RandomMinerScene"/>.</summary>
 internal static class RandomMinerSceneTemplate

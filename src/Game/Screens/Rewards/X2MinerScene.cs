@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>Offers to raise a new miner by a few levels, for an ad or for crystals.</summary>
 public sealed class X2MinerScene(Node crystalButton) : PopupScene(Name)

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>The look of the <see cref="X2MinerScene"/>: the miner as it is, beside the miner on offer.</summary>
 internal static class X2MinerSceneTemplate

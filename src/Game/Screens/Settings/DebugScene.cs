@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>A developer's screen, which clears the preferences. Leaving it ends the program.</summary>
 public sealed class DebugScene() : PopupScene(Name)

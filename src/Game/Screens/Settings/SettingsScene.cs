@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>The player's switches, the ways to reach the maker, and the maker's other games.</summary>
 /// <param name="games">Is hidden until there is a game to show in <paramref name="scrollGamesContent"/>.</param>

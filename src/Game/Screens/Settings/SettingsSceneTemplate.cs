@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>The look of the <see cref="SettingsScene"/>. A link without an address is left out.</summary>
 internal static class SettingsSceneTemplate

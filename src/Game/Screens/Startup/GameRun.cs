@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>
 /// What one run of the game holds behind its facades, made at boot after the framework's part, in the order below.

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 // What the framework and the clans may know of the game. It shares no resources and gives no clan rewards.
 public partial class InitCore : IGameAdapter

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>The game's start-up controller: it loads the save and the balance, and launches the main screen.</summary>
 public partial class InitCore : AppController

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>Types dots and blinks a cursor while the game starts.</summary>
 public sealed class LoadingScreen(Label textLoad, Node cursor) : Component

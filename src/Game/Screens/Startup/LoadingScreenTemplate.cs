@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>
 /// The look of the <see cref="LoadingScreen"/>: the game's name, a family of miners and a terminal line.

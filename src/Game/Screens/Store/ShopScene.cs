@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>Offers the crystal packs to a player who cannot pay for a clan action, until there are enough.</summary>
 public sealed class ShopScene() : PopupScene(Name)

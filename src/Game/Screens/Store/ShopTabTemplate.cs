@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>The look of the main screen's shop tab: the crystal packs, and what crystals are good for.</summary>
 internal static class ShopTabTemplate

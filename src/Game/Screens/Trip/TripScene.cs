@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>Shows the next location, and takes the player there for its price. The board rests meanwhile.</summary>
 public sealed class TripScene(Node tripButton) : PopupScene(Name)

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>The look of the <see cref="TripScene"/>: the next location, with what is better there.</summary>
 internal static class TripSceneTemplate

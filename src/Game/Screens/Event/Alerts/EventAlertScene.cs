@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>The event's alerts, one at a time. Only the finish alert waits for its turn.</summary>
 public sealed class EventAlertScene(EventAlertScene.AlertType type) : PopupScene(Name)

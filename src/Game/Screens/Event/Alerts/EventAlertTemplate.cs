@@ -1,6 +1,6 @@
-using AlertType = Radudi.Game.Shell.EventAlertScene.AlertType;
+using AlertType = Radudi.Game.Screens.EventAlertScene.AlertType;
 
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>The look of each of the event's alerts.</summary>
 internal static class EventAlertTemplate

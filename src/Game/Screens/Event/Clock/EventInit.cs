@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>Drives the event's clock once a second, whatever is on the screen.</summary>
 public sealed class EventInit : Component

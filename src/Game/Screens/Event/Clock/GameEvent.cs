@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>The event's rhythm in game time: a window opens and ends, and the next follows after a rest.</summary>
 public sealed class GameEvent

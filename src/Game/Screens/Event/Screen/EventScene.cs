@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>The chosen coin's screen. It counts the time spent on it, and closes when the window ends.</summary>
 public sealed class EventScene(FieldViews views, Label eventTimer) : FieldScene(views), IBackPressListener

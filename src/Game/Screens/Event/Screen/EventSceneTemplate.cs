@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>What the event screen looks like: a board in a mine, under the strip of checkpoints.</summary>
 internal static class EventSceneTemplate

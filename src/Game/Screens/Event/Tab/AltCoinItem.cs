@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>One coin's card in the event tab. Of a run of ready cards only the first offers its button.</summary>
 public sealed class AltCoinItem : Panel

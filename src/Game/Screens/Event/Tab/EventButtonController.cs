@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>Locks the event tab's button until the player's record unlocks the event.</summary>
 public sealed class EventButtonController(Node cantUseEventButton, Node eventButton)

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>Keeps the event tab's countdown and cards up to date, as the seconds of game time pass.</summary>
 public sealed class EventTab(Label status, IReadOnlyList<AltCoinItem> cards) : Component

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Shell;
+namespace Radudi.Game.Screens;
 
 /// <summary>The event tab: a view of the mine with the countdown, over one card for each coin.</summary>
 internal static class EventTabTemplate
