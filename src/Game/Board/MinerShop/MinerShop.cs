@@ -1,4 +1,4 @@
-namespace Radudi.Game.Screens;
+namespace Radudi.Game.Board;
 
 /// <summary>The strip of miners for sale below a board, and the records that decide what it offers.</summary>
 public sealed class MinerShop(FieldScene fieldScene, MinerShopView view) : Component

@@ -1,4 +1,4 @@
-namespace Radudi.Game.Screens;
+namespace Radudi.Game.Board;
 
 /// <summary>The shop's strip: cards that scroll sideways, or what it takes to open the shop.</summary>
 public sealed class MinerShopView : Panel

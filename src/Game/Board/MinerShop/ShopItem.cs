@@ -1,4 +1,4 @@
-namespace Radudi.Game.Screens;
+namespace Radudi.Game.Board;
 
 /// <summary>A row of the miner shop: it sells one level, for the board's currency, for crystals or for an ad.</summary>
 public sealed class ShopItem(FieldScene fieldScene, ShopItemView view, int level) : Component

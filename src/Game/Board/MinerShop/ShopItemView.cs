@@ -1,4 +1,4 @@
-namespace Radudi.Game.Screens;
+namespace Radudi.Game.Board;
 
 /// <summary>A card of the miner shop: a miner, its level, and the button that buys it.</summary>
 public sealed class ShopItemView : Panel

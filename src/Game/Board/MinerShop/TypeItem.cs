@@ -1,4 +1,4 @@
-namespace Radudi.Game.Screens;
+namespace Radudi.Game.Board;
 
 /// <summary>What a row of the miner shop is paid with.</summary>
 public enum TypeItem
