@@ -25,9 +25,13 @@ public sealed class LayerTests
         "Radudi.Framework.Clans",
         // Composes all of the framework: the root, the features' order, the start-up chain and the service canvas.
         "Radudi.Framework.Startup",
-        // Board and Shell share a layer: the board earns and pays through the shell's currencies, state and screens,
-        // and the shell's screens build, save and read the boards.
-        "Radudi.Game",
+        // What the board stands on: the save section, the balance, the currencies, the scene switcher, sound, ads and
+        // the store.
+        "Radudi.Game.Common",
+        // The merge boards, their bonuses, wheels and progress, and the pop-ups of their own.
+        "Radudi.Game.Board",
+        // The screens around the boards and the game's start-up, which take up what the board offers.
+        "Radudi.Game.Screens",
         // The program.
         "Radudi.Desktop",
     ];
@@ -39,7 +43,8 @@ public sealed class LayerTests
     [Fact]
     public void No_layer_refers_to_one_above_it()
     {
-        var upward = TypeReferences.Read(Assembly.Load("Radudi.Framework"))
+        var upward = new[] { "Radudi.Framework", "Radudi.Game" }
+            .SelectMany(assembly => TypeReferences.Read(Assembly.Load(assembly)))
             .SelectMany(type => type.Value.Select(used => (From: type.Key, To: used)))
             .Where(use => LayerOf(use.From) is { } from && LayerOf(use.To) is { } to && to > from)
             .Select(use => $"{use.From} -> {use.To}")
@@ -55,7 +60,7 @@ public sealed class LayerTests
         var framework = TypeReferences.Read(Assembly.Load("Radudi.Framework"));
         var game = TypeReferences.Read(Assembly.Load("Radudi.Game"));
 
-        Assert.Contains(Name<FrameworkRun>(), game[Name<GameRun>()]);
+        Assert.Contains(Name<FrameworkRun>(), game[Name<CommonRun>()]);
         // Only the body of a getter names the run.
         Assert.Contains(Name<FeaturesRun>(), framework[Name(typeof(VTGC))]);
         Assert.Contains(Name<Stage>(), framework[Name<CoreRun>()]);

@@ -44,7 +44,7 @@ public abstract class BaseBonus(string picture)
     /// <summary>What fills the gaps of its description.</summary>
     protected virtual object?[] Param => [];
 
-    private static BoardPair Fields => GameRun.Current.Boards;
+    private static BoardPair Fields => BoardRun.Current.Boards;
 
     public void LoadConfig()
     {

@@ -33,7 +33,7 @@ public abstract class DurationBonus(string picture) : BaseBonus(picture)
 
     protected string ShortLengthText => $"{TimeBonus} {Ui.Term("SHORT_SEC")}";
 
-    private static Dictionary<int, Routine> GroupRoutines => GameRun.Current.BonusTimers;
+    private static Dictionary<int, Routine> GroupRoutines => BoardRun.Current.BonusTimers;
 
     // Loading rewrites or clears the saved run, perhaps before a board has asked how much of its absence it covered.
     // It is kept in the save, as the event's board can be left while a run ends and be visited after a restart.

@@ -15,7 +15,7 @@ public sealed class InitBonus : Component
             bonus.LoadConfig();
     }
 
-    public static InitBonus Get => GameRun.Current.Bonuses;
+    public static InitBonus Get => BoardRun.Current.Bonuses;
 
     /// <summary>The bonuses of the main screen.</summary>
     public IReadOnlyList<BaseBonus> Bonuses { get; } = BonusCatalogue.CreateMain();

@@ -7,8 +7,8 @@ public sealed class MoneyForScene() : PopupScene(Name)
 
     private static (long Hours, BigInteger Money, RewardFlight? Flight) Shown
     {
-        get => GameRun.Current.SceneInputs.MoneyFor;
-        set => GameRun.Current.SceneInputs.MoneyFor = value;
+        get => BoardRun.Current.BoardInputs.MoneyFor;
+        set => BoardRun.Current.BoardInputs.MoneyFor = value;
     }
 
     /// <param name="flight">Holds the money off the counter until the screen closes.</param>

@@ -74,7 +74,7 @@ public sealed class CellBox : Component
     /// <summary>Opens the box at the player's wish.</summary>
     public void Tap()
     {
-        HintPresets.Get.UserActive();
+        BoardOffers.Get.RaisePlayerActed();
         GameMusic.Get.PlaySound(GameMusic.Get.TapOnBox);
         GameMusic.Get.PlaySound(GameMusic.Get.OpenBox);
         if (Type == BoxType.Surprise)
@@ -105,18 +105,20 @@ public sealed class CellBox : Component
 
     private void RevealSurprise()
     {
-        if (SceneSwitcher.Get.IsSceneAdded(RandomMinerScene.Name))
+        var surprise = BoardOffers.Get.Surprise;
+        if (surprise.IsOpen())
             return;
         if (TapOnBox(isPlayDestroyAnim: false) is not { } miner)
             return;
 
         miner.View.Alpha = 0;
         miner.LockDrag(true);
-        RandomMinerScene.Show(miner.Level, () =>
+        surprise.Open((miner.Level, () =>
         {
             miner.View.Alpha = 1;
             miner.View.PlayMerge();
             miner.LockDrag(false);
-        });
+        }
+        ));
     }
 }

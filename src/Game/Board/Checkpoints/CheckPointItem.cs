@@ -68,7 +68,7 @@ public sealed class CheckPointItem : Node
 
         // The crystals are paid; the counter shows them when they fly there from the alert's button.
         var flight = RewardFlight.Hold(CrystalController.Get, Data.Crystals);
-        if (!EventAlertScene.Show(EventAlertScene.AlertType.Reward, Data.Crystals, flight))
+        if (!BoardOffers.Get.CheckpointPaid(Data.Crystals, flight))
             flight.Launch(disc.WorldBounds.Center);
         GameMessage.Publish(MessageID.UpdateCheckpoint);
     }

@@ -17,7 +17,7 @@ public sealed class MainCheckPointController : Component
         int LevelAt(int index) => (int)(rows.ElementAtOrDefault(index)?.Level ?? 0);
     }
 
-    private static void ShowHint() => EventAlertScene.Show(EventAlertScene.AlertType.Hint);
+    private static void ShowHint() => BoardOffers.Get.CheckpointsExplained();
 
     private void UpdateItems() => items.ForEach(item => item.UpdateItem());
 }

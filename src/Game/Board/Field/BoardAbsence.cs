@@ -112,7 +112,8 @@ internal sealed class BoardAbsence(MergeField board) : Component
         yield return Wait.Seconds(PopupDelay);
 
         // The pop-up speaks of the board in front, and one that is open already keeps its amount.
-        var isInFront = Kind == BoardKind.Shown && !SceneSwitcher.Get.IsSceneAdded(OfflineScene.Name);
+        var offer = BoardOffers.Get.OfflineIncome;
+        var isInFront = Kind == BoardKind.Shown && !offer.IsOpen();
         if (!isInFront || !AdsManager.Get.IsAdReady)
         {
             LetIncomeFly();
@@ -122,7 +123,7 @@ internal sealed class BoardAbsence(MergeField board) : Component
         while (!board.FieldScene.IsShown || Stage.Input.IsDragging)
             yield return Wait.Frame;
         P.Get.MoneyCraftOffline = income;
-        OfflineScene.Show(Kind.IsMain, flight: incomeFlight);
+        offer.Open((Kind.IsMain, incomeFlight));
         incomeFlight = null;
     }
 }

@@ -28,8 +28,8 @@ public sealed class MinerShop(FieldScene fieldScene, MinerShopView view) : Compo
     /// <summary>The percentage of a money price that is charged. The rows follow a change by themselves.</summary>
     public static int SaleMiners
     {
-        get => GameRun.Current.MinerSale.Percent;
-        set => GameRun.Current.MinerSale.Percent = value;
+        get => BoardRun.Current.MinerSale.Percent;
+        set => BoardRun.Current.MinerSale.Percent = value;
     }
 
     /// <summary>Whether the shop has come into its own, which also brings surprise boxes to the main board.</summary>

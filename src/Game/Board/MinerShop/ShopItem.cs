@@ -3,7 +3,6 @@ namespace Radudi.Game.Board;
 /// <summary>A row of the miner shop: it sells one level, for the board's currency, for crystals or for an ad.</summary>
 public sealed class ShopItem(FieldScene fieldScene, ShopItemView view, int level) : Component
 {
-    private const string OfferKey = "shp";
     private const float RefreshPeriod = 0.3f;
     private const float AdDelay = 0.15f;
 
@@ -77,8 +76,8 @@ public sealed class ShopItem(FieldScene fieldScene, ShopItemView view, int level
         }
 
         view.Shake();
-        if (Type == TypeItem.ForCrystal && fieldScene is GameScene mainScreen)
-            After(ShopItemView.ShakeSeconds, mainScreen.Tabs.OnShopClicked);
+        if (Type == TypeItem.ForCrystal)
+            After(ShopItemView.ShakeSeconds, () => BoardOffers.Get.CrystalsShort(fieldScene));
     }
 
     private void Pay()
@@ -151,8 +150,7 @@ public sealed class ShopItem(FieldScene fieldScene, ShopItemView view, int level
 
     private void OfferUpgrade(CellBox box)
     {
-        var rule = P.Get.Config.Data.X2MinerSceneModelShop;
-        X2MinerScene.ShowThis(level, whatHide: null, rule, OfferKey, Closed, () => box.IsAutoOpen = false);
+        BoardOffers.Get.UpgradeDue(new(level, Closed, IsPurchase: true, Shown: () => box.IsAutoOpen = false));
 
         void Closed(bool isUpgrade, int newLevel)
         {

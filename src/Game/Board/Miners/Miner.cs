@@ -81,7 +81,7 @@ public sealed class Miner : CustomBehavior
 
         // Only miners of the top level swap with their like, and they can grow no further in this place.
         if (partner.Level == Level && Level < P.MaxPossibleLevel - 1 && Board.Kind.IsMain)
-            After(TripOfferDelay, TripScene.Show);
+            After(TripOfferDelay, BoardOffers.Get.TripDue);
     }
 
     /// <summary>Goes back to its cell after a drop that did nothing.</summary>

@@ -12,7 +12,7 @@ internal sealed class MinerDrag
     {
         this.miner = miner;
         finger = new(miner);
-        HintPresets.Get.UserActive();
+        BoardOffers.Get.RaisePlayerActed();
         miner.PickUp();
         miner.Board.FieldScene.Views.ShowTrash(MinerPrices.Refund(miner.Level));
         miner.Board.HighlightSameMiner(miner.Level, true, miner);

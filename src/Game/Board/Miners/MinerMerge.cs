@@ -3,7 +3,6 @@ namespace Radudi.Game.Board;
 /// <summary>A merge and all that follows from it: experience, records, pop-ups and offers.</summary>
 internal static class MinerMerge
 {
-    private const string OfferKey = "mrg";
     private const long VibrationMilliseconds = 120;
     private const int TutorialLevel = 2;
 
@@ -29,13 +28,8 @@ internal static class MinerMerge
     {
         GameMusic.Get.PlaySound(GameMusic.Get.Merge);
         VTGC.Features.Vibration()?.SimpleVibrate(VibrationMilliseconds);
-        X2MinerScene.ShowThis(
-            miner.Level - 1,
-            whatHide: null,
-            P.Get.Config.Data.X2MinerSceneModel,
-            OfferKey,
-            (isUpgrade, level) => Upgrade(miner, isUpgrade, level),
-            heldLevel: miner.Level);
+        BoardOffers.Get.UpgradeDue(
+            new(miner.Level - 1, (isUpgrade, level) => Upgrade(miner, isUpgrade, level), HeldLevel: miner.Level));
     }
 
     private static void Upgrade(Miner miner, bool isUpgrade, int level)
@@ -53,7 +47,7 @@ internal static class MinerMerge
         Celebrate(miner, () =>
         {
             if (P.Get.AltCoinId <= 0 && P.Get.Config.Collections.AltCoins.Any(coin => coin.UnlockLevel == level + 1))
-                EventInit.Get.StartNow();
+                BoardOffers.Get.RaiseCoinUnlocked();
         });
     }
 
@@ -69,7 +63,7 @@ internal static class MinerMerge
         GameMusic.Get.PlaySound(GameMusic.Get.NewMerge);
         VTGC.Features.Vibration()?.HighVibrate();
         Saves.Get.Save();
-        NewMinerScene.Show(miner.Level, whenUnload: whenClosed);
+        BoardOffers.Get.NewRecord.Open((miner.Level, whenClosed));
     }
 
     private static void SendTokens(int level)

@@ -47,15 +47,16 @@ public sealed class LevelCounter(LevelBarView view, Node flightLayer) : BaseCoun
     /// <summary>Pays the newest gift, or says how to earn one.</summary>
     public void Tap()
     {
-        HintPresets.Get.UserActive();
-        HintPresets.Get.HintFullGift?.Destroy();
-        if (SceneSwitcher.Get.IsSceneAdded(GiftScene.Name))
+        var offers = BoardOffers.Get;
+        offers.RaisePlayerActed();
+        offers.RaiseGiftTapped();
+        if (offers.Gift.IsOpen())
             return;
 
         var gifts = Gifts;
         if (gifts.Count == 0)
         {
-            HintPresets.Get.HintGiftHalf();
+            offers.RaiseNoGiftYet();
             return;
         }
 
@@ -63,7 +64,7 @@ public sealed class LevelCounter(LevelBarView view, Node flightLayer) : BaseCoun
         gifts.RemoveAt(gifts.Count - 1);
         CrystalController.Get.Add(crystals);
         UpdateLevel();
-        GiftScene.Show(crystals, RewardFlight.Hold(CrystalController.Get, crystals));
+        offers.Gift.Open((crystals, RewardFlight.Hold(CrystalController.Get, crystals)));
     }
 
     protected override void OnAttached()
@@ -96,7 +97,7 @@ public sealed class LevelCounter(LevelBarView view, Node flightLayer) : BaseCoun
         UpdateValue(0);
         UpdateLevel();
         view.Disc.Punch(1.6f);
-        HintPresets.Get.HintGiftFull(Tap);
+        BoardOffers.Get.RaiseGiftFilled(Tap);
     }
 
     private void UpdateLevel()

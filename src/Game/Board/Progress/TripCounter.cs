@@ -13,8 +13,9 @@ public sealed class TripCounter(TripBarView view) : BaseCounter(view.ShowFill)
 
     protected override void OnAttached() => view.Clicked += () =>
     {
-        HintPresets.Get.UserActive();
-        TripScene.Show();
+        var offers = BoardOffers.Get;
+        offers.RaisePlayerActed();
+        offers.TripDue();
     };
 
     protected override void OnFrame(float delta)

@@ -51,7 +51,7 @@ public sealed class TapBox(MergeField mergeField, TapBoxView view) : Component
     public void Tap()
     {
         GameMusic.Get.PlaySound(GameMusic.Get.TapOnBox);
-        HintPresets.Get.UserActive();
+        BoardOffers.Get.RaisePlayerActed();
         if (IsBoardFull)
             view.PlayRefusal();
         else

@@ -16,7 +16,7 @@ public sealed class WalletScene(BaseBonus randomBonus) : PopupScene(Name)
 
     public static void Show(BaseBonus bonus)
     {
-        GameRun.Current.SceneInputs.WalletBonus = bonus;
+        BoardRun.Current.BoardInputs.WalletBonus = bonus;
         SceneSwitcher.Get.ShowSceneNow(Name);
     }
 
@@ -24,7 +24,7 @@ public sealed class WalletScene(BaseBonus randomBonus) : PopupScene(Name)
 
     internal static Node Build()
     {
-        var bonus = GameRun.Current.SceneInputs.WalletBonus
+        var bonus = BoardRun.Current.BoardInputs.WalletBonus
             ?? throw new InvalidOperationException("No bonus is on offer.");
         var scene = new WalletScene(bonus);
         var activate = RewardPieces.BigButton("WALLET_ACTIVATE", Theme.Free, scene.ActivateBonus).WithGlyph("play")

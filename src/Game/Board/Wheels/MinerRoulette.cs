@@ -10,8 +10,8 @@ public sealed class MinerRoulette(WheelScreen screen, IReadOnlyList<int> levels)
     /// <summary>The 0-based level that was won and taken, or -1.</summary>
     public static int Level
     {
-        get => GameRun.Current.SceneInputs.RouletteLevel ?? -1;
-        set => GameRun.Current.SceneInputs.RouletteLevel = value;
+        get => BoardRun.Current.BoardInputs.RouletteLevel ?? -1;
+        set => BoardRun.Current.BoardInputs.RouletteLevel = value;
     }
 
     private static IReadOnlyList<MinerRouletteRow> Rows => P.Get.Config.Collections.MinerRoulette;

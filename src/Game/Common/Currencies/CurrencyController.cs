@@ -117,17 +117,17 @@ public abstract class CurrencyController
 /// <summary>What the main board's miners earn.</summary>
 public sealed class MoneyController(Saves saves) : CurrencyController(saves, S.Money)
 {
-    public static MoneyController Get => GameRun.Current.Money;
+    public static MoneyController Get => CommonRun.Current.Money;
 }
 
 /// <summary>The hard currency, earned in play and sold in the store.</summary>
 public sealed class CrystalController(Saves saves) : CurrencyController(saves, S.Crystals)
 {
-    public static CrystalController Get => GameRun.Current.Crystals;
+    public static CrystalController Get => CommonRun.Current.Crystals;
 }
 
 /// <summary>What the event board's miners earn.</summary>
 public sealed class AltCoinController(Saves saves) : CurrencyController(saves, S.AltCoins)
 {
-    public static AltCoinController Get => GameRun.Current.AltCoins;
+    public static AltCoinController Get => CommonRun.Current.AltCoins;
 }

@@ -16,7 +16,7 @@ public abstract class PopupScene(string name) : Component, IBackPressListener
 
     public static bool IsAnyOpen => OpenPopups.Count > 0;
 
-    private static HashSet<PopupScene> OpenPopups => GameRun.Current.OpenPopups;
+    private static HashSet<PopupScene> OpenPopups => CommonRun.Current.OpenPopups;
 
     public void Close()
     {

@@ -14,7 +14,7 @@ public sealed class SceneSwitcher
         scenes.Unloaded += SceneUnload;
     }
 
-    public static SceneSwitcher Get => GameRun.Current.Scenes;
+    public static SceneSwitcher Get => CommonRun.Current.Scenes;
 
     /// <summary>Lets a held scene be built, and reports when it has been.</summary>
     public static IEnumerator<Wait> WaitLoadScene(SceneLoad operation, Block? afterLoad)

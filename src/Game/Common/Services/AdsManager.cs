@@ -22,7 +22,7 @@ public sealed class AdsManager(AdsFeature? ads)
         MinerRoulette,
     }
 
-    public static AdsManager Get => GameRun.Current.Ads;
+    public static AdsManager Get => CommonRun.Current.Ads;
 
     public AdsFeature Ads => FrameworkFeatures.Required(ads);
 

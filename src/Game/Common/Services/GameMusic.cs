@@ -18,7 +18,7 @@ public sealed class GameMusic
         stage.Input.ButtonClicked += _ => PlaySound(Tap);
     }
 
-    public static GameMusic Get => GameRun.Current.Music;
+    public static GameMusic Get => CommonRun.Current.Music;
 
     public bool IsPlayMusic { get; set; }
 

@@ -7,7 +7,7 @@ public sealed class P(Saves saves)
     public const int MaxPossibleLevel = 45;
     public const int MaxLocationsBackground = 7;
 
-    public static P Get => GameRun.Current.P;
+    public static P Get => CommonRun.Current.P;
 
     /// <summary>Empty until start-up has read the balance file.</summary>
     /// <remarks>The empty one is made at the first use, rather than with the run at boot.</remarks>

@@ -14,7 +14,7 @@ public sealed class Saves(SaveFeature? saveFeature) : IBaseSaves, ISaveable
     /// <summary>Raised before every write of the file: the moment to put live state, such as a board's cells.</summary>
     public event Block? BeforeSave;
 
-    public static Saves Get => GameRun.Current.Saves;
+    public static Saves Get => CommonRun.Current.Saves;
 
     /// <summary>Counts the puts, so that what shows a stored value can tell cheaply that it may have changed.</summary>
     public long Changes { get; private set; }

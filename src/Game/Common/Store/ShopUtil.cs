@@ -10,7 +10,7 @@ public sealed class ShopUtil(
     FrameworkFeatures features)
     : YAXUShoppingManager(features.Save, features.Analytics, features.CoreDefaults)
 {
-    public static ShopUtil Get => GameRun.Current.Shop;
+    public static ShopUtil Get => CommonRun.Current.Shop;
 
     /// <summary>Whether the store has yet to answer.</summary>
     public bool IsBusy => IsBusyOn(scenes);

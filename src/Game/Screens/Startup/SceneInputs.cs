@@ -1,4 +1,4 @@
-namespace Radudi.Game.Common;
+namespace Radudi.Game.Screens;
 
 /// <summary>What openers hand to the screens that are built by their names alone, one value for each screen.</summary>
 internal sealed class SceneInputs
@@ -8,12 +8,6 @@ internal sealed class SceneInputs
 
     /// <summary>The crystals of <see cref="GiftScene"/>, on their way to the counter.</summary>
     public RewardFlight? GiftFlight { get; set; }
-
-    /// <inheritdoc cref="MinerRoulette.Level"/>
-    public int? RouletteLevel { get; set; }
-
-    /// <summary>The hours and the money of <see cref="MoneyForScene"/>, and the money's way to the counter.</summary>
-    public (long Hours, BigInteger Money, RewardFlight? Flight) MoneyFor { get; set; }
 
     /// <inheritdoc cref="NewMinerScene.LevelMiner"/>
     public int NewMinerLevel { get; set; }
@@ -29,9 +23,6 @@ internal sealed class SceneInputs
 
     /// <inheritdoc cref="ShopScene.NeedSum"/>
     public PDouble ShopShortfall { get; set; }
-
-    /// <summary>The bonus that <see cref="WalletScene"/> offers.</summary>
-    public BaseBonus? WalletBonus { get; set; }
 
     /// <inheritdoc cref="X2MinerScene.Levels"/>
     public (int Current, int New) X2MinerLevels { get; set; }
