@@ -26,10 +26,11 @@ public sealed class SceneManager(Stage stage)
     public Node? Find(string name) => loaded.Find(scene => scene.Name == name).Root;
 
     /// <summary>Builds a scene now.</summary>
-    public Node Load(string name)
+    /// <param name="build">Builds this one scene in place of the registered template, with what its opener hands it.</param>
+    public Node Load(string name, Func<Node>? build = null)
     {
-        var (layer, build) = templates[name];
-        var root = build().Named(name);
+        var (layer, template) = templates[name];
+        var root = (build ?? template)().Named(name);
         loaded.Add((name, root));
         stage[layer].Add(root);
         stage.Log.Guard(Loaded, name);
@@ -37,12 +38,13 @@ public sealed class SceneManager(Stage stage)
     }
 
     /// <summary>Builds a scene in the next frame, or later when its activation is held.</summary>
-    public SceneLoad BeginLoad(string name)
+    /// <param name="build"><inheritdoc cref="Load" path="/param[@name='build']"/></param>
+    public SceneLoad BeginLoad(string name, Func<Node>? build = null)
     {
         if (!templates.ContainsKey(name))
             throw new ArgumentException($"No scene is registered as '{name}'.", nameof(name));
 
-        loading.Add(new SceneLoad(name));
+        loading.Add(new SceneLoad(name, build));
         return loading[^1];
     }
 
@@ -71,7 +73,7 @@ public sealed class SceneManager(Stage stage)
             var load = loading[index];
             load.Progress = load.AllowActivation ? 1 : SceneLoad.Ready;
             if (load.IsDone)
-                stage.Log.Guard(static call => call.Scenes.Load(call.Name), (Scenes: this, load.Name));
+                stage.Log.Guard(static call => call.Scenes.Load(call.Load.Name, call.Load.Build), (Scenes: this, Load: load));
         }
 
         loading.RemoveAll(static load => load.IsDone);

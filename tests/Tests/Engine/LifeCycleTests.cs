@@ -137,6 +137,25 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void An_opener_builds_its_own_copy_of_a_scene_with_what_it_hands_it()
+    {
+        var scenes = test.Stage.Scenes;
+        scenes.Register("Offline", Layer.Popups, () => Holding("template"));
+
+        scenes.BeginLoad("Offline", () => Holding("event board's"));
+        scenes.BeginLoad("Offline");
+        test.Step();
+        var direct = scenes.Load("Offline", () => Holding("main board's"));
+
+        Assert.Equal(
+            ["event board's", "template", "main board's"],
+            test.Stage[Layer.Popups].Children.Select(scene => scene.Children.Single().Name));
+        Assert.Equal("Offline", direct.Name);
+
+        static Node Holding(string what) => new Node().Add(new Node(what));
+    }
+
+    [Fact]
     public void A_tween_replaces_an_older_one_of_its_property_and_ends_with_its_node()
     {
         var node = test.Show(new Node());

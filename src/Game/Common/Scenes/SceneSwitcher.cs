@@ -29,25 +29,30 @@ public sealed class SceneSwitcher
     /// <summary>Loads a scene on top of the others.</summary>
     /// <param name="isAsync">Whether it is built in the next frame instead of now.</param>
     /// <param name="isCheckAdd">Whether a scene that is there already is left alone; the answer is then null.</param>
+    /// <param name="build">
+    /// Builds this opening of the scene in place of its registered template, with what the opener hands it.
+    /// </param>
     public SceneModel? AddSceneAdditive(
-        string name, bool isActive = false, bool isAsync = false, bool isCheckAdd = true)
+        string name, bool isActive = false, bool isAsync = false, bool isCheckAdd = true, Func<Node>? build = null)
     {
         if (isCheckAdd && IsSceneAdded(name))
             return null;
 
-        var scene = new SceneModel(name, isActive, isAsync ? scenes.BeginLoad(name) : null);
+        var scene = new SceneModel(name, isActive, isAsync ? scenes.BeginLoad(name, build) : null);
         scenesList.Add(scene);
         if (!isAsync)
-            scenes.Load(name);
+            scenes.Load(name, build);
         return scene;
     }
 
     /// <summary>Opens a pop-up. One that is open already is left alone, and the callback dropped.</summary>
     /// <param name="whatHide">Is hidden while the pop-up is up.</param>
     /// <param name="whenUnload">Runs once the pop-up is gone.</param>
-    public void ShowSceneNow(string name, Node? whatHide = null, Block? whenUnload = null, bool isCheckAdd = true)
+    /// <param name="build"><inheritdoc cref="AddSceneAdditive" path="/param[@name='build']"/></param>
+    public void ShowSceneNow(
+        string name, Node? whatHide = null, Block? whenUnload = null, bool isCheckAdd = true, Func<Node>? build = null)
     {
-        var scene = AddSceneAdditive(name, isActive: false, isAsync: true, isCheckAdd);
+        var scene = AddSceneAdditive(name, isActive: false, isAsync: true, isCheckAdd, build);
         if (scene?.AsyncOperation is not { } load)
             return;
 

@@ -1,33 +1,21 @@
 namespace Radudi.Game.Screens;
 
 /// <summary>Shows what a board earned during an absence, which it has already paid, and offers to triple it.</summary>
-public sealed class OfflineScene(Node exitButton) : PopupScene(Name)
+/// <param name="isMain">Whether the income is the main board's.</param>
+/// <param name="flight">The income on its way to the counter, which it reaches as the screen closes.</param>
+public sealed class OfflineScene(Node exitButton, bool isMain, RewardFlight? flight) : PopupScene(Name)
 {
     public const string Name = "OfflineScene";
     public const int Multiplier = 3;
 
-    private readonly (BigInteger Amount, bool IsMain) earned = Earned;
-
-    /// <summary>The income, and whether it is the main board's.</summary>
-    internal static (BigInteger Amount, bool IsMain) Earned
-    {
-        get => GameRun.Current.SceneInputs.OfflineEarned;
-        private set => GameRun.Current.SceneInputs.OfflineEarned = value;
-    }
-
-    /// <summary>The income on its way to the counter, which it reaches as the screen closes.</summary>
-    internal static RewardFlight? Flight
-    {
-        get => GameRun.Current.SceneInputs.OfflineFlight;
-        private set => GameRun.Current.SceneInputs.OfflineFlight = value;
-    }
+    /// <summary>The income as the screen was opened.</summary>
+    private readonly BigInteger amount = P.Get.MoneyCraftOffline;
 
     /// <summary>Opens the screen for <see cref="P.MoneyCraftOffline"/>.</summary>
-    public static void Show(bool isMain, Node? whatHide = null, RewardFlight? flight = null)
-    {
-        (Earned, Flight) = ((P.Get.MoneyCraftOffline, isMain), flight);
-        SceneSwitcher.Get.ShowSceneNow(Name, whatHide);
-    }
+    /// <param name="isMain"><inheritdoc cref="OfflineScene" path="/param[@name='isMain']"/></param>
+    /// <param name="flight"><inheritdoc cref="OfflineScene" path="/param[@name='flight']"/></param>
+    public static void Show(bool isMain, Node? whatHide = null, RewardFlight? flight = null) =>
+        SceneSwitcher.Get.ShowSceneNow(Name, whatHide, build: () => OfflineSceneTemplate.Build(isMain, flight));
 
     public void GetX3Money() => AdsManager.Get.ShowReward(
         _ =>
@@ -35,9 +23,9 @@ public sealed class OfflineScene(Node exitButton) : PopupScene(Name)
             if (IsClosing)
                 return;
 
-            var extra = earned.Amount * (Multiplier - 1);
-            CurrencyController.OfBoard(earned.IsMain).Add(extra);
-            Flight?.Add(extra);
+            var extra = amount * (Multiplier - 1);
+            CurrencyController.OfBoard(isMain).Add(extra);
+            flight?.Add(extra);
             Saves.Get.Save();
             Close();
         },

@@ -16,7 +16,7 @@ public static class GameScenes
 
         scenes.Register(NewMinerScene.Name, Layer.Popups, NewMinerSceneTemplate.Build);
         scenes.Register(RandomMinerScene.Name, Layer.Popups, RandomMinerSceneTemplate.Build);
-        scenes.Register(OfflineScene.Name, Layer.Popups, OfflineSceneTemplate.Build);
+        scenes.Register(OfflineScene.Name, Layer.Popups, () => OfflineSceneTemplate.Build(isMain: true, flight: null));
         scenes.Register(X2MinerScene.Name, Layer.Popups, X2MinerSceneTemplate.Build);
         scenes.Register(GiftScene.Name, Layer.Popups, GiftScene.Build);
         scenes.Register(TripScene.Name, Layer.Popups, TripSceneTemplate.Build);

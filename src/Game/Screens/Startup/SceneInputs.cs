@@ -12,12 +12,6 @@ internal sealed class SceneInputs
     /// <inheritdoc cref="NewMinerScene.LevelMiner"/>
     public int NewMinerLevel { get; set; }
 
-    /// <inheritdoc cref="OfflineScene.Earned"/>
-    public (BigInteger Amount, bool IsMain) OfflineEarned { get; set; }
-
-    /// <summary>The income of <see cref="OfflineScene"/>, on its way to the counter.</summary>
-    public RewardFlight? OfflineFlight { get; set; }
-
     /// <inheritdoc cref="RandomMinerScene.LevelMiner"/>
     public int RandomMinerLevel { get; set; }
 
