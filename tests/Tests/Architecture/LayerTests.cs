@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Reflection;
 
 namespace Radudi.Tests;
@@ -36,14 +37,20 @@ public sealed class LayerTests
         "Radudi.Desktop",
     ];
 
+    /// <summary>The projects that hold more than one layer.</summary>
+    private static readonly string[] Layered = ["Radudi.Framework", "Radudi.Game"];
+
+    /// <summary>The name of the constant by which screens and features are opened and found.</summary>
+    private const string NameConstant = "Name";
+
     /// <remarks>
-    /// Only the framework's project holds more than one layer; the projects' references keep each project from the
+    /// Only the framework's and the game's projects hold more than one layer; the projects' references keep each project from the
     /// layers of the projects above it.
     /// </remarks>
     [Fact]
     public void No_layer_refers_to_one_above_it()
     {
-        var upward = new[] { "Radudi.Framework", "Radudi.Game" }
+        var upward = Layered
             .SelectMany(assembly => TypeReferences.Read(Assembly.Load(assembly)))
             .SelectMany(type => type.Value.Select(used => (From: type.Key, To: used)))
             .Where(use => LayerOf(use.From) is { } from && LayerOf(use.To) is { } to && to > from)
@@ -52,6 +59,55 @@ public sealed class LayerTests
             .ToList();
 
         Assert.True(upward.Count == 0, $"A lower layer refers to a higher one:\n{string.Join('\n', upward)}");
+    }
+
+    /// <remarks>
+    /// A constant and the text of a <c>nameof</c> leave only a string in the code that names them. A string of a lower
+    /// layer that is the name of a higher layer's type, or the <c>Name</c> constant by which a higher layer's screen or
+    /// feature is opened and found, counts as a reference to it, unless that layer or one below it declares the same
+    /// string too, when the string cannot be told to be the higher layer's. Other constants hold texts, keys and paths
+    /// that a lower layer may well write itself; the <c>nameof</c> of a member leaves a name too common to tell; and a
+    /// number, an enumeration's member among them, cannot be told from a number that the code writes. An enumeration
+    /// in a signature, a local, a field, a conversion, a boxing or an attribute's argument is a type reference.
+    /// </remarks>
+    [Fact]
+    public void No_layer_names_a_constant_or_a_type_of_one_above_it()
+    {
+        var assemblies = Layered.Select(Assembly.Load).ToList();
+        var declared = assemblies.SelectMany(TypeReferences.ReadStringConstants)
+            .Where(constant => constant.Name == NameConstant)
+            .Select(constant => (constant.Type, constant.Value))
+            .Concat(assemblies.SelectMany(assembly => TypeReferences.Read(assembly).Keys)
+                .Select(type => (Type: type, Value: SimpleName(type))))
+            .Where(declaration => LayerOf(declaration.Type) is not null)
+            .ToLookup(declaration => declaration.Value, declaration => declaration.Type);
+        var upward = assemblies.SelectMany(TypeReferences.ReadStrings)
+            .SelectMany(type => type.Value.Select(text => (From: type.Key, Text: text)))
+            .Where(use => LayerOf(use.From) is { } from
+                && declared[use.Text].Any(owner => LayerOf(owner) > from)
+                && !declared[use.Text].Any(owner => LayerOf(owner) <= from))
+            .Select(use => $"{use.From} -> {string.Join(", ", declared[use.Text].Distinct().Order(StringComparer.Ordinal))} "
+                + $"(\"{use.Text}\")")
+            .Distinct()
+            .Order(StringComparer.Ordinal)
+            .ToList();
+
+        Assert.True(upward.Count == 0, $"A lower layer names a higher one's constant or type:\n{string.Join('\n', upward)}");
+    }
+
+    [Fact]
+    public void What_the_compiler_writes_in_place_of_a_name_is_read_too()
+    {
+        var tests = Assembly.GetExecutingAssembly();
+        var samples = Name(typeof(Samples));
+
+        Assert.Superset(
+            new HashSet<string> { Name<BoardKind>(), Name<Layer>(), Name<TapBox>() },
+            TypeReferences.Read(tests)[samples].ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { Samples.Greeting, nameof(GiftScene), "Shown" },
+            TypeReferences.ReadStrings(tests)[samples].ToHashSet());
+        Assert.Contains((samples, nameof(Samples.Greeting), Samples.Greeting), TypeReferences.ReadStringConstants(tests));
     }
 
     [Fact]
@@ -66,6 +122,8 @@ public sealed class LayerTests
         Assert.Contains(Name<Stage>(), framework[Name<CoreRun>()]);
     }
 
+    private static string SimpleName(string type) => type[(type.LastIndexOf('.') + 1)..].Split('`')[0];
+
     private static string Name<T>() => Name(typeof(T));
 
     private static string Name(Type type) => type.FullName ?? type.Name;
@@ -74,5 +132,30 @@ public sealed class LayerTests
     {
         var index = Array.FindLastIndex(Layers, layer => type.StartsWith($"{layer}.", StringComparison.Ordinal));
         return index < 0 ? null : index;
+    }
+}
+
+/// <summary>Code whose compiled form hides the names it uses, for the reader of references to find them.</summary>
+[TypeConverter(typeof(BoardKind))]
+[DefaultValue(Layer.Popups)]
+file static class Samples
+{
+    public const string Greeting = "A constant's value";
+
+    [Description("Shown")]
+    public static string[] Names() => [Greeting, nameof(GiftScene)];
+
+    public static string AfterASwitch(int value)
+    {
+        switch (value)
+        {
+            case 0:
+                return "none";
+            case 1:
+                return "one";
+            case 2:
+                return "two";
+        }
+        return typeof(TapBox).Name;
     }
 }

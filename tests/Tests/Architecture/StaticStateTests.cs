@@ -25,6 +25,7 @@ public sealed class StaticStateTests
     [InlineData("Radudi.Engine")]
     [InlineData("Radudi.Framework")]
     [InlineData("Radudi.Game")]
+    [InlineData("Radudi")]
     public void No_static_field_holds_state(string assembly)
     {
         var offenders = Assembly.Load(assembly).GetTypes()
@@ -41,19 +42,33 @@ public sealed class StaticStateTests
     public void The_check_tells_state_from_constants()
     {
         Assert.Equal(
-            ["<Counter>k__BackingField", "Changed", "Disguised", "Holder", "Nested", "Numbers"],
+            ["<Counter>k__BackingField", "Changed", "Disguised", "Holder", "Nested", "Numbers", "Tally"],
             StatefulFields(typeof(Samples)).Select(field => field.Name).Order(StringComparer.Ordinal));
     }
 
     private static bool IsGenerated(Type type) =>
         type.FullName?.Contains('<') == true || type.Namespace?.StartsWith("Radudi", StringComparison.Ordinal) != true;
 
+    /// <summary>
+    /// The current stage belongs to the thread, and so does the last step before the display goes, which the library
+    /// of the display calls back without an argument to carry it, on the thread whose call noticed.
+    /// </summary>
     private static bool IsCurrentStage(FieldInfo field) =>
-        field.DeclaringType == typeof(Stage)
+        (field.DeclaringType == typeof(Stage) || field.DeclaringType == typeof(X11Quirks))
         && (field.IsDefined(typeof(ThreadStaticAttribute)) || field.FieldType.Name == typeof(AsyncLocal<>).Name);
 
     private static IEnumerable<FieldInfo> StatefulFields(Type type) => type.GetFields(Declared | BindingFlags.Static)
-        .Where(field => !field.IsLiteral && !(field.IsInitOnly && IsFrozen(HeldType(field), [])));
+        .Where(field => !field.IsLiteral
+            && !(field.IsInitOnly && IsFrozen(HeldType(field), []) && CallsNothingStateful(field)));
+
+    /// <summary>
+    /// A delegate is as frozen as what it is called on: a lambda that captures a variable keeps it in a field of the
+    /// compiler's class, which every call may change.
+    /// </summary>
+    private static bool CallsNothingStateful(FieldInfo field) =>
+        !field.FieldType.IsAssignableTo(typeof(Delegate)) || field.DeclaringType!.ContainsGenericParameters
+        || field.GetValue(null) is not Delegate calls
+        || calls.GetInvocationList().All(call => call.Target is null || IsFrozen(call.Target.GetType(), []));
 
     /// <summary>An interface promises nothing, so what stands behind it counts.</summary>
     private static Type HeldType(FieldInfo field) =>
@@ -90,11 +105,19 @@ public sealed class StaticStateTests
         public static readonly IReadOnlyList<int> Disguised = new List<int>();
         public static readonly ImmutableArray<List<int>> Nested = [];
         public static readonly Tuple<StringBuilder> Holder = new(new());
+        public static readonly Func<int, int> Twice = value => value * 2;
+        public static readonly Func<int> Tally = Counting();
 
         public static event Action? Changed;
 
         public static int Counter { get; set; }
 
         public static void Raise() => Changed?.Invoke();
+
+        private static Func<int> Counting()
+        {
+            var count = 0;
+            return () => ++count;
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Runtime.InteropServices;
 
 namespace Radudi.Desktop;
@@ -6,7 +7,7 @@ namespace Radudi.Desktop;
 public static class SystemName
 {
     /// <summary>Where a Linux system describes itself, and where it does when that is missing.</summary>
-    private static readonly string[] ReleaseFiles = ["/etc/os-release", "/usr/lib/os-release"];
+    private static readonly ImmutableArray<string> ReleaseFiles = ["/etc/os-release", "/usr/lib/os-release"];
 
     public static string Describe() =>
         (OperatingSystem.IsLinux()

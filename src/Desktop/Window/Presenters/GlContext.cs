@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
@@ -10,7 +11,7 @@ public sealed unsafe class GlContext : IDisposable
 {
     private const uint RendererName = 0x1F01;
 
-    private static readonly string[] SoftwareDrivers =
+    private static readonly ImmutableArray<string> SoftwareDrivers =
         ["llvmpipe", "softpipe", "swrast", "swiftshader", "software", "gdi generic", "basic render"];
 
     private readonly SDL_GLContextState* handle;
