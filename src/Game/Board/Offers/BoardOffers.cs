@@ -51,7 +51,7 @@ public sealed class BoardOffers
     /// <summary>The player asked what the checkpoints are for.</summary>
     public Action CheckpointsExplained { get; set; } = static () => { };
 
-    /// <summary>The record stands at the location's top, or the player asked for the trip to the next location.</summary>
+    /// <summary>Two miners of the location's top level traded places, or the player tapped the trip counter.</summary>
     public Action TripDue { get; set; } = static () => { };
 
     internal void RaisePlayerActed() => PlayerActed?.Invoke();
