@@ -5,7 +5,7 @@ public sealed class MoneyForScene() : PopupScene(Name)
 {
     public const string Name = "MoneyForScene";
 
-    private static (long Hours, BigInteger Money, RewardFlight? Flight) Shown
+    private static (long Hours, BigInteger Money) Shown
     {
         get => BoardRun.Current.BoardInputs.MoneyFor;
         set => BoardRun.Current.BoardInputs.MoneyFor = value;
@@ -14,16 +14,17 @@ public sealed class MoneyForScene() : PopupScene(Name)
     /// <param name="flight">Holds the money off the counter until the screen closes.</param>
     public static void Show(long hours, BigInteger money, RewardFlight? flight = null)
     {
-        Shown = (hours, money, flight);
-        SceneSwitcher.Get.ShowSceneNow(Name);
+        Shown = (hours, money);
+        SceneSwitcher.Get.ShowSceneNow(Name, build: () => Build(flight));
     }
 
-    internal static Node Build()
+    /// <inheritdoc cref="Show" path="/param[@name='flight']"/>
+    internal static Node Build(RewardFlight? flight)
     {
         var scene = new MoneyForScene();
         var moneyText = Ui.Text(Theme.Headline.Sized(88), FormatDigits.Format(Shown.Money));
         var hours = Ui.Term("PLURAL_HOURS", Shown.Hours);
-        scene.FliesOnClose(Shown.Flight, moneyText);
+        scene.FliesOnClose(flight, moneyText);
         var sinceText = Ui.Paragraph(Theme.Body.In(Theme.QuietText), Ui.Term("NOTIF_CRAFT_TITLE", hours));
         var celebration = Ui.Celebration(
             Ui.Text("MONEY_FOR_TITLE", Theme.Headline),

@@ -11,24 +11,19 @@ public sealed class GiftScene() : PopupScene(Name)
         private set => GameRun.Current.SceneInputs.GiftCrystals = value;
     }
 
-    private static RewardFlight? Flight
-    {
-        get => GameRun.Current.SceneInputs.GiftFlight;
-        set => GameRun.Current.SceneInputs.GiftFlight = value;
-    }
-
     /// <param name="flight">Holds the crystals off the counter until the screen closes.</param>
     public static void Show(long addCrystals, RewardFlight? flight = null)
     {
-        (AddCrystals, Flight) = (addCrystals, flight);
-        SceneSwitcher.Get.ShowSceneNow(Name);
+        AddCrystals = addCrystals;
+        SceneSwitcher.Get.ShowSceneNow(Name, build: () => Build(flight));
     }
 
-    public static Node Build()
+    /// <inheritdoc cref="Show" path="/param[@name='flight']"/>
+    public static Node Build(RewardFlight? flight)
     {
         var scene = new GiftScene();
         var crystals = RewardPieces.Crystals(AddCrystals);
-        scene.FliesOnClose(Flight, crystals);
+        scene.FliesOnClose(flight, crystals);
         return Ui.Celebration(
             Ui.Text("GIFT_TITLE", Theme.Headline),
             Ui.Image("Icons/gift", 520),

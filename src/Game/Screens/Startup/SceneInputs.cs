@@ -6,9 +6,6 @@ internal sealed class SceneInputs
     /// <inheritdoc cref="GiftScene.AddCrystals"/>
     public long GiftCrystals { get; set; }
 
-    /// <summary>The crystals of <see cref="GiftScene"/>, on their way to the counter.</summary>
-    public RewardFlight? GiftFlight { get; set; }
-
     /// <inheritdoc cref="NewMinerScene.LevelMiner"/>
     public int NewMinerLevel { get; set; }
 

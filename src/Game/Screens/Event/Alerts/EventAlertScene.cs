@@ -45,8 +45,8 @@ public sealed class EventAlertScene(EventAlertScene.AlertType type) : PopupScene
             return false;
         }
 
-        (Current.Type, Current.AddCrystals, Current.Flight) = (type, addCrystals, flight);
-        SceneSwitcher.Get.AddSceneAdditive(Name)?.WhenUnloadScene = ShowWaiting;
+        (Current.Type, Current.AddCrystals) = (type, addCrystals);
+        SceneSwitcher.Get.AddSceneAdditive(Name, build: () => Build(flight))?.WhenUnloadScene = ShowWaiting;
         return true;
     }
 
@@ -85,10 +85,11 @@ public sealed class EventAlertScene(EventAlertScene.AlertType type) : PopupScene
     /// <summary>Where the finish alert shows its money, from which the money flies when it is taken.</summary>
     internal void ShowsMoneyAt(Node money) => moneyShown = money;
 
-    internal static Node Build()
+    /// <param name="flight">The crystals of a reward on their way to the counter, which they reach as it closes.</param>
+    internal static Node Build(RewardFlight? flight)
     {
         var scene = new EventAlertScene(Current.Type);
-        scene.look = EventAlertTemplate.Build(scene, Current.AddCrystals, Current.Flight);
+        scene.look = EventAlertTemplate.Build(scene, Current.AddCrystals, flight);
         return new Node().Fill().Add(scene.look).With(scene);
     }
 
@@ -126,8 +127,6 @@ public sealed class EventAlertScene(EventAlertScene.AlertType type) : PopupScene
         public AlertType Type { get; set; } = AlertType.Locked;
 
         public long AddCrystals { get; set; }
-
-        public RewardFlight? Flight { get; set; }
 
         public bool IsFinishWaiting { get; set; }
 
