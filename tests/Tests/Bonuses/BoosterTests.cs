@@ -144,16 +144,20 @@ public sealed class BoosterTests
     }
 
     [Fact]
-    public void A_time_skip_pays_for_the_working_miners_and_shows_the_sum()
+    public void A_time_skip_pays_for_the_working_miners_and_shows_the_sum_until_it_flies_to_the_counter()
     {
         using var game = Start([0, 1, -1, -1, -1, 2]);
+        var shown = game.ShownMoney;
         Assert.Equal(2 * 7200 * Rate, game.Earns(() => game.BuyBooster(BonusCatalogue.ShortSkip)));
         Assert.True(game.Shows("14.40K"));
+        Assert.Equal(shown, game.ShownMoney);
         game.Stage.Screenshot("money-for");
 
         game.Stage.PressKey(Key.Escape);
         game.Run(0.1);
         Assert.False(game.IsOpen(MoneyForScene.Name));
+        game.Run(3);
+        Assert.Equal(game.Money, game.ShownMoney);
     }
 
     [Fact]

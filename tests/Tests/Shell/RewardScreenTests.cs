@@ -45,7 +45,7 @@ public sealed class RewardScreenTests
     }
 
     [Fact]
-    public void A_level_gift_shows_the_crystals_that_were_paid()
+    public void A_level_gift_shows_the_crystals_that_were_paid_and_they_reach_the_counter_as_it_closes()
     {
         using var game = TestGame.Start(balance: Calm);
         var level = game.Balance.PlayerLevelAt(0);
@@ -56,10 +56,13 @@ public sealed class RewardScreenTests
         Assert.True(game.Shows(Ui.Term("BONUS_DESC_11", level.Crystals)));
         game.Run(0.3);
         game.Stage.Screenshot("gift");
+        Assert.Equal(0, game.ShownCrystals);
         game.Click("TAKE_IT");
 
         Assert.Equal(level.Crystals, game.Crystals);
         Assert.Single(game.Events(AnalKeys.TakeGift));
+        game.Run(3);
+        Assert.Equal(level.Crystals, game.ShownCrystals);
     }
 
     [Theory]
