@@ -49,20 +49,25 @@ public sealed class RefreshKeyTests : IDisposable
         Assert.Equal(asked, ann.Sent("clan/incoming-players"));
     }
 
-    [Fact]
-    public void An_applicant_on_the_tops_learns_of_the_acceptance()
+    /// <param name="onClanPage">The applicant looks at the clan's page, else at the tops.</param>
+    [Theory]
+    [InlineData(false, "CLANS_TOP_APPLIED")]
+    [InlineData(true, "CLANS_WITHDRAW_APPLICATION")]
+    public void An_applicant_learns_of_the_acceptance_on_the_page_in_sight(bool onClanPage, string waiting)
     {
         var (bob, ann) = world.AddStanding(Standing.Applied);
         bob.OpenClans();
         bob.Click("CLANS_CARD_CLANS");
-        Assert.True(bob.Shows("CLANS_TOP_APPLIED"));
+        if (onClanPage)
+            bob.Click(bob.Stage.Find<ClanCellController>(row => row.Title.Text == ClanWorld.ClanTitle));
+        Assert.True(bob.Shows(waiting));
 
         ann.Promote(bob);
         bob.Press(Key.F5);
-        Assert.False(bob.Shows("CLANS_TOP_APPLIED"));
+        bob.Stage.Screenshot($"refresh-accepted-{onClanPage}");
+        Assert.False(bob.Shows(waiting));
         Assert.Equal(ClanRole.Member, bob.State.User?.Role);
-        Assert.Contains(ClanWorld.ClanTitle, bob.Stage.Stage.Root.FindAll<ClanCellController>()
-            .Where(row => row.IsShown).Select(row => row.Title.Text));
+        Assert.Equal(onClanPage, bob.Shows("CLANS_INVITE"));
     }
 
     private static List<string> Applicants(ClanPlayer player) =>

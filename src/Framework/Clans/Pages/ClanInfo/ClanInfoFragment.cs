@@ -40,7 +40,7 @@ public sealed class ClanInfoFragment : Fragment
 
     protected override void OnFirstFrame()
     {
-        ReloadOnRefreshKey(ReloadClan);
+        ReloadOnRefreshKey(() => RequestCheck.ThenReload(core, this, ReloadClan));
         ReloadClan();
     }
 

@@ -59,30 +59,8 @@ public sealed class ClanTopFragment : Fragment
         core.State.OnClanChanged += OnClanChanged;
         WhenDestroyed(() => core.State.OnClanChanged -= OnClanChanged);
         rollable.Arrange();
-        ReloadOnRefreshKey(Reload);
+        ReloadOnRefreshKey(() => RequestCheck.ThenReload(core, this, topList.Reload));
         ShowTab();
-    }
-
-    /// <summary>
-    /// Reloads the list. An applicant first checks the request, as on the landing: its answer changes the clan, and
-    /// that reloads the list as well.
-    /// </summary>
-    private void Reload()
-    {
-        if (core.State is { IsUserInClan: true, User.Role: ClanRole.None })
-            core.Validate(ReloadList, (code, message) =>
-            {
-                ClanUi.LogFailure("OnRefreshFailed", code, message);
-                ReloadList();
-            });
-        else
-            ReloadList();
-    }
-
-    private void ReloadList()
-    {
-        if (!Disposed)
-            topList.Reload();
     }
 
     private void Retitle(string key) => Frame.Title.Text = Ui.Term(key);

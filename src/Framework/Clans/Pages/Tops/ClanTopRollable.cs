@@ -78,7 +78,7 @@ public sealed class ClanTopRollable : RollableItem
         TopSwitch.Visible = bottomMargin.Visible = !isSearching;
         countryTopContainer.Visible = !isSearching && hasCountryTop && TopType == TopType.World;
         createClanContainer.Visible = !isSearching && !core.State.IsUserInClan;
-        appliedContainer.Visible = !isSearching && core.State is { IsUserInClan: true, User.Role: ClanRole.None };
+        appliedContainer.Visible = !isSearching && core.State.IsApplicant;
         SetRollup(isSearching, force: true);
     }
 
