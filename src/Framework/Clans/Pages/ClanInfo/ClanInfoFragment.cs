@@ -40,7 +40,7 @@ public sealed class ClanInfoFragment : Fragment
 
     protected override void OnFirstFrame()
     {
-        ReloadOnRefreshKey(() => RequestCheck.ThenReload(core, this, ReloadClan));
+        ReloadOnRefreshKey(() => RequestCheck.ThenReload(core, this, "", ReloadClan));
         ReloadClan();
     }
 

@@ -6,7 +6,8 @@ namespace Radudi.Framework.Clans;
 /// </summary>
 internal static class RequestCheck
 {
-    public static void ThenReload(ClanCore core, Fragment page, Action reload)
+    /// <param name="loaderTitle">What the page's loader says while the request is checked, as during the reload.</param>
+    public static void ThenReload(ClanCore core, Fragment page, string loaderTitle, Action reload)
     {
         if (!core.State.IsApplicant)
         {
@@ -14,6 +15,8 @@ internal static class RequestCheck
             return;
         }
 
+        // The reload takes the loader over, and hides it when it is done.
+        page.ShowLoader(loaderTitle);
         core.Validate(Reload, (code, message) =>
         {
             ClanUi.LogFailure("OnRefreshFailed", code, message);
