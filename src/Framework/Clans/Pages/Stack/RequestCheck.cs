@@ -6,7 +6,7 @@ namespace Radudi.Framework.Clans;
 /// </summary>
 internal static class RequestCheck
 {
-    /// <param name="loaderTitle">What the page's loader says while the request is checked, as during the reload.</param>
+    /// <param name="loaderTitle">What the page's loader says while the request is checked, as in the reload.</param>
     public static void ThenReload(ClanCore core, Fragment page, string loaderTitle, Action reload)
     {
         if (!core.State.IsApplicant)

@@ -2,7 +2,7 @@ using System.Net.Mail;
 
 namespace Radudi.Framework.Clans;
 
-/// <summary>Where support can be reached, of what the parameters set. An address of the wrong kind counts as none.</summary>
+/// <summary>Where the parameters say that support is reached. An address of the wrong kind counts as none.</summary>
 public sealed class SupportAddresses(CoreDefaultsFeature? coreDefaults)
 {
     public string Mail => coreDefaults?.SupportMail ?? "";

@@ -1,6 +1,6 @@
 namespace Radudi.Framework.Clans;
 
-/// <summary>A country in the world top: a pill with its medal or place and its flag, and a name where one is given.</summary>
+/// <summary>A country of the world top: a pill of its medal or place and its flag, and a name where given.</summary>
 public sealed class CountryTopView : Panel
 {
     private const int Medals = 3;
