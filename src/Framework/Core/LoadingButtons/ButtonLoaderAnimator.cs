@@ -11,8 +11,10 @@ public sealed class ButtonLoaderAnimator : LoadingButtonAnimator
     protected override float IndicatorDelay => SlowSeconds + StepSeconds;
 
     /// <summary>Gives a button its indicators and this behaviour.</summary>
-    public static ButtonLoaderAnimator For(PushButton button) => button.AddComponent(new ButtonLoaderAnimator(
-        button.Plate, button.Content, Indicator(button, "spinner"), Indicator(button, "check")));
+    /// <param name="successGlyph">What the button shows once its request has done what it says.</param>
+    public static ButtonLoaderAnimator For(PushButton button, string successGlyph = "check") =>
+        button.AddComponent(new ButtonLoaderAnimator(
+            button.Plate, button.Content, Indicator(button, "spinner"), Indicator(button, successGlyph)));
 
     /// <summary>Does nothing unless it is loading and not stopping yet.</summary>
     public void StopLoadingAnimation(

@@ -47,6 +47,19 @@ public sealed class ChatMenuTests : IDisposable
     [Fact]
     public void The_secondary_button_opens_the_menus_and_Enter_answers_the_question()
     {
+        var avatar = ann.Stage.Find<TextMessage>(message => message.FeedItem?.Info.Message == "hello")
+            .FindAll<Node>().Single(node => node.Name == "Avatar");
+        ann.Stage.RightClick(avatar);
+        Assert.Equal(["Bob", "View profile", "Reply", "Make moderator", "Remove from clan"], MenuRows);
+        ann.Click("CLANS_MENU_PROFILE");
+        ann.Press(Key.Escape);
+        ann.Stage.RightClick(ann.Stage.Find<TextMessage>(message => message.FeedItem?.Info.Message == "hi")
+            .FindAll<Node>().Single(node => node.Name == "Avatar"));
+        Assert.False(IsMenuShown);
+        ann.Click(avatar);
+        Assert.Equal(FragmentKind.Player, ann.Pages.CurrentFragment?.Kind);
+        ann.Press(Key.Escape);
+
         ann.Stage.RightClick(ann.Stage.Find("hello"));
         Assert.True(IsMenuShown);
         ann.Click("CLANS_MENU_KICK");

@@ -60,6 +60,42 @@ public sealed class ClanTopPageTests : IDisposable
         Assert.Equal(FragmentKind.ClanInfo, ann.Pages.CurrentFragment?.Kind);
     }
 
+    /// <param name="seeded">Five countries have clans, rather than the two of the players.</param>
+    [Theory]
+    [InlineData(false, "us de")]
+    [InlineData(true, "us de br jp fr")]
+    public void The_strongest_countries_follow_their_label_in_pills_that_give_each_place(bool seeded, string order)
+    {
+        var ann = world.Add("Ann", score: 949);
+        ann.Found(ClanWorld.ClanTitle);
+        world.Add("Bob", score: 300, country: "de").Found("Pit");
+        if (seeded)
+            Seed(6);
+        ann.OpenClans();
+        ann.Click("CLANS_CARD_CLANS");
+        ann.Click("CLANS_TOP_WORLD");
+        ann.Stage.Screenshot($"tops-countries-{order.Length / 3 + 1}");
+
+        var pills = ann.Stage.Stage.Root.FindAll<CountryTopView>().Where(pill => pill.IsShown).ToList();
+        Assert.Equal(order.Split(' '), pills.Select(pill => pill.Flag?.Code));
+        var places = pills.Select(pill =>
+            pill.FindAll<Image>().FirstOrDefault(image => image.IsShown)?.Sprite?.Name
+            ?? pill.FindAll<Label>().First(label => label.IsShown).Text);
+        Assert.Equal(new[] { "Icons/medal_1", "Icons/medal_2", "Icons/medal_3", "#4", "#5" }[..pills.Count], places);
+        Assert.All(pills.SelectMany(pill => pill.FindAll<Label>()), label => Assert.False(label.IsTruncated));
+
+        // Drawn, the first pill stands right after the label, and the strip ends in the header's own colour.
+        var label = ann.Stage.Find<Label>(label => label.Text == Ui.Term("CLANS_TOP_COUNTRIES"));
+        var strip = label.Parent!.WorldBounds;
+        Assert.False(label.IsTruncated);
+        Assert.InRange(pills[0].WorldBounds.Min.X - label.WorldBounds.Max.X, 0, Theme.Gap + 1);
+        Assert.InRange(pills[^1].WorldBounds.Max.X, strip.Min.X, strip.Max.X);
+        using var camera = new Camera(ann.Stage.Stage).Settle();
+        Assert.Equal(Theme.Raised, camera.ColorAt(new(pills[0].WorldBounds.Min.X + 30, strip.Center.Y + 22)));
+        if (!seeded)
+            Assert.Equal(Theme.Bar, camera.ColorAt(new(strip.Max.X - 40, strip.Center.Y)));
+    }
+
     [Fact]
     public void A_failure_shows_only_on_its_own_tab_and_can_be_repeated()
     {

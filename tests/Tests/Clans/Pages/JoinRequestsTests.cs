@@ -60,6 +60,32 @@ public sealed class JoinRequestsTests : IDisposable
     }
 
     [Fact]
+    public void A_declined_application_shows_a_cross_and_never_a_tick()
+    {
+        ann.OpenClans();
+        ann.OpenPage(pages => pages.ShowClanJoinRequests());
+        var row = ann.Stage.Find<JoinRequestCell>();
+        var accept = ButtonOf("Bob", "Accept");
+        ann.Stage.Click(ButtonOf("Bob", "Decline"));
+
+        HashSet<string> marks = [];
+        for (var frame = 0; frame < 200; frame++)
+        {
+            ann.Stage.Step();
+            marks.UnionWith(row.FindAll<Image>()
+                .Where(image => !image.IsWithin(accept) && image.IsShown && Opacity(image) > 0.1f)
+                .Select(image => image.Sprite?.Name)
+                .OfType<string>()
+                .Where(name => name is "Glyphs/check" or "Glyphs/close"));
+            if (frame == 90)
+                ann.Stage.Screenshot("requests-declining");
+        }
+
+        Assert.Equal(["Glyphs/close"], marks);
+        Assert.True(ann.Shows("CLANS_REQUEST_DECLINED"));
+    }
+
+    [Fact]
     public void Every_failure_leaves_the_application_answerable()
     {
         ann.OpenClans();
@@ -81,6 +107,8 @@ public sealed class JoinRequestsTests : IDisposable
         ann.Click(ButtonOf(standIn, "Accept"));
         Assert.Equal(ClanRole.Member, ann.Clan.GetUserClanRole(cid.Id));
     }
+
+    private static float Opacity(Node node) => node.Parent is { } parent ? node.Alpha * Opacity(parent) : node.Alpha;
 
     private Button ButtonOf(string player, string name) =>
         ann.Stage.Find<JoinRequestCell>(row => row.Title.Text == player).FindAll<Button>().Single(b => b.Name == name);

@@ -27,7 +27,13 @@ public sealed class SupportPageTests : IDisposable
     [InlineData("not an address", "file:///etc/passwd")]
     public void An_address_that_is_missing_or_of_the_wrong_kind_is_not_offered(string mail, string link)
     {
-        var ann = Open(mail, link);
+        var ann = Join(mail, link);
+        ann.OpenClans();
+        Assert.False(ann.Shows("CLANS_CARD_SUPPORT"));
+        Assert.True(ann.Shows("CLANS_CARD_FRIENDS"));
+
+        // Nothing in the game leads there, but the page still says what it can.
+        ann.OpenPage(pages => pages.ShowSupport());
         ann.Stage.Screenshot("support-no-address");
         Assert.True(ann.Shows("CLANS_SUPPORT_NO_ADDRESS"));
         Assert.Empty(ann.Pages.CurrentFragment!.Frame.FindAll<Button>());
@@ -53,12 +59,17 @@ public sealed class SupportPageTests : IDisposable
 
     private ClanPlayer Open(string mail, string link)
     {
-        world.Server.Put(
-            "files/2/core_defaults.json",
-            new JsonObject { ["mail_support"] = mail, ["vk_support_link"] = link }.ToJsonString());
-        var ann = world.Add("Ann");
+        var ann = Join(mail, link);
         ann.OpenClans();
         ann.Click("CLANS_CARD_SUPPORT");
         return ann;
+    }
+
+    private ClanPlayer Join(string mail, string link)
+    {
+        world.Server.Put(
+            "files/2/core_defaults.json",
+            new JsonObject { ["mail_support"] = mail, ["vk_support_link"] = link }.ToJsonString());
+        return world.Add("Ann");
     }
 }

@@ -45,6 +45,9 @@ public interface IClansState
     [MemberNotNullWhen(true, nameof(User), nameof(Clan))]
     bool IsUserInClan { get; }
 
+    /// <summary>Whether the player waits for the answer to a join request.</summary>
+    bool IsApplicant => IsUserInClan && User.Role == ClanRole.None;
+
     /// <summary>The open join requests; 0 for those who can't answer them.</summary>
     int JoinRequestsCount { get; }
 

@@ -38,7 +38,11 @@ public sealed class ClanInfoFragment : Fragment
             Clan, OnClanReloaded, OfferRepeat("OnClanReloadFailed", ReloadClan), onlyClanMembers: true);
     }
 
-    protected override void OnFirstFrame() => ReloadClan();
+    protected override void OnFirstFrame()
+    {
+        ReloadOnRefreshKey(() => RequestCheck.ThenReload(core, this, "", ReloadClan));
+        ReloadClan();
+    }
 
     private void OnClanReloaded(Clan clan, bool profilesValidated)
     {

@@ -5,7 +5,11 @@ public sealed class ClanJoinRequestsFragment(PageFrame frame, JoinRequestsList r
 {
     public override FragmentKind Kind => FragmentKind.ClanJoinRequests;
 
-    protected override void OnFirstFrame() => requests.LoadPlayers(this);
+    protected override void OnFirstFrame()
+    {
+        ReloadOnRefreshKey(() => requests.LoadPlayers(this));
+        requests.LoadPlayers(this);
+    }
 }
 
 // Opening the join requests.

@@ -37,7 +37,8 @@ public sealed class JoinRequestCell : PlayerRow
         var button = accepts
             ? Ui.GlyphButton("check", style: Theme.Confirm).Named("Accept")
             : Ui.GlyphButton("close", style: Theme.Danger).Named("Decline");
-        var loader = ButtonLoaderAnimator.For(button);
+        // A tick on the decline button would read as an acceptance.
+        var loader = ButtonLoaderAnimator.For(button, successGlyph: accepts ? "check" : "close");
         button.Clicked += () => Answer(accepts, loader);
         return button;
     }

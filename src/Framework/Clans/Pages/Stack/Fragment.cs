@@ -80,6 +80,16 @@ public abstract class Fragment(PageFrame frame) : Component, IBackPressListener
     /// <summary>Takes the error overlay away without repeating anything; answers whether it was shown.</summary>
     public bool HideError() => error?.Dismiss() ?? false;
 
+    /// <summary>
+    /// Has F5 run a reload of the page's own while the page is on top, so that it can show what the server holds
+    /// without being left. It waits while the page loads, and leaves a failure to its own repeat, which F5 presses.
+    /// </summary>
+    protected void ReloadOnRefreshKey(Action reload) => frame.With(new EveryFrame(_ =>
+    {
+        if (Stage.Input.WasPressed(Key.F5) && !IsCovered && Stage.Input.Reaches(frame))
+            reload();
+    }));
+
     /// <summary>Runs a step after <see cref="LoaderDelay"/>, unless the page is gone by then.</summary>
     public void AfterLoaderDelay(Action step) => frame.Delay(LoaderDelay, step);
 
@@ -95,6 +105,8 @@ public abstract class Fragment(PageFrame frame) : Component, IBackPressListener
             ShowError(repeat);
         });
     };
+
+    private bool IsCovered => loader is { IsShown: true } || error is { IsShown: true };
 
     internal void Show(bool moveToStartPosition)
     {

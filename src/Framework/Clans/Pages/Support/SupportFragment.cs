@@ -1,24 +1,23 @@
-using System.Net.Mail;
-
 namespace Radudi.Framework.Clans;
 
 /// <summary>The ways to reach support, and the details that support will ask for.</summary>
 public sealed class SupportFragment : Fragment
 {
     private readonly CoreDefaultsFeature? coreDefaults = VTGC.Features.CoreDefaults();
+    private readonly SupportAddresses addresses;
 
     public SupportFragment()
         : base(new PageFrame("CLANS_SUPPORT_TITLE"))
     {
+        addresses = new(coreDefaults);
         var device = Stage.Platform.Device;
-        var hasMail = MailAddress.TryCreate(SupportMail, out var mail) && mail.Address == SupportMail;
-        var hasGroup = Web.IsWebAddress(GroupLink);
+        var (hasMail, hasGroup) = (addresses.HasMail, addresses.HasGroup);
         var hasCloud = VTGC.Features.GetFeature<SaveFeature>()?.ConnectionStatus == SaveConnectionStatus.Connected;
         Frame.Body.Add(
             Ui.Notice(
                 "Icons/support",
                 "CLANS_SUPPORT_HEADLINE",
-                hasMail || hasGroup ? "CLANS_SUPPORT_TEXT" : "CLANS_SUPPORT_NO_ADDRESS"),
+                addresses.HasAny ? "CLANS_SUPPORT_TEXT" : "CLANS_SUPPORT_NO_ADDRESS"),
             hasMail ? Link("mail", SupportMail, SendMail) : null,
             hasGroup ? Link("users", GroupLink.Replace("https://", ""), OpenVK) : null,
             ClanUi.Section(
@@ -34,9 +33,9 @@ public sealed class SupportFragment : Fragment
 
     public override FragmentKind Kind => FragmentKind.Support;
 
-    private string SupportMail => coreDefaults?.SupportMail ?? "";
+    private string SupportMail => addresses.Mail;
 
-    private string GroupLink => coreDefaults?.VkSupportLink ?? "";
+    private string GroupLink => addresses.GroupLink;
 
     private string PlayerIdText => ValidateHelper.PlayerIdToTempNick(coreDefaults?.PlayerId ?? "");
 

@@ -59,6 +59,7 @@ public sealed class ClanTopFragment : Fragment
         core.State.OnClanChanged += OnClanChanged;
         WhenDestroyed(() => core.State.OnClanChanged -= OnClanChanged);
         rollable.Arrange();
+        ReloadOnRefreshKey(() => RequestCheck.ThenReload(core, this, Frame.Title.Text, topList.Reload));
         ShowTab();
     }
 

@@ -30,7 +30,8 @@ public sealed class ClanTopRollable : RollableItem
         TopSwitch = new((int)firstTab, "CLANS_TOP_LOCAL", "CLANS_TOP_WORLD", "CLANS_TOP_RECOMMENDED");
         TopSwitch.Toggles[(int)TopType.Local].Add(playerCountryImage.At(Anchor.Left, 28));
         countryTopViews = [.. Enumerable.Range(0, TopCountries).Select(_ => new CountryTopView())];
-        countryTopContainer = Strip("CLANS_TOP_COUNTRIES", Ui.Row(Theme.Gap, countryTopViews));
+        countryTopContainer = new Node().AsRow(Theme.Gap, new Insets(12, 0, 0, 0), along: Align.Start)
+            .Add(Ui.Text("CLANS_TOP_COUNTRIES", Theme.Quiet).Aligned(Anchor.Left), Ui.Row(10, countryTopViews));
         createClanContainer = Strip("CLANS_TOP_CREATE_HELP", CreateClanButton);
         RolldownButton.AsRow(8).Insert(1, Ui.Text("CLANS_SEARCH_FILTERS", Theme.Quiet));
         RolldownButton.Visible = false;
@@ -62,7 +63,7 @@ public sealed class ClanTopRollable : RollableItem
         {
             view.Visible = index < entries.Count;
             if (view.Visible)
-                view.SetView(core.Settings.Configuration.Countries[entries[index].Name]);
+                view.SetView(index + 1, core.Settings.Configuration.Countries[entries[index].Name]);
         }
 
         hasCountryTop = entries.Count > 0;
@@ -78,7 +79,7 @@ public sealed class ClanTopRollable : RollableItem
         TopSwitch.Visible = bottomMargin.Visible = !isSearching;
         countryTopContainer.Visible = !isSearching && hasCountryTop && TopType == TopType.World;
         createClanContainer.Visible = !isSearching && !core.State.IsUserInClan;
-        appliedContainer.Visible = !isSearching && core.State is { IsUserInClan: true, User.Role: ClanRole.None };
+        appliedContainer.Visible = !isSearching && core.State.IsApplicant;
         SetRollup(isSearching, force: true);
     }
 

@@ -46,6 +46,13 @@ public sealed class TopListController
 
     public void InvalidateCache() => recomendationsResponse = null;
 
+    /// <summary>Asks again for the list on show, from its first page.</summary>
+    public void Reload()
+    {
+        if (current is { } listing)
+            Start(listing with { Pages = 0, IsLoading = false, AllLoaded = false });
+    }
+
     private void Start(Listing listing)
     {
         current = listing;

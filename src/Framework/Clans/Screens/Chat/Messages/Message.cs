@@ -57,5 +57,17 @@ public abstract class Message : Node
 
     /// <summary>A row that opens the profile of whoever the figure shows.</summary>
     private protected Button ProfileButton(PlayerFigure figure, params IEnumerable<Node?> content) =>
-        Ui.Pressable(() => CommandHandler.OpenPlayerProfile(figure.PlayerId), content).AsRow(12);
+        WithMenu(Ui.Pressable(() => CommandHandler.OpenPlayerProfile(figure.PlayerId), content).AsRow(12), figure);
+
+    /// <summary>
+    /// Lets the secondary button open the menu of whoever a profile's button shows, as it does on the rest of a
+    /// message; a click opens the profile itself.
+    /// </summary>
+    private protected T WithMenu<T>(T profileButton, PlayerFigure figure)
+        where T : Button
+    {
+        profileButton.Pointer.ContextClicked += pointer =>
+            CommandHandler.TryShowContextMenu(figure.PlayerId, pointer.Position);
+        return profileButton;
+    }
 }

@@ -33,9 +33,12 @@ public sealed class FriendsCard(FragmentsController fragments)
     }
 }
 
-/// <summary>Leads to the support page.</summary>
-public sealed class SupportCard(FragmentsController fragments)
-    : BaseCard(fragments, Sprite.Get("Icons/support"), Ui.Term("CLANS_CARD_SUPPORT"))
+/// <summary>Leads to the support page, where support has an address.</summary>
+public sealed class SupportCard : BaseCard
 {
+    public SupportCard(FragmentsController fragments)
+        : base(fragments, Sprite.Get("Icons/support"), Ui.Term("CLANS_CARD_SUPPORT")) =>
+        Visible = new SupportAddresses(VTGC.Features.CoreDefaults()).HasAny;
+
     protected override void OnClick() => FragmentsController.ShowSupport();
 }

@@ -44,6 +44,6 @@ public sealed class NewLeaderMessage : Message
                 player.Name.Growing(),
                 ClanUi.ScoreIcon(CommandHandler.Core.Settings, 44),
                 score);
-        return (row, player, score);
+        return (WithMenu(row, player), player, score);
     }
 }

@@ -1,0 +1,18 @@
+using System.Net.Mail;
+
+namespace Radudi.Framework.Clans;
+
+/// <summary>Where the parameters say that support is reached. An address of the wrong kind counts as none.</summary>
+public sealed class SupportAddresses(CoreDefaultsFeature? coreDefaults)
+{
+    public string Mail => coreDefaults?.SupportMail ?? "";
+
+    public string GroupLink => coreDefaults?.VkSupportLink ?? "";
+
+    public bool HasMail => MailAddress.TryCreate(Mail, out var mail) && mail.Address == Mail;
+
+    public bool HasGroup => Web.IsWebAddress(GroupLink);
+
+    /// <summary>Without any, nothing leads to the support page, since a link with no address is hidden.</summary>
+    public bool HasAny => HasMail || HasGroup;
+}
