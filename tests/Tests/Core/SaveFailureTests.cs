@@ -126,6 +126,41 @@ public sealed class SaveFailureTests
         Assert.Equal(4, app.SavedCoins);
     }
 
+    [Fact]
+    public void A_data_folder_moved_under_the_game_is_written_no_more_and_the_player_is_told_why()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows moves no folder that holds an open lock file.");
+        using var app = new TestApp();
+        var (path, moved) = (app.Folder.Path, app.Folder.Path + "-moved");
+        using var held = DataFolderLock.Take(path);
+        app.Options = new() { Platform = platform => platform with { Files = new LockedFolderFiles(held, platform.Files) } };
+        app.Launch();
+        app.Coins = 1;
+        app.Save.Save();
+
+        // The folder is copied aside and back, and a second game starts on it.
+        Directory.Move(path, moved);
+        Directory.CreateDirectory(path);
+        File.Copy(Path.Combine(moved, Main), app.Folder[Main]);
+        DataFolderLock.Take(path, patience: TimeSpan.Zero).Dispose();
+        app.Coins = 2;
+        app.Save.Save();
+        var told = Shown(app);
+        Assert.StartsWith($"The game's folder {path} was moved or replaced while the game ran", told.Message);
+        Dismiss(app, told.CancelButtonText);
+        app.Stage.Stage.RequestClose();
+        var leaving = Shown(app);
+        Assert.Equal("Leave anyway", leaving.ActionButtonText);
+        Assert.Equal((1, 1), (app.SavedCoins, SectionIn(Path.Combine(moved, Main)).Int("coins")));
+
+        // Put back, the folder is written again.
+        Dismiss(app, leaving.CancelButtonText);
+        Directory.Delete(path, recursive: true);
+        Directory.Move(moved, path);
+        app.Play(61);
+        Assert.Equal(2, app.SavedCoins);
+    }
+
     private static Alert? CurrentAlert(TestApp app) => app.Feature<AlertsFeature>().CurrentAlert;
 
     private static YesNoAlert Shown(TestApp app)
