@@ -27,7 +27,10 @@ public sealed class DesktopServices : IDisposable
         Notifications = new DesktopNotifications(shell);
         Platform = new PlatformServices
         {
-            Folders = new AppFolders(data, EmptyFolder(Path.Combine(data, "radudi.tmp"), warn)),
+            Folders = new AppFolders(data, EmptyFolder(Path.Combine(data, "radudi.tmp"), warn))
+            {
+                EnsureInPlace = beforeWriting,
+            },
             Files = folderLock is null ? new DiskFileStore() : new LockedFolderFiles(folderLock, new DiskFileStore()),
             Preferences = new FilePreferences(Kept("prefs.json")),
             SavedGames = new FolderSavedGames(Path.Combine(data, "cloud"), beforeWriting),

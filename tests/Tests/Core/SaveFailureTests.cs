@@ -133,28 +133,35 @@ public sealed class SaveFailureTests
         using var app = new TestApp();
         var (path, moved) = (app.Folder.Path, app.Folder.Path + "-moved");
         using var held = DataFolderLock.Take(path);
-        app.Options = new() { Platform = platform => platform with { Files = new LockedFolderFiles(held, platform.Files) } };
+        app.Options = new() { FolderLock = held };
         app.Launch();
         app.Coins = 1;
         app.Save.Save();
 
-        // The folder is copied aside and back, and a second game starts on it.
+        // The folder is copied aside and back, and a second game may start on the copy.
         Directory.Move(path, moved);
-        Directory.CreateDirectory(path);
-        File.Copy(Path.Combine(moved, Main), app.Folder[Main]);
+        CopyFolder(moved, path);
         DataFolderLock.Take(path, patience: TimeSpan.Zero).Dispose();
+        var copied = FilesIn(path);
+
         app.Coins = 2;
-        app.Save.Save();
+        app.Save.Save(ignoreSaveTimer: true);
         var told = Shown(app);
+        app.Stage.Screenshot("save-failed-folder-moved");
         Assert.StartsWith($"The game's folder {path} was moved or replaced while the game ran", told.Message);
         Dismiss(app, told.CancelButtonText);
         app.Stage.Stage.RequestClose();
         var leaving = Shown(app);
         Assert.Equal("Leave anyway", leaving.ActionButtonText);
-        Assert.Equal((1, 1), (app.SavedCoins, SectionIn(Path.Combine(moved, Main)).Int("coins")));
+        Dismiss(app, leaving.CancelButtonText);
+        app.Stage.PauseFor(TimeSpan.FromMinutes(1));
+        // As the window stores the preferences on a pause.
+        app.Stage.Stage.Platform.Preferences.SetString("banner", "seen");
+        app.Stage.Stage.Platform.Preferences.Save();
+        Assert.Equal(copied, FilesIn(path));
+        Assert.Equal(1, SectionIn(Path.Combine(moved, Main)).Int("coins"));
 
         // Put back, the folder is written again.
-        Dismiss(app, leaving.CancelButtonText);
         Directory.Delete(path, recursive: true);
         Directory.Move(moved, path);
         app.Play(61);
@@ -174,6 +181,22 @@ public sealed class SaveFailureTests
         app.Stage.Click(button.ToUpperInvariant());
         app.Stage.Run(0.5);
     }
+
+    private static void CopyFolder(string source, string target)
+    {
+        foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(target, Path.GetRelativePath(source, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy, overwrite: true);
+        }
+    }
+
+    // The logs are left out: they are never read back.
+    private static Dictionary<string, string> FilesIn(string folder) =>
+        Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(file => !file.StartsWith(Path.Combine(folder, "logs"), StringComparison.Ordinal))
+            .ToDictionary(file => Path.GetRelativePath(folder, file), file => Convert.ToHexString(File.ReadAllBytes(file)));
 
     /// <summary>The disk, which refuses to store anything while it is given a refusal.</summary>
     private sealed class RefusingFiles : IFileStore
