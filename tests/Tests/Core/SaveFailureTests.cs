@@ -140,9 +140,10 @@ public sealed class SaveFailureTests
 
         // The folder is copied aside and back, and a second game may start on the copy.
         Directory.Move(path, moved);
-        CopyFolder(moved, path);
+        FolderContent.Copy(moved, path);
         DataFolderLock.Take(path, patience: TimeSpan.Zero).Dispose();
-        var copied = FilesIn(path);
+        // The logs are left out: nothing reads them back.
+        var copied = FolderContent.Read(path, "logs");
 
         app.Coins = 2;
         app.Save.Save(ignoreSaveTimer: true);
@@ -158,7 +159,7 @@ public sealed class SaveFailureTests
         // As the window stores the preferences on a pause.
         app.Stage.Stage.Platform.Preferences.SetString("banner", "seen");
         app.Stage.Stage.Platform.Preferences.Save();
-        Assert.Equal(copied, FilesIn(path));
+        Assert.Equal(copied, FolderContent.Read(path, "logs"));
         Assert.Equal(1, SectionIn(Path.Combine(moved, Main)).Int("coins"));
 
         // Put back, the folder is written again.
@@ -181,22 +182,6 @@ public sealed class SaveFailureTests
         app.Stage.Click(button.ToUpperInvariant());
         app.Stage.Run(0.5);
     }
-
-    private static void CopyFolder(string source, string target)
-    {
-        foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(target, Path.GetRelativePath(source, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy, overwrite: true);
-        }
-    }
-
-    // The logs are left out: they are never read back.
-    private static Dictionary<string, string> FilesIn(string folder) =>
-        Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
-            .Where(file => !file.StartsWith(Path.Combine(folder, "logs"), StringComparison.Ordinal))
-            .ToDictionary(file => Path.GetRelativePath(folder, file), file => Convert.ToHexString(File.ReadAllBytes(file)));
 
     /// <summary>The disk, which refuses to store anything while it is given a refusal.</summary>
     private sealed class RefusingFiles : IFileStore
