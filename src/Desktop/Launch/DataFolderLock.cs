@@ -35,7 +35,7 @@ public sealed partial class DataFolderLock : IDisposable
         this.identity = identity;
     }
 
-    /// <summary>The path that the folder was taken on.</summary>
+    /// <summary>The full path that the folder was taken on.</summary>
     public string Folder { get; }
 
     /// <param name="patience">How long a folder that is held is waited for; by default <see cref="Patience"/>.</param>
@@ -97,7 +97,7 @@ public sealed partial class DataFolderLock : IDisposable
             // An old lock file may be writable in a folder that no longer is.
             var probe = Path.Combine(folder, LockName + ".probe");
             File.Create(probe, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
-            return new DataFolderLock(folder, held, identity);
+            return new DataFolderLock(Path.GetFullPath(folder), held, identity);
         }
         catch
         {

@@ -31,7 +31,7 @@ public sealed class DesktopServices : IDisposable
             {
                 EnsureInPlace = beforeWriting,
             },
-            Files = folderLock is null ? new DiskFileStore() : new LockedFolderFiles(folderLock, new DiskFileStore()),
+            Files = new LockedFolderFiles(beforeWriting, new DiskFileStore()),
             Preferences = new FilePreferences(Kept("prefs.json")),
             SavedGames = new FolderSavedGames(Path.Combine(data, "cloud"), beforeWriting),
             KeyStore = new FileKeyStore(Kept("device.key", ownerOnly: true)),
