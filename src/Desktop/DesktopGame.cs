@@ -31,7 +31,8 @@ public static class DesktopGame
             options.Server ?? EmbeddedServer.Address,
             ownServer ?? Web.CreateTransport(),
             log.Warning,
-            options.Link);
+            options.Link,
+            folderLock);
 
         // Only now, since it reads the secrets that the services have just seen to.
         ownServer?.BeginStart();

@@ -22,7 +22,8 @@ public sealed partial class TestStage : IDisposable
         Clock = options.Clock ?? new ManualClock();
         DataFolder = options.DataFolder ?? (ownFolder = new TempFolder()).Path;
         var http = options.Http ?? Web.CreateTransport();
-        Services = new DesktopServices(DataFolder, Shell, options.Server, http, log.Warning, options.LaunchLink);
+        Services = new DesktopServices(
+            DataFolder, Shell, options.Server, http, log.Warning, options.LaunchLink, options.FolderLock);
         var platform = options.Platform(Services.Platform);
         Stage = new Stage(Clock, new Random(options.Seed), options.Content ?? ShippedContent, platform, log);
         Stage.Holders = options.Holders(Stage);

@@ -20,6 +20,9 @@ public sealed record TestStageOptions
 
     public Uri? LaunchLink { get; init; }
 
+    /// <summary>The program's lock on the data folder, which the desktop's services then write only under.</summary>
+    public DataFolderLock? FolderLock { get; init; }
+
     /// <summary>
     /// Builds the holders behind the facades, for tests of parts without start-up; start-up builds its own in their
     /// place, so a test that boots asks for none (<c>_ =&gt; null</c>).

@@ -7,25 +7,33 @@ public sealed class DesktopServices : IDisposable
     /// <param name="serverAddress">The base address that all of the game's servers are found below.</param>
     /// <param name="http">Carries the web requests, and is disposed with the services.</param>
     /// <param name="warn">Hears of files that were damaged or could not be written.</param>
+    /// <param name="folderLock">The lock on the data folder, by which nothing is written once it is moved away.</param>
     public DesktopServices(
         string dataFolder,
         IDesktopShell shell,
         Uri serverAddress,
         HttpMessageHandler http,
         Action<string> warn,
-        Uri? launchLink = null)
+        Uri? launchLink = null,
+        DataFolderLock? folderLock = null)
     {
         var data = Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(dataFolder).FullName);
-        KeptFile Kept(string name, bool ownerOnly = false) => new(Path.Combine(data, name), warn, ownerOnly);
+        Action beforeWriting = folderLock is null ? static () => { } : folderLock.EnsureInPlace;
+        KeptFile Kept(string name, bool ownerOnly = false) =>
+            new(Path.Combine(data, name), warn, ownerOnly, beforeWriting);
 
         var journal = new FileJournal(Path.Combine(data, "logs"));
         var hardware = new DesktopHardware(shell);
         Notifications = new DesktopNotifications(shell);
         Platform = new PlatformServices
         {
-            Folders = new AppFolders(data, EmptyFolder(Path.Combine(data, "radudi.tmp"), warn)),
+            Folders = new AppFolders(data, EmptyFolder(Path.Combine(data, "radudi.tmp"), warn))
+            {
+                EnsureInPlace = beforeWriting,
+            },
+            Files = new LockedFolderFiles(beforeWriting, new DiskFileStore()),
             Preferences = new FilePreferences(Kept("prefs.json")),
-            SavedGames = new FolderSavedGames(Path.Combine(data, "cloud")),
+            SavedGames = new FolderSavedGames(Path.Combine(data, "cloud"), beforeWriting),
             KeyStore = new FileKeyStore(Kept("device.key", ownerOnly: true)),
             Journal = journal,
             CrashReporter = new JournalCrashReporter(journal),

@@ -23,6 +23,12 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
 
     public bool IsInitialized { get; private set; }
 
+    /// <summary>
+    /// Whether the game's first screen is up. Only from then on has the player anything to keep, so only then do
+    /// pauses, quits and closes write the save.
+    /// </summary>
+    public bool IsLaunched { get; private set; }
+
     public AppEventPriority Priority => AppEventPriority.Game;
 
     private static FrameworkFeatures Features => FrameworkRun.Current.Features;
@@ -49,7 +55,7 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
 
     void IAppResumeListener.OnAppResumed() => AppResumed();
 
-    void IAppQuitListener.OnAppQuit() => AppQuitting();
+    void IAppQuitListener.OnAppQuit() => QuitLaunchedGame();
 
     /// <summary>Tells the analytics and the crash reports who plays: at the launch, and when that changes.</summary>
     protected void ReportPlayerId(IGameAdapter game)
@@ -57,6 +63,18 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
         Features.Analytics?.SetUserProfileID(game.PlayerId);
         if (game.PlayerId.Length > 0)
             CrashReporter.UserId = game.PlayerId;
+    }
+
+    /// <summary>Tells start-up that the game's first screen is up: from now on, leaving writes the save first.</summary>
+    protected void MarkLaunched()
+    {
+        if (IsLaunched)
+            return;
+        IsLaunched = true;
+        if (saveFeature is not { } save)
+            return;
+        Stage.Suspended += () => save.Save();
+        Stage.CloseGuard = save.MayClose;
     }
 
     /// <summary>Shows the start-up error alert, whose button runs <paramref name="callback"/>.</summary>
@@ -77,7 +95,7 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
     /// </summary>
     protected abstract void InitGame(Block<IGameAdapter> onSuccess, FailBlock onFail);
 
-    /// <summary>Shows the game's first screen.</summary>
+    /// <summary>Shows the game's first screen, and calls <see cref="MarkLaunched"/> once it is up.</summary>
     protected abstract void LaunchGame();
 
     /// <summary>A resource cache or a feature failed, and the error alert is up.</summary>
@@ -198,14 +216,13 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
     {
         var backPress = FrameworkFeatures.Required(Features.BackPress);
         backPress.Enable();
-        backPress.OnExit += AppQuitting;
+        backPress.OnExit += QuitLaunchedGame;
 
         IsInitialized = true;
         OnInitalizeComplete.SafeInvoke();
         VTGC.AppEvents?.AddAppPauseListener(this);
         VTGC.AppEvents?.AddAppResumeListener(this);
         VTGC.AppEvents?.AddAppQuitListener(this);
-        Stage.Suspended += () => saveFeature?.Save();
 
         Features.CoreDefaults?.ConnectWithGame(game, Features.Analytics);
         ReportPlayerId(game);
@@ -213,5 +230,12 @@ public abstract partial class AppController : Component, IAppPauseListener, IApp
             Features.Analytics?.SendEvent(AnalyticsEvents.PostInstall);
 
         LaunchGame();
+    }
+
+    // Before the launch the file holds all that there is, and a write could only lose what has yet to be read back.
+    private void QuitLaunchedGame()
+    {
+        if (IsLaunched)
+            AppQuitting();
     }
 }

@@ -6,8 +6,6 @@ public class BareGame : AppController, IGameAdapter, ISaveable
 {
     public const string SectionKey = "bare_game";
 
-    public bool IsLaunched { get; private set; }
-
     /// <summary>The save section, which also holds the profile.</summary>
     public JsonObject Data { get; private set; } = [];
 
@@ -66,5 +64,5 @@ public class BareGame : AppController, IGameAdapter, ISaveable
     /// <summary>The game's own start-up step, after <see cref="Data"/> is loaded.</summary>
     protected virtual void Prepare(Block onSuccess, FailBlock onFail) => onSuccess();
 
-    protected override void LaunchGame() => IsLaunched = true;
+    protected override void LaunchGame() => MarkLaunched();
 }

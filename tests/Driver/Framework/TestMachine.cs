@@ -65,6 +65,7 @@ public abstract class TestMachine : IDisposable
             Server = Server.Address,
             Http = Network.CreateTransport(),
             LaunchLink = Setup.LaunchLink,
+            FolderLock = Setup.FolderLock,
             Platform = platform => Setup.Platform(platform with { Reachability = Network }),
             Holders = _ => null,
         });

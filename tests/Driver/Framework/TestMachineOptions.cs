@@ -14,6 +14,9 @@ public abstract record TestMachineOptions
 
     public Uri? LaunchLink { get; init; }
 
+    /// <summary>The program's lock on the data folder, which the desktop's services then write only under.</summary>
+    public DataFolderLock? FolderLock { get; init; }
+
     /// <summary>Changes the shipped settings.</summary>
     public Func<GCConfig, GCConfig> Config { get; init; } = config => config;
 

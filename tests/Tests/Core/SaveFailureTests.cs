@@ -126,6 +126,49 @@ public sealed class SaveFailureTests
         Assert.Equal(4, app.SavedCoins);
     }
 
+    [Fact]
+    public void A_data_folder_moved_under_the_game_is_written_no_more_and_the_player_is_told_why()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows moves no folder that holds an open lock file.");
+        using var app = new TestApp();
+        var (path, moved) = (app.Folder.Path, app.Folder.Path + "-moved");
+        using var held = DataFolderLock.Take(path);
+        app.Options = new() { FolderLock = held };
+        app.Launch();
+        app.Coins = 1;
+        app.Save.Save();
+
+        // The folder is copied aside and back, and a second game may start on the copy.
+        Directory.Move(path, moved);
+        FolderContent.Copy(moved, path);
+        DataFolderLock.Take(path, patience: TimeSpan.Zero).Dispose();
+        // The logs are left out: nothing reads them back.
+        var copied = FolderContent.Read(path, "logs");
+
+        app.Coins = 2;
+        app.Save.Save(ignoreSaveTimer: true);
+        var told = Shown(app);
+        app.Stage.Screenshot("save-failed-folder-moved");
+        Assert.StartsWith($"The game's folder {path} was moved or replaced while the game ran", told.Message);
+        Dismiss(app, told.CancelButtonText);
+        app.Stage.Stage.RequestClose();
+        var leaving = Shown(app);
+        Assert.Equal("Leave anyway", leaving.ActionButtonText);
+        Dismiss(app, leaving.CancelButtonText);
+        app.Stage.PauseFor(TimeSpan.FromMinutes(1));
+        // As the window stores the preferences on a pause.
+        app.Stage.Stage.Platform.Preferences.SetString("banner", "seen");
+        app.Stage.Stage.Platform.Preferences.Save();
+        Assert.Equal(copied, FolderContent.Read(path, "logs"));
+        Assert.Equal(1, SectionIn(Path.Combine(moved, Main)).Int("coins"));
+
+        // Put back, the folder is written again.
+        Directory.Delete(path, recursive: true);
+        Directory.Move(moved, path);
+        app.Play(61);
+        Assert.Equal(2, app.SavedCoins);
+    }
+
     private static Alert? CurrentAlert(TestApp app) => app.Feature<AlertsFeature>().CurrentAlert;
 
     private static YesNoAlert Shown(TestApp app)

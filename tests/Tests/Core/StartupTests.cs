@@ -154,6 +154,28 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_damaged_save_whose_backup_cannot_be_read_stays_in_place_as_the_alert_says()
+    {
+        var refusing = new RefusingFiles();
+        using var app = TestApp.Start(new() { Platform = platform => platform with { Files = refusing } });
+        app.Coins = 6;
+        app.Quit();
+        File.Move(app.Folder[Main], app.Folder[Backup]);
+        File.WriteAllText(app.Folder[Main], "damaged");
+        refusing.Refused = app.Folder[Backup];
+
+        app.Open();
+        Assert.Contains(
+            $"{app.Folder[Backup]}: the game isn't allowed to read it. Nothing has been changed.", AwaitError(app).Desc);
+        Assert.Equal("damaged", File.ReadAllText(app.Folder[Main]));
+        Retry(app, mend: () => refusing.Refused = null);
+        app.RunUntilLaunched();
+
+        Assert.Equal(6, app.Coins);
+        Assert.Equal("damaged", File.ReadAllText(app.Folder[Main + ".damaged"]));
+    }
+
+    [Fact]
     public void Two_days_without_trusted_time_hold_start_up_until_the_server_answers()
     {
         using var app = TestApp.Start();

@@ -90,6 +90,32 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_copied_back_under_a_running_game_is_played_by_the_next_game_alone()
+    {
+        using var display = new VirtualDisplay();
+        using var first = new RealGame(display, folder.Path, "--window", "360x640");
+        first.WaitUntil(() => first.Log.Contains(InitCore.LaunchedLine), "the board");
+        var moved = folder.Path + "-moved";
+        Directory.Move(folder.Path, moved);
+        FolderContent.Copy(moved, folder.Path);
+        using (var second = new RealGame(display, folder.Path, "--window", "360x640"))
+        {
+            second.WaitUntil(() => second.Log.Contains(InitCore.LaunchedLine), "the second board");
+            Assert.Equal(0, second.Close());
+        }
+
+        // The logs follow the path, the downloads start afresh, and each game has a server of its own.
+        string[] apart = ["logs", "radudi.tmp", "server"];
+        var written = FolderContent.Read(folder.Path, apart);
+        first.Process.Signal("TERM");
+
+        Assert.Equal(0, first.Process.WaitForExit());
+        Assert.Equal(written, FolderContent.Read(folder.Path, apart));
+        Assert.Contains($"The data folder {folder.Path} was moved or replaced while the game ran.", first.Log);
+        Directory.Delete(moved, recursive: true);
+    }
+
+    [Fact]
     public void What_keeps_the_game_from_starting_is_said_in_one_line()
     {
         var file = Path.Combine(folder.Path, "file");

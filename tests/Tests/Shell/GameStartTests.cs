@@ -191,6 +191,63 @@ public sealed class GameStartTests
         FlightWatch.LandsOn(game, arrivals, before, before + 3000, "code-gift");
     }
 
+    [Theory]
+    [InlineData(StartupStep.BeforeTheSaveLoads)]
+    [InlineData(StartupStep.InTheFrameItLoads)]
+    [InlineData(StartupStep.WhileTheGameReadsItsSection)]
+    [InlineData(StartupStep.AfterTheLastCheck)]
+    public void A_close_before_the_board_is_launched_writes_nothing(StartupStep step)
+    {
+        using var game = TestGame.Start(miners: [2, 2], money: 500);
+        game.Quit();
+        // As a crash between writing the backup and putting it in place leaves them.
+        File.Copy(game.Folder[SaveOnDisk.Main], game.Folder[SaveOnDisk.Backup]);
+        var files = SaveFiles(game);
+        game.Clock.Advance(TimeSpan.FromHours(1));
+
+        game.Open();
+        game.Stage.RunUntil(step switch
+        {
+            StartupStep.BeforeTheSaveLoads => () => game.Feature<LocalizationFeature>().InitState == InitializeState.Initialized,
+            StartupStep.InTheFrameItLoads => () => game.Save.SaveManager is not null,
+            StartupStep.WhileTheGameReadsItsSection => () => game.Saves.Changes > 0,
+            _ => () => game.Game.IsInitialized,
+        });
+        Assert.Equal(step != StartupStep.BeforeTheSaveLoads, game.Save.SaveManager is not null);
+        Assert.False(game.Game.IsLaunched);
+        game.Stage.Stage.RequestClose();
+
+        Assert.True(game.Stage.Stage.HasQuit);
+        Assert.Equal(files, SaveFiles(game));
+    }
+
+    [Fact]
+    public void A_new_device_id_keeps_the_date_on_which_the_player_started()
+    {
+        using var game = TestGame.Start();
+        var started = game.Game.StartGameDate;
+        game.Quit();
+        File.Delete(game.Folder["device.id"]);
+
+        game.Clock.Advance(TimeSpan.FromDays(3));
+        game.Launch();
+
+        Assert.True(game.Save.SaveManager?.IsFirstLaunch);
+        Assert.Equal(started, game.Game.StartGameDate);
+    }
+
+    public enum StartupStep
+    {
+        BeforeTheSaveLoads,
+        InTheFrameItLoads,
+        WhileTheGameReadsItsSection,
+        AfterTheLastCheck,
+    }
+
+    private static string?[] SaveFiles(TestGame game) =>
+        [.. ((string[])[SaveOnDisk.Main, SaveOnDisk.Backup]).Select(name => game.Folder[name]).Select(path =>
+            File.Exists(path) ? Convert.ToHexString(File.ReadAllBytes(path)) : null)];
+
     private static bool IsCreate(Uri? url) => url?.AbsolutePath.EndsWith("player/create") ?? false;
 
     private static int Creations(TestGame game) => game.Network.Requests.Count(url => IsCreate(url));

@@ -78,6 +78,20 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(["fb.test", "radudi.test"], game.Stage.Shell.OpenedUrls.Select(url => new Uri($"{url}").Host));
     }
 
+    [Theory]
+    [InlineData("help@radudi.test", true)]
+    [InlineData("help", false)]
+    [InlineData("Help <help@radudi.test>", false)]
+    public void Support_is_offered_only_for_one_address_that_mail_can_go_to(string mail, bool offered)
+    {
+        game.Server.Put("files/2/core_defaults.json", $$"""{"mail_support":"{{mail}}"}""");
+        game.Restart();
+
+        Open();
+
+        Assert.Equal(offered, game.Shows("SETTINGS_SUPPORT"));
+    }
+
     [Fact]
     public void The_debug_screen_clears_the_preferences_and_ends_the_program()
     {

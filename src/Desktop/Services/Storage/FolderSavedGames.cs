@@ -2,7 +2,8 @@ namespace Radudi.Desktop;
 
 /// <summary>Keeps each saved game as a file in one folder, for a player whose sign-in always succeeds.</summary>
 /// <remarks>Played time only settles conflicts between devices. A folder has none, so it is not stored.</remarks>
-public sealed class FolderSavedGames(string folder) : ISavedGames
+/// <param name="beforeWriting">Throws a storage error when the folder may no longer be written to.</param>
+public sealed class FolderSavedGames(string folder, Action? beforeWriting = null) : ISavedGames
 {
     public bool IsSignedIn { get; private set; }
 
@@ -22,7 +23,11 @@ public sealed class FolderSavedGames(string folder) : ISavedGames
     }
 
     public void Commit(SavedGame game, byte[] content, Action<SavedGameStatus, SavedGame> onDone) =>
-        onDone(WithFile(game, path => AtomicFile.Write(path, content)), game);
+        onDone(WithFile(game, path =>
+        {
+            beforeWriting?.Invoke();
+            AtomicFile.Write(path, content);
+        }), game);
 
     private SavedGameStatus Check(string name)
     {

@@ -3,7 +3,8 @@ using System.Text.Json;
 namespace Radudi.Desktop;
 
 /// <summary>A small file that may be the only copy of its content, and so is never overwritten unread.</summary>
-public sealed class KeptFile(string path, Action<string> warn, bool ownerOnly = false)
+/// <param name="beforeWriting">Throws a storage error when the file's folder may no longer be written to.</param>
+public sealed class KeptFile(string path, Action<string> warn, bool ownerOnly = false, Action? beforeWriting = null)
 {
     private readonly string name = Path.GetFileName(path);
     private bool isOutOfReach;
@@ -40,6 +41,7 @@ public sealed class KeptFile(string path, Action<string> warn, bool ownerOnly = 
 
         try
         {
+            beforeWriting?.Invoke();
             AtomicFile.Write(path, text, ownerOnly: ownerOnly);
             return true;
         }

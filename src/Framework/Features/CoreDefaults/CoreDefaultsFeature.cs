@@ -1,3 +1,5 @@
+using System.Net.Mail;
+
 namespace Radudi.Framework.Features;
 
 /// <summary>What the other features share: the core parameters, the session counter and the way to the game.</summary>
@@ -34,6 +36,9 @@ public sealed class CoreDefaultsFeature(CoreDefaultsFeatureConfig config, IAppEv
     public string PrivacyPartnersUrl => coreParams.PrivacyPartnersUrl;
     public string SupportMail => coreParams.SupportMail;
     public string SupportMailSubject => coreParams.SupportMailSubject;
+
+    /// <summary>Whether <see cref="SupportMail"/> is one address that mail can go to; a link to anything else is hidden.</summary>
+    public bool HasSupportMail => MailAddress.TryCreate(SupportMail, out var mail) && mail.Address == SupportMail;
     public string VkSupportLink => coreParams.VkSupportLink;
     public long CloudSaveTime => coreParams.CloudSaveTime;
     public IReadOnlyList<string> Countries => coreParams.Countries;

@@ -29,7 +29,6 @@ public sealed partial class SaveFeature : Feature, IAppResumeListener
         cloud = new CloudCopy(codec);
         account = new CloudAccount(() => OnConnectionStatusChanged.SafeInvoke());
         trouble = new SaveTrouble(() => Save());
-        Stage.Current.CloseGuard = trouble.MayClose;
     }
 
     public event Block? OnSaveFailed;
@@ -109,6 +108,9 @@ public sealed partial class SaveFeature : Feature, IAppResumeListener
             OnExternalSave.SafeInvoke(state);
         return isWritten;
     }
+
+    /// <summary>A close guard for the launched game: leaving writes first, and asks only when that write fails.</summary>
+    public bool MayClose(Action leave) => trouble.MayClose(leave);
 
     public void CloudSave(string text)
     {

@@ -41,6 +41,8 @@ internal sealed class SaveFileException(SaveFileStep step, string path, Exceptio
     private string Explain()
     {
         var error = InnerException!;
+        if (error is DataFolderMovedException moved)
+            return Texts?.Get("SAVE_FAILED_FOLDER_MOVED", moved.Folder) ?? moved.Message;
         var isReading = step == SaveFileStep.Reading;
         if (Directory.Exists(path))
             return Framed(Text(isReading ? "VTGC_SAVE_IS_FOLDER" : "SAVE_FAILED_IS_FOLDER"));

@@ -14,7 +14,7 @@ public sealed class SettingsScene(Node games, Node scrollGamesContent) : PopupSc
     private readonly JsonNode? links = VTGC.Features.YAXUFiles()?.JsonByName(LinksFile);
     private readonly VTGamesFeature? promotion = VTGC.Features.GetFeature<VTGamesFeature>();
 
-    public static bool CanSendMail => VTGC.Features.CoreDefaults() is { SupportMail.Length: > 0 };
+    public static bool CanSendMail => VTGC.Features.CoreDefaults() is { HasSupportMail: true };
 
     public string VkUrl => links.Text("vk_url");
 

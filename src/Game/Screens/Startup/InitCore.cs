@@ -13,9 +13,6 @@ public partial class InitCore : AppController
     private Node? loader;
     private GamePlayersManager? playersManager;
 
-    /// <summary>Whether the loading screen has given way to the main screen.</summary>
-    public bool IsLaunched { get; private set; }
-
     public GamePlayersManager Players =>
         playersManager ?? throw new InvalidOperationException("Start-up has not loaded the player yet.");
 
@@ -156,7 +153,7 @@ public partial class InitCore : AppController
     private void OnMainSceneLoaded()
     {
         loader?.Destroy();
-        IsLaunched = true;
+        MarkLaunched();
         After(Wait.Frame, () => Stage.Log.Info(LaunchedLine));
         VTGC.Features.YAXU()?.SubscribeForBonusData(OnBonusDataCome);
         GameMusic.Get.Init();

@@ -4,11 +4,12 @@ namespace Radudi.Framework.Backend;
 internal sealed class SdkSaveManager
 {
     private readonly List<ISavable> savables = [];
+    private readonly AppFolders folders;
     private readonly string stateFile;
     private IReadOnlyList<SdkSave> saves;
 
-    private SdkSaveManager(string stateFile, IReadOnlyList<SdkSave> saves) =>
-        (this.stateFile, this.saves) = (stateFile, saves);
+    private SdkSaveManager(AppFolders folders, string stateFile, IReadOnlyList<SdkSave> saves) =>
+        (this.folders, this.stateFile, this.saves) = (folders, stateFile, saves);
 
     public event Block? OnSaveFailed;
 
@@ -36,7 +37,7 @@ internal sealed class SdkSaveManager
             SdkLogger.LogMessage(saves is null ? "Save State initialized" : "Save State deserialized");
             SdkLogger.LogMessage(outcome);
             SdkLogger.LogMessage("SaveManager initialized.");
-            onLoaded(new SdkSaveManager(stateFile, saves ?? []));
+            onLoaded(new SdkSaveManager(stage.Platform.Folders, stateFile, saves ?? []));
         }
     }
 
@@ -58,7 +59,13 @@ internal sealed class SdkSaveManager
         var records = savables.Select(savable => savable.ToSave())
             .Select(save => new JsonObject { ["key"] = save.Key, ["data"] = save.Data });
         var text = new JsonObject { ["saves"] = new JsonArray([.. records]) }.ToJsonString();
-        if (SdkStorage.Attempt(() => AtomicFile.Write(stateFile, text)) is null)
+        // Pending purchases are among it, and another game may play on what now stands where the folder was.
+        var complaint = SdkStorage.Attempt(() =>
+        {
+            folders.EnsureInPlace();
+            AtomicFile.Write(stateFile, text);
+        });
+        if (complaint is null)
             SdkLogger.LogMessage("State saved");
         else
             OnSaveFailed.SafeInvoke();

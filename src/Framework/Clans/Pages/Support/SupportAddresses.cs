@@ -1,5 +1,3 @@
-using System.Net.Mail;
-
 namespace Radudi.Framework.Clans;
 
 /// <summary>Where the parameters say that support is reached. An address of the wrong kind counts as none.</summary>
@@ -9,7 +7,7 @@ public sealed class SupportAddresses(CoreDefaultsFeature? coreDefaults)
 
     public string GroupLink => coreDefaults?.VkSupportLink ?? "";
 
-    public bool HasMail => MailAddress.TryCreate(Mail, out var mail) && mail.Address == Mail;
+    public bool HasMail => coreDefaults?.HasSupportMail == true;
 
     public bool HasGroup => Web.IsWebAddress(GroupLink);
 

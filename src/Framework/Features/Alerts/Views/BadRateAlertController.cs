@@ -6,7 +6,7 @@ public sealed class BadRateAlertController : SheetAlertController
     public BadRateAlertController(BadRateAlert alert)
         : base(slideSeconds: 0.4f)
     {
-        var canWrite = VTGC.Features.CoreDefaults() is { SupportMail.Length: > 0 };
+        var canWrite = VTGC.Features.CoreDefaults() is { HasSupportMail: true };
         var close = Ui.Button("VTGC_BAD_RATE_CLOSE", Theme.Neutral, () => Hide());
         var write = Ui.Button("VTGC_BAD_RATE_WRITE", Theme.Confirm, () => Hide(WriteToSupport)).AsMainButton();
         Build(
