@@ -13,7 +13,7 @@ public sealed class SupportFragment : Fragment
         var device = Stage.Platform.Device;
         var hasMail = MailAddress.TryCreate(SupportMail, out var mail) && mail.Address == SupportMail;
         var hasGroup = Web.IsWebAddress(GroupLink);
-        var hasCloud = VTGC.Features.GetFeature<SaveFeature>()?.ConnectionStatus == SaveConnectionStatus.Connected;
+        var hasCloud = VTGC.Features?.GetFeature<SaveFeature>()?.ConnectionStatus == SaveConnectionStatus.Connected;
         Frame.Body.Add(
             Ui.Notice(
                 "Icons/support",
