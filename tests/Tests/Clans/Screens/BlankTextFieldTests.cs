@@ -1,6 +1,8 @@
 namespace Radudi.Tests;
 
-/// <summary>The game's fields take a nickname, a clan's title or a message only when it shows something.</summary>
+/// <summary>
+/// The game's fields take a nickname, a clan's title, a message or a name to search for only when it shows something.
+/// </summary>
 public sealed class BlankTextFieldTests : IDisposable
 {
     private readonly ClanWorld world = new();
@@ -45,6 +47,17 @@ public sealed class BlankTextFieldTests : IDisposable
         }
 
         Assert.Equal(BlankTexts.Expected, BlankTexts.Answers(taken));
+    }
+
+    [Fact]
+    public void A_search_for_a_name_that_shows_nothing_cannot_be_started()
+    {
+        var player = world.Add("Ann");
+        player.OpenPage(pages => pages.ShowClanTop());
+        player.Click("search");
+        var search = Assert.IsType<PushButton>(player.Stage.Find("search"));
+
+        Assert.Equal(BlankTexts.Expected, Answers(player, "CLANS_SEARCH_HINT", () => search.Interactable));
     }
 
     private static List<string> Answers(ClanPlayer player, string field, Func<bool> isTaken)
