@@ -62,5 +62,5 @@ public sealed class OfflineScene(Node exitButton) : PopupScene(Name)
 
     protected override void OnBack() => Exit();
 
-    protected override void OnClosed() => VTGC.Features.GetFeature<RateFeature>()?.TryToOpenRate();
+    protected override void OnClosed() => VTGC.Features?.GetFeature<RateFeature>()?.TryToOpenRate();
 }
