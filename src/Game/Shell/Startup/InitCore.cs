@@ -11,6 +11,7 @@ public partial class InitCore : AppController
     private const float LaunchDelay = 2;
 
     private Node? loader;
+    private Config? balance;
     private GamePlayersManager? playersManager;
 
     /// <summary>Whether the loading screen has given way to the main screen.</summary>
@@ -53,6 +54,7 @@ public partial class InitCore : AppController
         GameScenes.Register(Stage.Scenes);
         loader = LoadingScreenTemplate.Build();
         Stage[Layer.Main].Add(loader);
+        GameSaveCheck.Register(Features.Save, CheckedBalance);
     }
 
     protected override void InitGame(Block<IGameAdapter> onSuccess, FailBlock onFail)
@@ -63,7 +65,7 @@ public partial class InitCore : AppController
 
         try
         {
-            P.Get.Config = ReadBalance();
+            P.Get.Config = balance ??= ReadBalance();
         }
         catch (JsonException error)
         {
@@ -85,6 +87,20 @@ public partial class InitCore : AppController
     {
         var config = Config.FromJson(FrameworkFeatures.Required(Features.YAXUFiles).TextByName(Config.FileName));
         return config.IsPlayable ? config : throw new JsonException("The balance lacks miners, locations or levels.");
+    }
+
+    // The save is loaded before the game reads its balance, and checked against the same one.
+    private Config? CheckedBalance()
+    {
+        try
+        {
+            return balance ??= ReadBalance();
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            // The game does not start without it, and says so when it reads it for itself.
+            return null;
+        }
     }
 
     protected override void LaunchGame()

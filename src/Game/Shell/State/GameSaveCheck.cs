@@ -1,0 +1,53 @@
+namespace Radudi.Game.Shell;
+
+/// <summary>
+/// Reads the game's section of a loaded copy by the rules by which the game reads it back, so that a copy that the game
+/// could never have written is set aside whole, and the next one tried, rather than taken in part.
+/// </summary>
+internal static class GameSaveCheck
+{
+    /// <summary>The highest miner level on a board: a box of the top level still merges, which gives one more.</summary>
+    public static int HighestLevel => LevelsOf(P.Get.Config);
+
+    /// <summary>Has every copy that start-up looks at read by <see cref="Check"/>.</summary>
+    /// <param name="balance">The balance that the game will play with, or null when it can't be read.</param>
+    public static void Register(SaveFeature? save, Func<Config?> balance) =>
+        save?.CheckSection(Saves.MainKey, section => Check(section, balance()));
+
+    /// <summary>
+    /// Every amount whole and not below 0, every cell on its board and free, every level one that the balance has,
+    /// every count within its range. Without a balance, the ranges that it sets are left unread.
+    /// </summary>
+    /// <exception cref="FormatException">The section is missing, or holds what the game never writes.</exception>
+    public static void Check(JsonNode? section, Config? balance)
+    {
+        // The game writes its section from the first start on, and a copy without it has lost the player's progress.
+        if (section is not JsonObject values)
+            throw SaveCheck.Damaged("the game's section is missing");
+
+        foreach (var key in (string[])[S.Money, S.Crystals, S.AltCoins])
+            SaveCheck.Amount(values, key);
+        SaveCheck.Whole(values, S.LevelPlayer, 0, int.MaxValue);
+        SaveCheck.Number(values, S.ExpPlayer, 0);
+        SaveCheck.Whole(values, S.CountFortunePower, 0, int.MaxValue);
+        foreach (var (key, _) in values.Where(member => member.Key.StartsWith(S.MinerBuy, StringComparison.Ordinal)))
+            SaveCheck.Whole(values, key, 0, int.MaxValue);
+
+        var tables = balance?.Collections;
+        var levels = balance is null ? int.MaxValue : LevelsOf(balance);
+        var location = SaveCheck.Whole(values, S.Location, 0, (tables?.Locations.Count ?? int.MaxValue) - 1);
+        // A coin that has been cashed in leaves -1 behind.
+        var coin = SaveCheck.Whole(values, S.AltCoinId, -1, tables?.AltCoins.Count ?? int.MaxValue);
+        SaveCheck.Whole(values, S.MaxLevel, 0, levels);
+        SaveCheck.Whole(values, S.MaxEventLevel, 0, levels);
+        SavedCell.ReadBoard(values[S.Cell], tables?.Locations[(int)location].TotalCells() ?? int.MaxValue, levels);
+        SavedCell.ReadBoard(values[S.AltCell], tables is null ? int.MaxValue : EventCells(tables, coin), levels);
+    }
+
+    private static int LevelsOf(Config balance) => balance.Collections.MinersModel.Count;
+
+    // The event's board is emptied whenever a coin is chosen, so it holds the cells of the chosen coin's grid.
+    private static int EventCells(Collections tables, long coin) => coin > 0
+        ? tables.AltCoins[(int)coin - 1].TotalCells()
+        : tables.AltCoins.Select(row => row.TotalCells()).DefaultIfEmpty().Max();
+}
