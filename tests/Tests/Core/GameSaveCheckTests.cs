@@ -34,7 +34,8 @@ public sealed class GameSaveCheckTests
         { S.Money, "\"6|-1000006|1000000\"" },
         { S.Money, "5" },
         { S.Crystals, $"\"{new PBigInteger(-1000)}\"" },
-        { S.Location, "99" },
+        { S.Location, "-1" },
+        { S.AltCoinId, "-2" },
         { S.MaxLevel, "-1" },
         { S.LevelPlayer, "\"2\"" },
         { S.MinerBuy + 3, "-1" },
@@ -56,6 +57,7 @@ public sealed class GameSaveCheckTests
         { S.Money, $"\"{new PBigInteger(BigInteger.Pow(10, 40))}\"" },
         { S.ExpPlayer, "12.5" },
         { S.Location, "6" },
+        { S.Location, "99" },
         { Saves.MainKey, "only the first start" },
     };
 

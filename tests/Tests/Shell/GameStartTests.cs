@@ -134,8 +134,8 @@ public sealed class GameStartTests
         Assert.Equal(before + 1, Updates(game));
     }
 
+    // Numbers that the game never writes, such as negative ones, set the file aside (GameSaveCheckTests).
     [Theory]
-    [InlineData(-7)]
     [InlineData(999)]
     public void A_save_whose_numbers_have_no_row_is_brought_into_range_and_can_be_played(int number)
     {

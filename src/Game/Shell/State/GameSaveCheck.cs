@@ -15,8 +15,8 @@ internal static class GameSaveCheck
         save?.CheckSection(Saves.MainKey, section => Check(section, balance()));
 
     /// <summary>
-    /// Every amount whole and not below 0, every cell on its board and free, every level one that the balance has,
-    /// every count within its range. Without a balance, the ranges that it sets are left unread.
+    /// Every amount whole and not below 0, every cell on its board and free, every miner and box of a level that the
+    /// balance has, every count whole and not below 0. Without a balance, the ranges that it sets are left unread.
     /// </summary>
     /// <exception cref="FormatException">The section is missing, or holds what the game never writes.</exception>
     public static void Check(JsonNode? section, Config? balance)
@@ -33,21 +33,25 @@ internal static class GameSaveCheck
         foreach (var (key, _) in values.Where(member => member.Key.StartsWith(S.MinerBuy, StringComparison.Ordinal)))
             SaveCheck.Whole(values, key, 0, int.MaxValue);
 
-        var tables = balance?.Collections;
-        var levels = balance is null ? int.MaxValue : LevelsOf(balance);
-        var location = SaveCheck.Whole(values, S.Location, 0, (tables?.Locations.Count ?? int.MaxValue) - 1);
+        // Start-up brings these into the balance's range, which may have shrunk since the save was written.
+        var location = SaveCheck.Whole(values, S.Location, 0, int.MaxValue);
         // A coin that has been cashed in leaves -1 behind.
-        var coin = SaveCheck.Whole(values, S.AltCoinId, -1, tables?.AltCoins.Count ?? int.MaxValue);
-        SaveCheck.Whole(values, S.MaxLevel, 0, levels);
-        SaveCheck.Whole(values, S.MaxEventLevel, 0, levels);
-        SavedCell.ReadBoard(values[S.Cell], tables?.Locations[(int)location].TotalCells() ?? int.MaxValue, levels);
-        SavedCell.ReadBoard(values[S.AltCell], tables is null ? int.MaxValue : EventCells(tables, coin), levels);
+        var coin = SaveCheck.Whole(values, S.AltCoinId, -1, int.MaxValue);
+        SaveCheck.Whole(values, S.MaxLevel, 0, int.MaxValue);
+        SaveCheck.Whole(values, S.MaxEventLevel, 0, int.MaxValue);
+
+        var levels = balance is null ? int.MaxValue : LevelsOf(balance);
+        var (cells, eventCells) = balance is null
+            ? (int.MaxValue, int.MaxValue)
+            : (balance.LocationAt((int)location).TotalCells(), EventCells(balance.Collections, coin));
+        SavedCell.ReadBoard(values[S.Cell], cells, levels);
+        SavedCell.ReadBoard(values[S.AltCell], eventCells, levels);
     }
 
     private static int LevelsOf(Config balance) => balance.Collections.MinersModel.Count;
 
     // The event's board is emptied whenever a coin is chosen, so it holds the cells of the chosen coin's grid.
-    private static int EventCells(Collections tables, long coin) => coin > 0
+    private static int EventCells(Collections tables, long coin) => coin > 0 && coin <= tables.AltCoins.Count
         ? tables.AltCoins[(int)coin - 1].TotalCells()
         : tables.AltCoins.Select(row => row.TotalCells()).DefaultIfEmpty().Max();
 }
