@@ -39,6 +39,9 @@ public sealed class GameSaveCheckTests
         { S.MaxLevel, "-1" },
         { S.LevelPlayer, "\"2\"" },
         { S.MinerBuy + 3, "-1" },
+        { S.EventCheckpointGot + 2, "1" },
+        { S.FortunePrize, "-2" },
+        { S.TimeQuit, "2.5" },
         // What no JSON reader takes, which the same rule refuses.
         { S.Money, "NaN" },
         { S.Money, "Infinity" },
@@ -56,6 +59,8 @@ public sealed class GameSaveCheckTests
         { S.AltCoinId, "-1" },
         { S.Money, $"\"{new PBigInteger(BigInteger.Pow(10, 40))}\"" },
         { S.ExpPlayer, "12.5" },
+        { S.FortunePrize, "-1" },
+        { S.EventStartShowed, "true" },
         { S.Location, "6" },
         { S.Location, "99" },
         { Saves.MainKey, "only the first start" },

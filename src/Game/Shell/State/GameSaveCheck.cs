@@ -6,6 +6,28 @@ namespace Radudi.Game.Shell;
 /// </summary>
 internal static class GameSaveCheck
 {
+    private const int NoSector = -1;
+
+    private static readonly string[] Amounts = [S.Money, S.Crystals, S.AltCoins];
+
+    // A key that ends in a number is listed by its beginning. Flags come first: "event_start" begins a flag's key.
+    private static readonly string[] Flags =
+    [
+        S.FirstBuy, S.PlayMusic, S.PlaySound, S.EventStartShowed, S.EventTutorialRewardShowed,
+        S.EventTutorialExitShowed, S.EventRewardGot, S.EventCheckpointGot,
+    ];
+
+    private static readonly string[] Counts =
+    [
+        S.LevelPlayer, S.CountFortunePower, S.BoxesOwed, S.EventBoxesOwed, S.MaxLevel, S.MaxEventLevel, S.MinerBuy,
+    ];
+
+    private static readonly string[] Times =
+    [
+        S.TimeQuit, S.EventTimeQuit, S.EventStart, S.FirstStartTime, S.PlayerCreatedTime, S.TimeStartRestorePower,
+        S.TimeInEvents, S.TimeInMainGame, S.CdAltcoin, S.TimeShowX2Miner,
+    ];
+
     /// <summary>The highest miner level on a board: a box of the top level still merges, which gives one more.</summary>
     public static int HighestLevel => LevelsOf(P.Get.Config);
 
@@ -25,20 +47,28 @@ internal static class GameSaveCheck
         if (section is not JsonObject values)
             throw SaveCheck.Damaged("the game's section is missing");
 
-        foreach (var key in (string[])[S.Money, S.Crystals, S.AltCoins])
+        foreach (var key in Amounts)
             SaveCheck.Amount(values, key);
-        SaveCheck.Whole(values, S.LevelPlayer, 0, int.MaxValue);
+        foreach (var (key, _) in values)
+        {
+            if (Flags.Any(Begins))
+                SaveCheck.Flag(values, key);
+            else if (Counts.Any(Begins))
+                SaveCheck.Whole(values, key, 0, int.MaxValue);
+            else if (Times.Any(Begins))
+                SaveCheck.Whole(values, key, long.MinValue, long.MaxValue);
+
+            bool Begins(string start) => key.StartsWith(start, StringComparison.Ordinal);
+        }
+
         SaveCheck.Number(values, S.ExpPlayer, 0);
-        SaveCheck.Whole(values, S.CountFortunePower, 0, int.MaxValue);
-        foreach (var (key, _) in values.Where(member => member.Key.StartsWith(S.MinerBuy, StringComparison.Ordinal)))
-            SaveCheck.Whole(values, key, 0, int.MaxValue);
+        foreach (var key in (string[])[S.FortunePrize, S.RoulettePrize])
+            SaveCheck.Whole(values, key, NoSector, int.MaxValue);
 
         // Start-up brings these into the balance's range, which may have shrunk since the save was written.
         var location = SaveCheck.Whole(values, S.Location, 0, int.MaxValue);
         // A coin that has been cashed in leaves -1 behind.
         var coin = SaveCheck.Whole(values, S.AltCoinId, -1, int.MaxValue);
-        SaveCheck.Whole(values, S.MaxLevel, 0, int.MaxValue);
-        SaveCheck.Whole(values, S.MaxEventLevel, 0, int.MaxValue);
 
         var levels = balance is null ? int.MaxValue : LevelsOf(balance);
         var (cells, eventCells) = balance is null
