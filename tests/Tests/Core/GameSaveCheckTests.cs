@@ -76,6 +76,7 @@ public sealed class GameSaveCheckTests
         Assert.Equal((SaveStatus.Valid, Crystals), (game.Save.SaveStatus, (long)game.Crystals));
         Assert.Equal(WholeBoard, game.Levels);
         Assert.Contains(game.Stage.LogLines, line => line.Contains(DamagedLine, StringComparison.Ordinal));
+        Assert.Contains(game.Folder[Main + ".damaged"], Assert.Single(game.Feature<NotificationsFeature>().Queued).Message);
     }
 
     [Theory]
@@ -86,6 +87,7 @@ public sealed class GameSaveCheckTests
 
         Assert.Equal(SaveStatus.Valid, game.Save.SaveStatus);
         Assert.False(File.Exists(game.Folder[Main + ".damaged"]));
+        Assert.Empty(game.Feature<NotificationsFeature>().Queued);
         if (key == S.Cell)
             Assert.NotEqual(WholeBoard, game.Levels);
     }

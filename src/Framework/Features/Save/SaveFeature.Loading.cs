@@ -77,9 +77,10 @@ public sealed partial class SaveFeature
 
     private void LoadState(Block onComplete, FailBlock? onFail)
     {
+        string? kept = null;
         try
         {
-            SaveStatus = file.Load(TryReadState);
+            SaveStatus = file.Load(TryReadState, path => kept ??= path);
         }
         catch (SaveFileException error)
         {
@@ -90,6 +91,7 @@ public sealed partial class SaveFeature
 
         if (SaveStatus == SaveStatus.Valid)
         {
+            TellSetAside(kept);
             onComplete();
             return;
         }
@@ -104,8 +106,19 @@ public sealed partial class SaveFeature
                 Logger.Log(CloudLogTag, SaveStatus == SaveStatus.Valid ? "valid" : "not valid");
             }
 
+            TellSetAside(kept);
             onComplete();
         });
+    }
+
+    // Whatever made a copy damaged, the player hears that it was set aside, where it is, and what the game goes on from.
+    private void TellSetAside(string? kept)
+    {
+        if (kept is null)
+            return;
+        var key = SaveStatus == SaveStatus.Valid ? "VTGC_SAVE_DAMAGED_SPARE" : "VTGC_SAVE_DAMAGED_NONE";
+        var text = VTGC.Features.Localization()?.Get(key, kept) ?? kept;
+        VTGC.Features.Notifications()?.ShowNotification(NotificationType.Warning, text);
     }
 
     /// <summary>

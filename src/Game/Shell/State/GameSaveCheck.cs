@@ -8,21 +8,21 @@ internal static class GameSaveCheck
 {
     private const int NoSector = -1;
 
-    private static readonly string[] Amounts = [S.Money, S.Crystals, S.AltCoins];
+    private static readonly IReadOnlyList<string> Amounts = [S.Money, S.Crystals, S.AltCoins];
 
     // A key that ends in a number is listed by its beginning. Flags come first: "event_start" begins a flag's key.
-    private static readonly string[] Flags =
+    private static readonly IReadOnlyList<string> Flags =
     [
         S.FirstBuy, S.PlayMusic, S.PlaySound, S.EventStartShowed, S.EventTutorialRewardShowed,
         S.EventTutorialExitShowed, S.EventRewardGot, S.EventCheckpointGot,
     ];
 
-    private static readonly string[] Counts =
+    private static readonly IReadOnlyList<string> Counts =
     [
         S.LevelPlayer, S.CountFortunePower, S.BoxesOwed, S.EventBoxesOwed, S.MaxLevel, S.MaxEventLevel, S.MinerBuy,
     ];
 
-    private static readonly string[] Times =
+    private static readonly IReadOnlyList<string> Times =
     [
         S.TimeQuit, S.EventTimeQuit, S.EventStart, S.FirstStartTime, S.PlayerCreatedTime, S.TimeStartRestorePower,
         S.TimeInEvents, S.TimeInMainGame, S.CdAltcoin, S.TimeShowX2Miner,
