@@ -19,6 +19,13 @@ public sealed partial class SaveFeature
 
     public SaveStatus SaveStatus { get; private set; }
 
+    /// <summary>
+    /// Has a check read the game's section of this key in each copy that start-up looks at, before anything of that
+    /// copy is taken; the check is given null where the copy lacks the section. A <see cref="FormatException"/> marks
+    /// the copy as damaged, as a bad checksum does.
+    /// </summary>
+    public void CheckSection(string key, Action<JsonNode?> check) => sectionChecks[key] = check;
+
     protected override void InitProcess(FeaturesInitData initData, Block? onSuccess, FailBlock? onFail)
     {
         if (config.DoNotReconnectToTheSaveCloud && account.WasDisconnected)
@@ -120,13 +127,6 @@ public sealed partial class SaveFeature
         var text = VTGC.Features.Localization()?.Get(key, kept) ?? kept;
         VTGC.Features.Notifications()?.ShowNotification(NotificationType.Warning, text);
     }
-
-    /// <summary>
-    /// Has a check read the game's section of this key in each copy that start-up looks at, before anything of that
-    /// copy is taken; the check is given null where the copy lacks the section. A <see cref="FormatException"/> marks
-    /// the copy as damaged, as a bad checksum does.
-    /// </summary>
-    public void CheckSection(string key, Action<JsonNode?> check) => sectionChecks[key] = check;
 
     // One rule for every kind of damage: a checksum or JSON that fails, a section or a value that the game could never
     // have written. Each is a FormatException here, and the file is then refused as a whole.

@@ -89,20 +89,6 @@ public partial class InitCore : AppController
         return config.IsPlayable ? config : throw new JsonException("The balance lacks miners, locations or levels.");
     }
 
-    // The save is loaded before the game reads its balance, and checked against the same one.
-    private Config? CheckedBalance()
-    {
-        try
-        {
-            return balance ??= ReadBalance();
-        }
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
-        {
-            // The game does not start without it, and says so when it reads it for itself.
-            return null;
-        }
-    }
-
     protected override void LaunchGame()
     {
         Features.DropItemSystem?.System?.Node.AddComponent(new CurrencyDropItemViewBuilder());
@@ -126,6 +112,20 @@ public partial class InitCore : AppController
     }
 
     protected override void AppQuitting() => Players.Save();
+
+    // The save is loaded before the game reads its balance, and checked against the same one.
+    private Config? CheckedBalance()
+    {
+        try
+        {
+            return balance ??= ReadBalance();
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            // The game does not start without it, and says so when it reads it for itself.
+            return null;
+        }
+    }
 
     // The balance may have shrunk since the save was written, and a number without a row would break every start.
     private static void RestoreProgress()
