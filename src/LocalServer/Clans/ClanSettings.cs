@@ -11,7 +11,7 @@ internal sealed record ClanSettings(
     public static ClanSettings From(Call call)
     {
         var title = call.OptionalWriting("clan[title]", MaxTitleLength) ?? "";
-        if (title.Length < MinTitleLength || PlainText.IsBlank(title)) throw Refusal.Malformed("clan[title]");
+        if (title.Length < MinTitleLength || WrittenText.IsBlank(title)) throw Refusal.Malformed("clan[title]");
         return new(
             title,
             call.OptionalWriting("clan[description]", MaxDescriptionLength) ?? "",

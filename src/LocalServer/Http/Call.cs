@@ -52,7 +52,7 @@ internal sealed class Call
 
     /// <summary>A text that players write for others to read, without what would be hidden in it.</summary>
     public string? OptionalWriting(string name, int maxLength) =>
-        OptionalText(name, maxLength) is { } text ? PlainText.Clean(text) : null;
+        OptionalText(name, maxLength) is { } text ? WrittenText.Clean(text) : null;
 
     /// <summary>
     /// As <see cref="OptionalWriting"/>, and refused when something was written but none of it can be seen. An empty
@@ -61,7 +61,7 @@ internal sealed class Call
     public string? OptionalVisibleWriting(string name, int maxLength)
     {
         var text = OptionalWriting(name, maxLength);
-        return text is null || !Has(name) || !PlainText.IsBlank(text) ? text : throw Refusal.Malformed(name);
+        return text is null || !Has(name) || !WrittenText.IsBlank(text) ? text : throw Refusal.Malformed(name);
     }
 
     public string Text(string name, int maxLength = DefaultMaxLength) =>

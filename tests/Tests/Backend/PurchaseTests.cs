@@ -189,6 +189,41 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void The_shop_reports_each_purchase_its_outcome_the_changes_of_currency_and_the_days_played()
+    {
+        var gems = Game.Shop.CreateCurrency(1, new PInt(10), "gems", alwaysSendAnalytics: true, isHard: true);
+        Begin(0);
+        Answer("STORE_BUY");
+        Begin(0);
+        Begin(1);
+        Answer("CANCEL");
+        gems.AddValue(new PInt(5), new Dictionary<string, object?> { ["source"] = "wheel" });
+        gems.SpendValue(new PInt(3));
+        app.Restart(TimeSpan.FromDays(2));
+
+        var bought = Assert.Single(app.Events("purchase"));
+        Assert.Equal(
+            ("crystal_pack2", 500, "10", nameof(PurchaserType.MINNOW)),
+            (bought.Text("product_id"), bought.Int("id_in_config"), bought.Text("current_hard_currency"),
+                bought.Text("type_of_purchaser")));
+        Assert.Equal(Game.Items[0].Equivalent * YAXU.StoreTax, bought.Double("amount"), 6);
+        Assert.Equal(["crystal_pack2 500"], app.Events("purchase_succeded").Select(Product));
+        var failed = Assert.Single(app.Events("purchase_failed"));
+        Assert.Equal(("crystal_pack 100", "FailedPurchase"), (Product(failed), failed.Text("errorCode")));
+        var (added, spent) = (Assert.Single(app.Events("add_gems_currency")), app.Events("spend_gems_currency"));
+        Assert.Equal(
+            ("10", "5", "wheel", "3"),
+            (added.Text("current_amount_currency"), added.Text("add_amount_currency"), added.Text("source"),
+                Assert.Single(spent).Text("spend_amount_currency")));
+        Assert.Equal(["0", "1", "2"], app.Events("day_hard_currency").SelectMany(Days));
+
+        static string Product(JsonNode? sale) => $"{sale.Text("product_id")} {sale.Int("id_in_config")}";
+
+        static IEnumerable<string> Days(JsonNode? report) =>
+            report?.AsObject().Where(pair => pair.Value is JsonObject).Select(pair => pair.Key) ?? [];
+    }
+
+    [Fact]
     public void Restoring_ends_in_one_callback()
     {
         Block succeed = () => callbacks.Add("success");

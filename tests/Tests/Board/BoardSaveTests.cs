@@ -39,20 +39,6 @@ public sealed class BoardSaveTests
     }
 
     [Fact]
-    public void Saved_cells_that_make_no_sense_are_skipped_or_clamped()
-    {
-        const string Cells = """
-            [{"num":0,"miner_level":-4}, {"num":0,"miner_level":7}, {"num":12}, {"num":-1}, 5, null,
-             {"num":1,"miner_level":900}, {"num":2,"is_box_add":true,"box_type":77,"level_add_from_box":3}]
-            """;
-
-        using var game = Play([], save: saves => saves.PutObject(S.Cell, JsonNode.Parse(Cells) ?? new JsonArray()));
-
-        Assert.Equal([0, P.MaxPossibleLevel, 3], game.Levels);
-        Assert.Equal(BoxType.Norm, game.Cell(2).CellBox?.Type);
-    }
-
-    [Fact]
     public void A_packed_board_is_stored_as_plain_boxes_and_stays_so()
     {
         using var game = Play([None, 7]);

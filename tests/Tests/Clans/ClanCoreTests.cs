@@ -174,16 +174,50 @@ public sealed class ClanCoreTests : IDisposable
 
         void Failed(long code, string? message) => failure = $"{code} {message}";
 
-        // Only a bound against hanging: the answers come from the server over loopback, in no set number of frames.
-        void StepUntil(Func<bool> condition)
-        {
-            var limit = Stopwatch.StartNew();
-            while (!condition())
-            {
-                Assert.True(limit.Elapsed < TimeSpan.FromSeconds(60), "The answers never came.");
-                ann.Stage.Stage.Step();
-            }
-        }
+        void StepUntil(Func<bool> condition) => StepWithoutWaiting(ann, condition);
+    }
+
+    [Theory]
+    [InlineData("clan-user/accept-pushes")]
+    [InlineData("clan-user/leave-clan")]
+    [InlineData("clan/delete")]
+    public void A_late_answer_about_a_clan_left_meanwhile_leaves_the_next_clan_alone(string command)
+    {
+        var (ann, bob, cat) = (world.Add("Ann"), world.Add("Bob"), world.Add("Cat"));
+        var quarry = ann.View(cat.Found("Quarry"));
+        if (command == "clan/delete")
+            ann.Found("Own");
+        else
+            ann.Join(bob.Found("Pit"));
+
+        // The answer is held back once the server has carried the command out, while the player leaves for another
+        // clan, or learns from a validation that they are out already.
+        var (answer, held) = (new TaskCompletionSource(), 0);
+        ann.App.Network.Hold = address =>
+            address.AbsolutePath.EndsWith(command, StringComparison.Ordinal) && Interlocked.Increment(ref held) == 1
+                ? answer.Task
+                : Task.CompletedTask;
+        var (answered, failure, isOut, joined) = (false, (string?)null, false, false);
+        Block done = () => answered = true;
+        FailBlock failed = (code, message) => failure = $"{code} {message}";
+        if (command == "clan-user/accept-pushes")
+            ann.Core.SwitchPushes(false, done, failed);
+        else if (command == "clan-user/leave-clan")
+            ann.Core.LeaveClan(done, failed);
+        else
+            ann.Core.DeleteClan(done, failed);
+        StepWithoutWaiting(ann, () => Volatile.Read(ref held) >= 1);
+        if (command == "clan-user/accept-pushes")
+            ann.Core.LeaveClan(() => isOut = true, null);
+        else
+            ann.Core.Validate(() => isOut = true, null);
+        StepWithoutWaiting(ann, () => isOut && !ann.State.IsUserInClan);
+        ann.Core.JoinClan(quarry, () => joined = true, null);
+        StepWithoutWaiting(ann, () => joined && ann.State.IsUserClan(quarry.Id));
+
+        answer.SetResult();
+        ann.Stage.RunUntil(() => answered || failure is not null);
+        Assert.Equal((null, quarry.Id, true), (failure, ann.State.Clan?.Id, ann.State.User?.PushesEnabled));
     }
 
     [Fact]
@@ -321,6 +355,20 @@ public sealed class ClanCoreTests : IDisposable
         {
             var pictures = Enumerable.Range(-1, pack.Count + 2).Select(i => pack.GetIconByIndexOrDefault(i).BigIcon);
             Assert.Equal(pack.Count + 1, pictures.Distinct().Count());
+        }
+    }
+
+    /// <summary>
+    /// Steps while a request is held back. Only a bound against hanging: the answers come from the server over
+    /// loopback, in no set number of frames.
+    /// </summary>
+    private static void StepWithoutWaiting(ClanPlayer player, Func<bool> condition)
+    {
+        var limit = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(limit.Elapsed < TimeSpan.FromSeconds(60), "The answers never came.");
+            player.Stage.Stage.Step();
         }
     }
 }

@@ -17,10 +17,12 @@ public sealed class StartupTests
         app.Play(1);
 
         Assert.Equal(["complete", "connected"], events);
-        Assert.All(VTGC.Features.AllFeatures, feature => Assert.Equal(InitializeState.Initialized, feature.InitState));
+        var features = VTGC.Features;
+        Assert.NotNull(features);
+        Assert.All(features.AllFeatures, feature => Assert.Equal(InitializeState.Initialized, feature.InitState));
         Assert.Equal(
             ["chrnmtr", "yaxuft", "crdfts", "rt", "clns", "vbr"],
-            VTGC.Features.AllFeatures.OfType<ICoreSaveable>().Select(section => section.SaveKey));
+            features.AllFeatures.OfType<ICoreSaveable>().Select(section => section.SaveKey));
         Assert.Equal(app.Game.PlayerId, app.Feature<CoreDefaultsFeature>().PlayerId);
         Assert.Empty(app.Logged("Error"));
 
@@ -317,12 +319,15 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void Code_that_asks_for_features_where_no_root_component_made_them_fails()
+    public void Where_no_root_component_made_the_framework_there_are_no_features_and_every_look_warns()
     {
         using var stage = new TestStage();
 
-        Assert.Contains("GCBehaviour", Assert.Throws<InvalidOperationException>(() => VTGC.Features).Message);
-        Assert.Contains("VTGC: Add 'GCBehaviour' component to your root Scene.", stage.LogLines);
+        Assert.Null(VTGC.Features);
+        Assert.Null(VTGC.Features.Alerts());
+        Assert.Equal("CANCEL", VTGC.Features.Text("CANCEL"));
+        Assert.Throws<FeatureNotConnectedException>(() => VTGC.Features.Require<SaveFeature>());
+        Assert.Equal(4, stage.LogLines.Count(line => line == "VTGC: Add 'GCBehaviour' component to your root Scene."));
     }
 
     public enum Step

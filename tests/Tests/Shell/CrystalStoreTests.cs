@@ -10,6 +10,9 @@ public sealed class CrystalStoreTests : IDisposable
     private List<string> Tokens =>
         [.. game.Journal("attribution").Select(entry => entry.Text("token")).Where(token => token != "")];
 
+    private bool StoreHoldsPurchases =>
+        JsonText.Parse(File.ReadAllText(game.Folder["store.json"])).Members().Any();
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -64,6 +67,8 @@ public sealed class CrystalStoreTests : IDisposable
         game.Run(0.1);
 
         game.CrashAndRestart();
+        // The store forgets the purchase only once the game has connected and written it.
+        Assert.Equal((5 + PackSize, false), (game.Crystals, StoreHoldsPurchases));
         game.CrashAndRestart();
 
         Assert.Equal(5 + PackSize, game.Crystals);

@@ -134,16 +134,17 @@ public sealed class GameStartTests
         Assert.Equal(before + 1, Updates(game));
     }
 
-    [Theory]
-    [InlineData(-7)]
-    [InlineData(999)]
-    public void A_save_whose_numbers_have_no_row_is_brought_into_range_and_can_be_played(int number)
+    // A balance may shrink under a save. Numbers that the game never writes, such as negative ones, set the file aside
+    // instead (GameSaveCheckTests).
+    [Fact]
+    public void A_save_whose_numbers_have_no_row_is_brought_into_range_and_can_be_played()
     {
+        const int Beyond = 999;
         using var game = TestGame.Start(
-            miners: [0, 0], location: number, record: number, balance: shipped => shipped.Quiet(), save: saves =>
+            miners: [0, 0], location: Beyond, record: Beyond, balance: shipped => shipped.Quiet(), save: saves =>
             {
                 foreach (var key in (string[])[S.AltCoinId, S.LevelPlayer, S.MaxEventLevel, S.CountFortunePower])
-                    saves.PutInt(key, number);
+                    saves.PutInt(key, Beyond);
             });
         var tables = game.Balance.Collections;
 
@@ -153,8 +154,8 @@ public sealed class GameStartTests
         game.Restart(TimeSpan.FromMinutes(1));
 
         Assert.Equal([-1, 1], game.Levels);
-        Assert.Equal(number < 0 ? 0 : tables.Locations.Count - 1, game.Saves.GetInt(S.Location));
-        Assert.Equal(number < 0 ? 1 : tables.MinersModel.Count - 1, MinerShop.MaxLevelMiner);
+        Assert.Equal(tables.Locations.Count - 1, game.Saves.GetInt(S.Location));
+        Assert.Equal(tables.MinersModel.Count - 1, MinerShop.MaxLevelMiner);
         Assert.InRange(FortunePowers.Count, 0, FortunePowers.Capacity);
         Assert.True(game.Money > 0 && P.Get is { LevelPlayer: >= 0, AltCoin: null });
     }

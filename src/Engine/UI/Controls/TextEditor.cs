@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Radudi.Engine.UI;
 
 /// <summary>
@@ -7,9 +5,6 @@ namespace Radudi.Engine.UI;
 /// </summary>
 internal sealed class TextEditor
 {
-    private const int ZeroWidthNonJoiner = 0x200C;
-    private const int ZeroWidthJoiner = 0x200D;
-
     public string Text { get; private set; } = "";
 
     public int Caret { get; private set; }
@@ -56,7 +51,7 @@ internal sealed class TextEditor
     public void Replace(string typed)
     {
         typed = string.Concat(typed.ReplaceLineEndings(" ").Replace('\t', ' ').EnumerateRunes()
-            .Where(rune => !IsHidden(rune)).Select(rune => rune.ToString()));
+            .Where(rune => !WrittenText.IsHidden(rune)).Select(rune => rune.ToString()));
         var room = MaxLength - (Text.Length - Selection.Length);
         if (typed.Length > room)
             typed = typed[..StringInfo.ParseCombiningCharacters(typed).LastOrDefault(start => start <= room)];
@@ -65,16 +60,6 @@ internal sealed class TextEditor
         Text = Text[..start] + typed + Text[SelectionEnd..];
         MoveTo(start + typed.Length);
     }
-
-    /// <summary>
-    /// Whether a character is kept out of typed and pasted text: control characters, and format characters that cannot
-    /// be seen but change what is shown, such as zero-width spaces, direction overrides, byte-order marks and tag
-    /// characters. The two joiners stay, as scripts and emoji are built with them.
-    /// </summary>
-    private static bool IsHidden(Rune rune) =>
-        Rune.IsControl(rune)
-        || (Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format
-            && rune.Value is not (ZeroWidthNonJoiner or ZeroWidthJoiner));
 
     private int Boundary(bool forward, bool byWord)
     {

@@ -29,17 +29,24 @@ internal readonly struct Masked<T>(T word, T key)
     {
         if (text?.Split('|') is not { Length: PartCount } parts)
             return T.Zero;
-        return TryRead(parts, out var plain) ? plain : throw new FormatException("Not a protected number.");
+        return TryRead(parts, out var plain, out _) ? plain : throw new FormatException("Not a protected number.");
     }
 
-    public static bool TryParse(string? text, out T plain) => TryRead(text?.Split('|') ?? [], out plain);
+    public static bool TryParse(string? text, out T plain) => TryRead(text?.Split('|') ?? [], out plain, out _);
+
+    /// <summary>Reads a text form only as the game writes it: three parts, whose hash matches.</summary>
+    public static bool TryParseExact(string? text, out T plain)
+    {
+        plain = T.Zero;
+        return text?.Split('|') is { Length: PartCount } parts && TryRead(parts, out plain, out var matches) && matches;
+    }
 
     public override string ToString() =>
         string.Create(CultureInfo.InvariantCulture, $"{ProtectedHash.Of(Unmasked)}|{word}|{key}");
 
-    private static bool TryRead(string[] parts, out T plain)
+    private static bool TryRead(string[] parts, out T plain, out bool matches)
     {
-        plain = T.Zero;
+        (plain, matches) = (T.Zero, false);
         if (parts.Length < PartCount
             || !TryReadPart(parts[0], out BigInteger hash)
             || !TryReadPart(parts[1], out T word)
@@ -50,7 +57,8 @@ internal readonly struct Masked<T>(T word, T key)
             return false;
 
         var value = new Masked<T>(word, key).Plain;
-        if (ProtectedHash.Of(value) == hash)
+        matches = ProtectedHash.Of(value) == hash;
+        if (matches)
             plain = value;
         return true;
     }

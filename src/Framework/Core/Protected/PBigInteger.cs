@@ -17,6 +17,9 @@ public readonly struct PBigInteger(BigInteger plain) : IProtectedVariable, IEqua
         return wellFormed;
     }
 
+    /// <summary>Reads a text form only as <see cref="ToString"/> writes it, with a hash that matches.</summary>
+    public static bool TryParseExact(string? str, out BigInteger value) => Masked<BigInteger>.TryParseExact(str, out value);
+
     public IProtectedVariable AddValue(IProtectedVariable value) => this + (PBigInteger)value;
     public IProtectedVariable SpendValue(IProtectedVariable value) => this - (PBigInteger)value;
     public string ToValueString() => Value.ToString(CultureInfo.InvariantCulture);

@@ -34,6 +34,16 @@ public sealed class YesNoAlert(
     public Block? OnActionCallback => onActionCallback;
 
     public Block? OnCancelCallback => onCancelCallback;
+
+    /// <summary>
+    /// Whether the action gives something up, so that a key answers with the safe choice rather than with the action.
+    /// Every destructive action does; one of a milder look may say so too.
+    /// </summary>
+    public bool ActionGivesUp
+    {
+        get => field || type == AlertType.Destructive;
+        init;
+    }
 }
 
 /// <summary>A failure, with a button to try again. Without <see cref="OnAccept"/> it cannot be closed.</summary>

@@ -16,7 +16,7 @@ public abstract class DropItemPart : Component
     {
         if (registeredWith is not null)
             return;
-        registeredWith = VTGC.Features.GetFeature<DropItemSystemFeature>()?.System;
+        registeredWith = VTGC.Features?.GetFeature<DropItemSystemFeature>()?.System;
         registeredWith?.Register(this);
     }
 

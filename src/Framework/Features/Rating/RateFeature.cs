@@ -50,7 +50,7 @@ public sealed class RateFeature(RateFeatureConfig config)
     {
         CoreDefaults?.AnalyticsAdapter?.PostEvent(
             "рейтилка", new() { ["оценка"] = answer }, new AdditionalProps(Day: true, CurrentSession: true));
-        VTGC.Features.GetFeature<SaveFeature>()?.Save();
+        VTGC.Features?.GetFeature<SaveFeature>()?.Save();
     }
 
     private void OnRated(int stars)

@@ -21,10 +21,6 @@ public sealed class FeatureStorage(params IEnumerable<Feature> features)
         return null;
     }
 
-    /// <summary>A feature that the caller cannot work without.</summary>
-    public T Require<T>()
-        where T : Feature => GetFeature<T>() ?? throw new FeatureNotConnectedException(typeof(T).Name);
-
     /// <summary>
     /// Runs the chain on <paramref name="host"/>. Only after a failure does another call run it again.
     /// </summary>

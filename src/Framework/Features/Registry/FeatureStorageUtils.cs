@@ -1,35 +1,42 @@
 namespace Radudi.Framework.Features;
 
-/// <summary>Short lookups for the features that many callers need. Each answers null for an absent feature.</summary>
+/// <summary>
+/// Short lookups for the features that many callers need. Each answers null for an absent feature, and where there are
+/// no features at all.
+/// </summary>
 public static class FeatureStorageUtils
 {
-    extension(FeatureStorage features)
+    extension(FeatureStorage? features)
     {
-        public AlertsFeature? Alerts() => features.GetFeature<AlertsFeature>();
+        /// <summary>A feature that the caller cannot work without.</summary>
+        public T Require<T>()
+            where T : Feature => features?.GetFeature<T>() ?? throw new FeatureNotConnectedException(typeof(T).Name);
 
-        public AnalyticsFeature? Analytics() => features.GetFeature<AnalyticsFeature>();
+        public AlertsFeature? Alerts() => features?.GetFeature<AlertsFeature>();
 
-        public BackPressFeature? BackPress() => features.GetFeature<BackPressFeature>();
+        public AnalyticsFeature? Analytics() => features?.GetFeature<AnalyticsFeature>();
 
-        public NotificationsFeature? Notifications() => features.GetFeature<NotificationsFeature>();
+        public BackPressFeature? BackPress() => features?.GetFeature<BackPressFeature>();
 
-        public ChronometerFeature? Chronometer() => features.GetFeature<ChronometerFeature>();
+        public NotificationsFeature? Notifications() => features?.GetFeature<NotificationsFeature>();
 
-        public CoreDefaultsFeature? CoreDefaults() => features.GetFeature<CoreDefaultsFeature>();
+        public ChronometerFeature? Chronometer() => features?.GetFeature<ChronometerFeature>();
 
-        public LocalizationFeature? Localization() => features.GetFeature<LocalizationFeature>();
+        public CoreDefaultsFeature? CoreDefaults() => features?.GetFeature<CoreDefaultsFeature>();
+
+        public LocalizationFeature? Localization() => features?.GetFeature<LocalizationFeature>();
 
         /// <summary>The localised text of a key, or the key itself where there are no texts.</summary>
         public string Text(string key) => features.Localization()?.Get(key) ?? key;
 
-        public PlayServiceFeature? PlayService() => features.GetFeature<PlayServiceFeature>();
+        public PlayServiceFeature? PlayService() => features?.GetFeature<PlayServiceFeature>();
 
-        public VibrationFeature? Vibration() => features.GetFeature<VibrationFeature>();
+        public VibrationFeature? Vibration() => features?.GetFeature<VibrationFeature>();
 
-        public YAXUFeature? YAXU() => features.GetFeature<YAXUFeature>();
+        public YAXUFeature? YAXU() => features?.GetFeature<YAXUFeature>();
 
-        public YAXUFilesFeature? YAXUFiles() => features.GetFeature<YAXUFilesFeature>();
+        public YAXUFilesFeature? YAXUFiles() => features?.GetFeature<YAXUFilesFeature>();
 
-        public GameServerFeature? GameServer() => features.GetFeature<GameServerFeature>();
+        public GameServerFeature? GameServer() => features?.GetFeature<GameServerFeature>();
     }
 }

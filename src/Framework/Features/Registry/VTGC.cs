@@ -6,12 +6,8 @@ public static class VTGC
 {
     public const string LogTag = "VTGC";
 
-    /// <summary>The run's features.</summary>
-    /// <exception cref="InvalidOperationException">
-    /// No root component has made the framework: the code that asks runs without its features, which is a mistake.
-    /// </exception>
-    public static FeatureStorage Features =>
-        InstanceOrWarning?.Features ?? throw new InvalidOperationException(NoRootComponent);
+    /// <summary>The run's features; none, with a warning, where no root component has made the framework.</summary>
+    public static FeatureStorage? Features => InstanceOrWarning?.Features;
 
     public static IAppEvents? AppEvents => InstanceOrWarning?.Root;
 

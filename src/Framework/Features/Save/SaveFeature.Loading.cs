@@ -8,6 +8,7 @@ public sealed partial class SaveFeature
     // The player chose the cloud copy of the account that is signed in, but the one on the device is still theirs.
     private const string OtherAccountReason = "other-account";
 
+    private readonly Dictionary<string, Action<JsonNode?>> sectionChecks = [];
     private SaveState gameSave = SaveState.Blank;
 
     /// <summary>Raised when start-up turns to the cloud copy.</summary>
@@ -17,6 +18,13 @@ public sealed partial class SaveFeature
     public event Block? OnSaveLoadEnd;
 
     public SaveStatus SaveStatus { get; private set; }
+
+    /// <summary>
+    /// Has a check read the game's section of this key in each copy that start-up looks at, before anything of that
+    /// copy is taken; the check is given null where the copy lacks the section. A <see cref="FormatException"/> marks
+    /// the copy as damaged, as a bad checksum does.
+    /// </summary>
+    public void CheckSection(string key, Action<JsonNode?> check) => sectionChecks[key] = check;
 
     protected override void InitProcess(FeaturesInitData initData, Block? onSuccess, FailBlock? onFail)
     {
@@ -76,9 +84,10 @@ public sealed partial class SaveFeature
 
     private void LoadState(Block onComplete, FailBlock? onFail)
     {
+        string? kept = null;
         try
         {
-            SaveStatus = file.Load(TryReadState);
+            SaveStatus = file.Load(TryReadState, path => kept ??= path);
         }
         catch (SaveFileException error)
         {
@@ -89,6 +98,7 @@ public sealed partial class SaveFeature
 
         if (SaveStatus == SaveStatus.Valid)
         {
+            TellSetAside(kept);
             onComplete();
             return;
         }
@@ -103,18 +113,32 @@ public sealed partial class SaveFeature
                 Logger.Log(CloudLogTag, SaveStatus == SaveStatus.Valid ? "valid" : "not valid");
             }
 
+            TellSetAside(kept);
             onComplete();
         });
     }
 
+    // Whatever made a copy damaged, the player hears that it was set aside, where it is, and what the game goes on from.
+    private void TellSetAside(string? kept)
+    {
+        if (kept is null)
+            return;
+        var key = SaveStatus == SaveStatus.Valid ? "VTGC_SAVE_DAMAGED_SPARE" : "VTGC_SAVE_DAMAGED_NONE";
+        var text = VTGC.Features.Localization()?.Get(key, kept) ?? kept;
+        VTGC.Features.Notifications()?.ShowNotification(NotificationType.Warning, text);
+    }
+
+    // One rule for every kind of damage: a checksum or JSON that fails, a section or a value that the game could never
+    // have written. Each is a FormatException here, and the file is then refused as a whole.
     private bool TryReadState(string text)
     {
-        if (codec.Decode(text) is not { } state)
-            return false;
         try
         {
+            var state = codec.Decode(text) ?? throw SaveCheck.Damaged("its checksum or its JSON is wrong");
             // A damaged section rejects the whole file, so nothing may be taken before the last one has been read.
             var game = SaveState.Read(state[GameKey]);
+            foreach (var (key, check) in sectionChecks)
+                check(game.Sections.FirstOrDefault(section => section.Key == key)?.Data);
             List<Block> steps =
             [
                 .. Sections.Select(section => state[FeaturesKey].Get(section.SaveKey) is { } node
@@ -128,8 +152,9 @@ public sealed partial class SaveFeature
             cloudSaveTimer = state.Float(CloudSaveTimerKey);
             return true;
         }
-        catch (FormatException)
+        catch (FormatException error)
         {
+            Logger.Warning(Name, error.Message);
             return false;
         }
     }

@@ -55,7 +55,7 @@ public sealed partial class SaveFeature : Feature, IAppResumeListener
     /// <summary>Whether the last write of the file failed; the player has been told.</summary>
     public bool IsFailing => trouble.IsFailing;
 
-    private static IEnumerable<ICoreSaveable> Sections => VTGC.Features.AllFeatures.OfType<ICoreSaveable>();
+    private static IEnumerable<ICoreSaveable> Sections => (VTGC.Features?.AllFeatures ?? []).OfType<ICoreSaveable>();
 
     /// <summary>Lets the game's own saves through from now on, and starts the autosave.</summary>
     public void PostInit() => saveManager?.PostInit();

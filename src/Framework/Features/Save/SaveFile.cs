@@ -21,8 +21,9 @@ internal sealed class SaveFile(IFileStore files, string folder)
     /// <summary>
     /// Offers the file, then the backup, until one is accepted. A refused one is kept under a new name.
     /// </summary>
+    /// <param name="onSetAside">Hears where a refused one is kept.</param>
     /// <exception cref="SaveFileException">One is there, but the device does not let it be read or set aside.</exception>
-    public SaveStatus Load(Func<string, bool> accept)
+    public SaveStatus Load(Func<string, bool> accept, Action<string> onSetAside)
     {
         var status = SaveStatus.NotFinded;
         foreach (var path in (string[])[FilePath, BackupPath])
@@ -42,6 +43,7 @@ internal sealed class SaveFile(IFileStore files, string folder)
                 _ = Read(BackupPath);
             var kept = Step(SaveFileStep.SettingAside, path, () => files.SetAside(path));
             Stage.Current.Log.Warning($"The save is damaged, and was kept as {Path.GetFileName(kept)}");
+            onSetAside(kept);
             status = SaveStatus.Corrupted;
         }
 

@@ -6,11 +6,14 @@ namespace Radudi.Framework.Widgets;
 /// </summary>
 public sealed class MainButtonKeys(Button button) : Component
 {
+    /// <summary>The button that the keys press, which a dialog that shows one question after another may change.</summary>
+    public Button Button { get; set; } = button;
+
     private bool WasPressed => Stage.Input.WasPressed(Key.Enter) || Stage.Input.WasPressed(Key.Space);
 
     protected override void OnFrame(float delta)
     {
-        if (WasPressed && Stage.Input.Reaches(button))
-            button.Click();
+        if (WasPressed && Stage.Input.Reaches(Button))
+            Button.Click();
     }
 }

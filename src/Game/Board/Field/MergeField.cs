@@ -136,13 +136,11 @@ public sealed class MergeField : CustomBehavior
 
     private void RestoreAllCells()
     {
-        // A box of the top level still merges, which gives one level more than the table has.
-        var highestLevel = P.Get.Config.Collections.MinersModel.Count;
-        var entries = Saves.Get.GetObject(Kind.SaveKey) as JsonArray ?? [];
-        foreach (var saved in entries.OfType<JsonObject>().Select(entry => SavedCell.FromJson(entry, highestLevel)))
+        // Loading has read the board by the same rules, and set aside a file whose board breaks them.
+        var board = SavedCell.ReadBoard(Saves.Get.GetObject(Kind.SaveKey), cells.Count, GameSaveCheck.HighestLevel);
+        foreach (var saved in board)
         {
-            if (cells.ElementAtOrDefault(saved.Index) is not { IsEmpty: true } cell)
-                continue;
+            var cell = cells[saved.Index];
 
             if (saved.Box is { } type)
                 cell.AddBox(new CellBox(cell, saved.Level, type));

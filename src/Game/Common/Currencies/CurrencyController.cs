@@ -99,9 +99,10 @@ public abstract class CurrencyController
     {
         get
         {
-            // What can't be read counts as none, and the save then holds that plainly.
+            // Loading sets aside a file whose amount breaks the rule. What is put by other means and breaks it counts
+            // as none, and the save then holds that plainly.
             if (!isRead)
-                Store(PBigInteger.TryParse(saves.GetString(saveKey), out var saved) ? saved.Value : 0);
+                Store(SaveCheck.TryAmount(saves.GetObject(saveKey), out var saved) ? saved : 0);
             return currency;
         }
     }

@@ -47,7 +47,7 @@ public sealed class RewardFlight
         if (isLaunched)
             return;
         isLaunched = true;
-        var system = VTGC.Features.GetFeature<DropItemSystemFeature>()?.System;
+        var system = VTGC.Features?.GetFeature<DropItemSystemFeature>()?.System;
         if (system is null || held <= 0)
         {
             Reveal(held);

@@ -45,7 +45,7 @@ public sealed class NewMinerScene(
     {
         oldMiners.Visible = false;
         newMiner.Visible = true;
-        VTGC.Features.GetFeature<RateFeature>()?.TryToOpenRate();
+        VTGC.Features?.GetFeature<RateFeature>()?.TryToOpenRate();
     }
 
     private void ShowDetails()

@@ -50,5 +50,5 @@ public sealed class OfflineScene(Node exitButton, bool isMain, RewardFlight? fli
 
     protected override void OnBack() => Exit();
 
-    protected override void OnClosed() => VTGC.Features.GetFeature<RateFeature>()?.TryToOpenRate();
+    protected override void OnClosed() => VTGC.Features?.GetFeature<RateFeature>()?.TryToOpenRate();
 }

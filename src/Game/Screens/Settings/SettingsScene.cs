@@ -12,7 +12,7 @@ public sealed class SettingsScene(Node games, Node scrollGamesContent) : PopupSc
     private const int OwnBannerId = 55;
 
     private readonly JsonNode? links = VTGC.Features.YAXUFiles()?.JsonByName(LinksFile);
-    private readonly VTGamesFeature? promotion = VTGC.Features.GetFeature<VTGamesFeature>();
+    private readonly VTGamesFeature? promotion = VTGC.Features?.GetFeature<VTGamesFeature>();
 
     public static bool CanSendMail => VTGC.Features.CoreDefaults() is { HasSupportMail: true };
 

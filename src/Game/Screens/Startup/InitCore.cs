@@ -11,6 +11,7 @@ public partial class InitCore : AppController
     private const float LaunchDelay = 2;
 
     private Node? loader;
+    private Config? balance;
     private GamePlayersManager? playersManager;
 
     public GamePlayersManager Players =>
@@ -50,6 +51,7 @@ public partial class InitCore : AppController
         GameScenes.Register(Stage.Scenes);
         loader = LoadingScreenTemplate.Build();
         Stage[Layer.Main].Add(loader);
+        GameSaveCheck.Register(Features.Save, CheckedBalance);
     }
 
     protected override void InitGame(Block<IGameAdapter> onSuccess, FailBlock onFail)
@@ -60,7 +62,7 @@ public partial class InitCore : AppController
 
         try
         {
-            P.Get.Config = ReadBalance();
+            P.Get.Config = balance ??= ReadBalance();
         }
         catch (JsonException error)
         {
@@ -107,6 +109,20 @@ public partial class InitCore : AppController
     }
 
     protected override void AppQuitting() => Players.Save();
+
+    // The save is loaded before the game reads its balance, and checked against the same one.
+    private Config? CheckedBalance()
+    {
+        try
+        {
+            return balance ??= ReadBalance();
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            // The game does not start without it, and says so when it reads it for itself.
+            return null;
+        }
+    }
 
     // The balance may have shrunk since the save was written, and a number without a row would break every start.
     private static void RestoreProgress()

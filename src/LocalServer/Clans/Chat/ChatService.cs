@@ -31,7 +31,7 @@ internal sealed class ChatService(ClanGate gate, MemberStore members, Timeline t
     {
         var author = gate.RequireRole(gate.SignedPlayer(call), Role.Member);
         var text = call.OptionalWriting("message", MaxMessageLength) ?? "";
-        if (PlainText.IsBlank(text)) throw Refusal.Malformed("message");
+        if (WrittenText.IsBlank(text)) throw Refusal.Malformed("message");
         timeline.Post(TimelineItem.Message(author.PlayerId, text), author.ClanId, call.Now);
     }
 }

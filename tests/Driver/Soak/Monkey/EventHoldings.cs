@@ -12,7 +12,7 @@ internal sealed record EventHoldings((long End, int Coin) Round, Dictionary<int,
     {
         var cells = Board is { IsRestoredCells: true } board
             ? board.Cells.Select((cell, index) => new SavedCell(index, cell.Level ?? -1, Box: null))
-            : Saves.Get.GetObject(S.AltCell).Items().Select(cell => SavedCell.FromJson(cell, int.MaxValue));
+            : SavedCell.ReadBoard(Saves.Get.GetObject(S.AltCell), int.MaxValue, int.MaxValue);
         return new(
             (GameEvent.SecondsLeft > 0 ? P.Get.EventEnd : 0, P.Get.AltCoinId),
             cells.Where(cell => cell.Level >= 0).ToDictionary(cell => cell.Index, cell => cell.Level),

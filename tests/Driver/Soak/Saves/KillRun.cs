@@ -175,7 +175,7 @@ public sealed class KillRun
     private void CheckSave(bool isAfterLaunch)
     {
         var section = SaveOnDisk.Section(folder.Path) ?? throw new SoakFault("The save file is damaged.");
-        var miners = section.Items(S.Cell).Select(cell => SavedCell.FromJson(cell, int.MaxValue).Level).ToList();
+        var miners = SavedCell.ReadBoard(section[S.Cell], int.MaxValue, int.MaxValue).Select(cell => cell.Level).ToList();
         var (money, crystals) = (Amount(section, S.Money), Amount(section, S.Crystals));
         SoakFault.ThrowUnless(
             miners.SequenceEqual(Miners) && money >= leastMoney

@@ -78,9 +78,14 @@ public sealed class TwoPlayersJourneyTests : IDisposable
         ann.ClickThrough("CLANS_CARD_FRIENDS");
 
         var crystals = ann.Crystals;
+        var pressed = ann.Stage.Find("TakeReward").WorldBounds.Center;
         ann.Click("TakeReward");
         ann.Stage.RunUntil(() => ann.Crystals > crystals);
         Assert.Equal((crystals + 25, crystals + 25, crystals), (ann.Crystals, ann.SavedCrystals, ann.ShownCrystals));
+        // The icons rise from the button that was pressed, a spread apart.
+        var icons = ann.Stage.Stage.Root.FindAll<DropItemView>().ToList();
+        Assert.True(pressed.Length() > 300 && icons.Count > 0);
+        Assert.All(icons, icon => Assert.InRange(Vector2.Distance(icon.WorldPosition, pressed), 0, 100));
         var arrivals = ann.CrystalArrivals(ann.Stage.Find<FlightCounter>());
         FlightWatch.LandsOn(ann, arrivals, crystals, crystals + 25, "invite-reward");
 

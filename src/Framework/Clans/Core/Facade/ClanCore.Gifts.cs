@@ -7,7 +7,7 @@ public sealed partial class ClanCore
     public void TakeInviteReward(
         RewardedItem item, Block<RewardTakeAnswer>? onSuccess, FailBlock? onFail, Node? shownAt = null)
     {
-        if (VTGC.Features.GetFeature<ReferalsFeature>()?.Referals is not { } referals)
+        if (VTGC.Features?.GetFeature<ReferalsFeature>()?.Referals is not { } referals)
         {
             onFail?.Invoke(DelegateUtils.CommonError, "Referals not available");
             return;

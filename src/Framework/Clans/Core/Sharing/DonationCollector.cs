@@ -47,7 +47,7 @@ internal sealed class DonationCollector(ClanCore core, WarehouseState state)
     private void TakeIn(IncomingDonation[] batch)
     {
         state.TakeIn(batch);
-        VTGC.Features.GetFeature<SaveFeature>()?.SaveManager?.Save();
+        VTGC.Features?.GetFeature<SaveFeature>()?.SaveManager?.Save();
     }
 
     private void Finish(bool complete)

@@ -5,5 +5,6 @@ public readonly record struct ClanSearch(string? Search, string? Country, bool P
 {
     private const int MinLength = 3;
 
-    public bool CanSearch => Search is { Length: >= MinLength };
+    /// <summary>Whether there is a name to look for: long enough, and showing something.</summary>
+    public bool CanSearch => Search is { Length: >= MinLength } && !WrittenText.IsBlank(Search);
 }

@@ -116,5 +116,5 @@ public sealed class InvitesFragment(ClanCore core, ReferalsModule? referals, Inv
 public sealed partial class FragmentsController
 {
     public void ShowInvites() => AddFragment(
-        new InvitesFragment(Core, VTGC.Features.GetFeature<ReferalsFeature>()?.Referals, new InvitesViews(Settings)));
+        new InvitesFragment(Core, VTGC.Features?.GetFeature<ReferalsFeature>()?.Referals, new InvitesViews(Settings)));
 }

@@ -12,7 +12,7 @@ public sealed class SupportFragment : Fragment
         addresses = new(coreDefaults);
         var device = Stage.Platform.Device;
         var (hasMail, hasGroup) = (addresses.HasMail, addresses.HasGroup);
-        var hasCloud = VTGC.Features.GetFeature<SaveFeature>()?.ConnectionStatus == SaveConnectionStatus.Connected;
+        var hasCloud = VTGC.Features?.GetFeature<SaveFeature>()?.ConnectionStatus == SaveConnectionStatus.Connected;
         Frame.Body.Add(
             Ui.Notice(
                 "Icons/support",

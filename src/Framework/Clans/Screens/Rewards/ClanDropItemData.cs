@@ -19,7 +19,7 @@ public abstract class ClanDropItemData(ClanDropItemType type, Vector2 position) 
     public override int MaxItemsCount => 10;
 
     /// <summary>Lets the icons fly, in a game that has flying icons.</summary>
-    public void Drop() => VTGC.Features.GetFeature<DropItemSystemFeature>()?.System?.DropItem(this);
+    public void Drop() => VTGC.Features?.GetFeature<DropItemSystemFeature>()?.System?.DropItem(this);
 }
 
 /// <summary>A burst of soft currency.</summary>

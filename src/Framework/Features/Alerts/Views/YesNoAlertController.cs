@@ -1,6 +1,9 @@
 namespace Radudi.Framework.Features;
 
-/// <summary>Asks a question with two buttons; the back key cancels it. One view serves many alerts in turn.</summary>
+/// <summary>
+/// Asks a question with two buttons; the back key cancels it. Enter and Space press the action, or the cancel button
+/// where the action gives something up. One view serves many alerts in turn.
+/// </summary>
 public sealed class YesNoAlertController : SheetAlertController
 {
     private const double DoubleClickSeconds = 0.6;
@@ -11,6 +14,7 @@ public sealed class YesNoAlertController : SheetAlertController
     private readonly PushButton okButton;
     private readonly PushButton cancelButton;
     private readonly Block<YesNoAlertController> returnToPool;
+    private readonly MainButtonKeys keys;
     private YesNoAlert? alert;
     private (double Time, Vector2 Pointer) opened;
 
@@ -21,7 +25,7 @@ public sealed class YesNoAlertController : SheetAlertController
         okButton = new PushButton(Theme.Confirm, Accept).Named("AlertAction");
         cancelButton = new PushButton(Theme.Neutral, Cancel).Named("AlertCancel");
         Build(overlay: true, header, message, Buttons(cancelButton, okButton));
-        okButton.AsMainButton();
+        keys = Node.AddComponent(new MainButtonKeys(okButton));
     }
 
     public YesNoAlertController Attach(YesNoAlert question)
@@ -33,6 +37,7 @@ public sealed class YesNoAlertController : SheetAlertController
         (header.Visible, message.Visible) = (header.Text.Length > 0, message.Text.Length > 0);
         okButton.Text = question.ActionButtonText.ToUpperInvariant();
         cancelButton.Text = question.CancelButtonText.ToUpperInvariant();
+        keys.Button = question.ActionGivesUp ? cancelButton : okButton;
         (header.Color, okButton.Look) = question.Type switch
         {
             AlertType.Destructive => (Theme.Red, Theme.Danger),

@@ -7,7 +7,7 @@ public sealed class TypedParamsAnalytics(ITypedEventsClient client) : AnalyticsS
 
     public override void Init()
     {
-        if (VTGC.Features.GetFeature<SaveFeature>()?.SaveManager is not { IsFirstLaunch: true })
+        if (VTGC.Features?.GetFeature<SaveFeature>()?.SaveManager is not { IsFirstLaunch: true })
             return;
         SendEvent(PostInstallEvent);
         Logger.Log(nameof(TypedParamsAnalytics), $"Sent {PostInstallEvent}");

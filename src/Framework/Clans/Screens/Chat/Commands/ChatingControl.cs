@@ -124,7 +124,7 @@ public sealed class ChatingControl : Panel
 
     private void Refresh()
     {
-        var isBlank = string.IsNullOrWhiteSpace(Text);
+        var isBlank = !ValidateHelper.CanSendMessage(Text);
         (draftText.Text, draftText.Color) = isBlank ? (Ui.Term(Hint), Theme.QuietText) : (Text, Theme.Text);
         sendButton.Interactable = !isBlank && sending is null;
         sendButton.Content.Visible = sending is null;

@@ -259,7 +259,7 @@ public sealed class FeedController : Component
 
     private void SendMessageRequest(string text)
     {
-        if (string.IsNullOrWhiteSpace(text))
+        if (!ValidateHelper.CanSendMessage(text))
             view.ChatingControl.MessageSendingFailed();
         else
             landing.Core.SendMessage(text, OnMessageAnswered, OnMessageFailed);

@@ -15,7 +15,7 @@ internal static class CardsListTemplate
             new AppStoreCard(fragments),
             new GPlayAchievementsCard(fragments),
             new GPlayLeaderboardCard(fragments));
-        if (VTGC.Features.GetFeature<VTGamesFeature>() is { } games)
+        if (VTGC.Features?.GetFeature<VTGamesFeature>() is { } games)
             list.With(new GamesCardsSetup(list, fragments, games));
         return list;
     }

@@ -21,7 +21,7 @@ public sealed class FriendsCard(FragmentsController fragments)
     : BaseCard(fragments, Sprite.Get("Icons/invite"), Ui.Term("CLANS_CARD_FRIENDS"))
 {
     public override void CheckForUpdates() =>
-        VTGC.Features.GetFeature<ReferalsFeature>()?.Referals?.LoadRewardInformation(
+        VTGC.Features?.GetFeature<ReferalsFeature>()?.Referals?.LoadRewardInformation(
             Core.State.Game.PlayerId, rewards => ShowCount(rewards.NotTakenCount), (_, _) => ShowCount(0));
 
     protected override void OnClick() => FragmentsController.ShowInvites();
