@@ -5,6 +5,49 @@ namespace Radudi.Tests;
 /// <summary>How the board and the bars around it are drawn.</summary>
 public sealed class BoardLookTests
 {
+    /// <summary>
+    /// Every part of the main screen, its tabs and the settings that reacts to the pointer, and is within reach: a
+    /// hand and a changed look while the pointer is over what a click works on, the arrow and no change elsewhere.
+    /// </summary>
+    [Fact]
+    public void Under_the_pointer_whatever_takes_a_click_shows_a_hand_and_a_look_of_its_own_and_nothing_else_does()
+    {
+        using var game = Play([4, None, 3, 2], record: 12, money: TripPrice / 2);
+        var (stage, input) = (game.Stage, game.Stage.Stage.Input);
+        var seen = new HashSet<string>();
+        foreach (var open in (Action[])[() => { }, () => game.Press("TAB_SHOP"), () => game.Press("TAB_BOOSTERS"),
+            () => game.Press("TAB_GAME"), () => game.Open("gear", SettingsScene.Name)])
+        {
+            open();
+            var controls = stage.Stage.Root.FindAll<Node>()
+                .Where(node => node is { IsShown: true, ReactsToPointer: true } and not ScrollView && input.Reaches(node))
+                .ToList();
+            foreach (var control in controls)
+            {
+                var takesClick = control is not CellView || game.Board.Cells.Any(cell => cell.Node == control && !cell.IsEmpty);
+                input.PointerLeft();
+                game.Run(0.2);
+                var before = Look(control);
+                stage.MoveTo(control.WorldBounds.Center, frames: 2);
+                game.Run(0.2);
+                var name = $"{control} under '{control.Parent}'";
+                Assert.Equal((name, takesClick ? CursorShape.Hand : CursorShape.Arrow), (name, stage.Shell.Cursor));
+                Assert.Equal((name, takesClick), (name, Look(control) != before));
+                seen.Add(control.GetType().Name);
+            }
+        }
+
+        input.PointerLeft();
+        game.Run(0.2);
+        Assert.Equal(CursorShape.Arrow, stage.Shell.Cursor);
+        Assert.Superset(
+            new HashSet<string> { nameof(CellView), nameof(TapBoxView), nameof(TripBarView), nameof(PushButton), "TabBtn", "SettingsSwitcher" },
+            seen);
+
+        static string Look(Node control) => string.Join(
+            " ", control.FindAll<Node>().Where(node => node.IsShown).Select(node => $"{node.Scale}{node.Alpha}{(node as Graphic)?.Color}"));
+    }
+
     [Fact]
     public void The_lit_trip_arrow_shows_its_whole_glow_within_the_screen()
     {

@@ -23,6 +23,7 @@ public sealed class TripBarView : Button
             .Add(Ui.Glyph("arrow_right", 42, Theme.Outline));
         this.Named("TripBar").Sized(0, ArrowSide).Add(
             bar, back, new Node().Sized(ArrowSide).At(Anchor.Right).Add(shineIcon, arrow));
+        StateChanged += state => arrow.Swell(state == ButtonState.Hovered, 1.12f);
     }
 
     /// <summary>Whether the bar is lit because the trip can be paid.</summary>
