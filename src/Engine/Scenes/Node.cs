@@ -151,7 +151,7 @@ public partial class Node(string name = "")
 
     public override string ToString() => Name.Length > 0 ? Name : GetType().Name;
 
-    /// <summary>Tells the pointer to look again at what it is over, when this node can be hit or holds what can.</summary>
+    /// <summary>Has the pointer look again at what it is over, when this node can be hit or holds what can.</summary>
     internal void NoteTargetChange()
     {
         if (CatchesPointer || children.Count > 0)

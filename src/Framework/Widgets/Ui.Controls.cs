@@ -26,8 +26,13 @@ public static partial class Ui
         var button = new Button(clicked).Add(content);
         button.StateChanged += state =>
         {
-            button.TweenScale(
-                state switch { ButtonState.Hovered => HoverLooks.Swelling, ButtonState.Pressed => 0.94f, _ => 1 }, 0.08f);
+            var scale = state switch
+            {
+                ButtonState.Hovered => HoverLooks.Swelling,
+                ButtonState.Pressed => 0.94f,
+                _ => 1,
+            };
+            button.TweenScale(scale, 0.08f);
             button.Alpha = state == ButtonState.Disabled ? 0.45f : 1;
         };
         return button;

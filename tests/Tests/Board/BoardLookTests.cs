@@ -20,11 +20,12 @@ public sealed class BoardLookTests
         {
             open();
             var controls = stage.Stage.Root.FindAll<Node>()
-                .Where(node => node is { IsShown: true, ReactsToPointer: true } and not ScrollView && input.Reaches(node))
-                .ToList();
+                .Where(node => node is { IsShown: true, ReactsToPointer: true } and not ScrollView)
+                .Where(input.Reaches).ToList();
             foreach (var control in controls)
             {
-                var takesClick = control is not CellView || game.Board.Cells.Any(cell => cell.Node == control && !cell.IsEmpty);
+                var takesClick = control is not CellView
+                    || game.Board.Cells.Any(cell => cell.Node == control && !cell.IsEmpty);
                 input.PointerLeft();
                 game.Run(0.2);
                 var before = Look(control);
@@ -40,12 +41,17 @@ public sealed class BoardLookTests
         input.PointerLeft();
         game.Run(0.2);
         Assert.Equal(CursorShape.Arrow, stage.Shell.Cursor);
-        Assert.Superset(
-            new HashSet<string> { nameof(CellView), nameof(TapBoxView), nameof(TripBarView), nameof(PushButton), "TabBtn", "SettingsSwitcher" },
-            seen);
+        string[] kinds =
+        [
+            nameof(CellView), nameof(TapBoxView), nameof(TripBarView), nameof(PushButton), nameof(TabBtn),
+            nameof(SettingsSwitcher),
+        ];
+        Assert.Superset(kinds.ToHashSet(), seen);
 
         static string Look(Node control) => string.Join(
-            " ", control.FindAll<Node>().Where(node => node.IsShown).Select(node => $"{node.Scale}{node.Alpha}{(node as Graphic)?.Color}"));
+            " ",
+            control.FindAll<Node>().Where(node => node.IsShown)
+                .Select(node => $"{node.Scale}{node.Alpha}{(node as Graphic)?.Color}"));
     }
 
     [Fact]

@@ -117,7 +117,7 @@ public sealed class MainScreenTests
             Assert.InRange(Math.Max(share.X, share.Y), 0.9, 1.01);
             Assert.InRange(Math.Min(share.X, share.Y), 0.5, 1.01);
             Assert.Equal(area.Min.Y, board.Min.Y, 1);
-            Assert.All(game.Board.Cells, cell => Assert.Equal(cell.Node.WorldBounds.Size.X, cell.Node.WorldBounds.Size.Y, 1));
+            Assert.All(game.Board.Cells, cell => Assert.Equal(cell.Node.Width, cell.Node.Height, 1));
             Assert.Equal(row.TotalCells(), game.Board.Cells.Count);
             Assert.Equal(row.WorkingCells(), game.Board.Cells.TakeWhile(cell => cell.IsActive).Count());
             Assert.DoesNotContain(game.Stage.Labels, label => label.IsTruncated);

@@ -1,6 +1,6 @@
 namespace Radudi.Tests;
 
-/// <summary>What the pointer shows before anything is pressed: hover looks, and a hand over what takes a click.</summary>
+/// <summary>What the pointer shows before anything is pressed: looks, and a hand over what takes a click.</summary>
 public sealed class PointerHoverTests : IDisposable
 {
     private readonly TestStage test = new();

@@ -4,7 +4,8 @@ using static SDL.SDL3;
 namespace Radudi.Desktop;
 
 /// <summary>Gives the mouse pointer the system's own shapes.</summary>
-/// <remarks>The shapes are made on first use, once the window is open; closing the window's library frees them.</remarks>
+/// <remarks>The shapes are made on first use, once the window is open; closing the window's library frees them.
+/// </remarks>
 public sealed unsafe class SdlCursor : IPointerCursor
 {
     private SDL_Cursor* hand;

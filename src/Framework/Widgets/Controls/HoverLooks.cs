@@ -1,6 +1,6 @@
 namespace Radudi.Framework.Widgets;
 
-/// <summary>What a control shows while the pointer is over it, so that it tells it takes a click before it is pressed.</summary>
+/// <summary>What a control shows under the pointer, to tell that it takes a click before it is pressed.</summary>
 public static class HoverLooks
 {
     /// <summary>How far a surface goes towards white under the pointer.</summary>

@@ -7,7 +7,8 @@ public readonly record struct GridShape(int Rows, int Columns)
     private const float LargestCell = 310;
 
     /// <summary>The size of the largest square cells that fit an area.</summary>
-    /// <remarks>A grid of another shape than the area leaves room along one side, which the board's place gives.</remarks>
+    /// <remarks>A grid of another shape than the area leaves room along one side, which the board's place decides.
+    /// </remarks>
     public Vector2 CellSizeIn(Vector2 area)
     {
         var room = ((area + new Vector2(Gap)) / new Vector2(Columns, Rows)) - new Vector2(Gap);

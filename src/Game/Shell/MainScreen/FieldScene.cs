@@ -8,7 +8,7 @@ public abstract class FieldScene : Component
         Views = views;
         MergeField = new MergeField(this);
 
-        // A grid of square cells that is wider than its area is tall rests on the shop and leaves the location in sight.
+        // A grid of square cells that leaves room above rests on the shop, and so leaves the location in sight.
         views.ContainerMerges.Add(MergeField.Node.At(Anchor.Bottom));
         TapBox = views.SpawnerSlot.AddComponent(new TapBox(MergeField, views.Spawner));
         MinerShop = views.Shop.AddComponent(new MinerShop(this, views.Shop));

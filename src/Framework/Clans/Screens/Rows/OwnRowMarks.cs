@@ -55,8 +55,8 @@ public sealed class OwnRowMark : Button
         var card = Ui.Card(Theme.Blue).Bordered(Theme.Outline, 4).Fill();
         this.AsRow(Theme.Gap, new Insets(Theme.Margin, 0)).Sized(0, 96)
             .Add(card, placeText, iconView, nameText, Ui.Glyph(arrow, 44, Theme.Outline));
-        StateChanged += state =>
-            card.Color = state == ButtonState.Hovered ? Theme.Blue.Towards(Color.White, HoverLooks.Lightening) : Theme.Blue;
+        var lit = Theme.Blue.Towards(Color.White, HoverLooks.Lightening);
+        StateChanged += state => card.Color = state == ButtonState.Hovered ? lit : Theme.Blue;
     }
 
     public void Show(long place, Icon? icon, PredefinedIconsContainer icons, string name)
