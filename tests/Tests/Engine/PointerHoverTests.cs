@@ -70,5 +70,18 @@ public sealed class PointerHoverTests : IDisposable
         Assert.Equal((ButtonState.Hovered, CursorShape.Hand), (button.State, test.Shell.Cursor));
     }
 
+    [Fact]
+    public void A_list_that_the_wheel_moves_under_a_resting_pointer_hovers_what_comes_to_lie_under_it()
+    {
+        var buttons = Enumerable.Range(0, 12).Select(_ => new Button().Sized(400, 200)).ToList();
+        var scroll = test.Show(new ScrollView(new Node().AsColumn(0).Add(buttons)).Sized(400, 600));
+        test.Wheel(scroll, -2);
+        test.Run(1);
+
+        var under = buttons.Single(button => button.WorldBounds.Contains(test.Stage.Input.PointerPosition));
+        Assert.NotEqual(buttons[1], under);
+        Assert.Equal([under], buttons.Where(button => button.State == ButtonState.Hovered));
+    }
+
     private static Panel Face(PushButton button) => button.Plate.Children.OfType<Panel>().Last();
 }
