@@ -10,6 +10,7 @@ internal sealed class PointerTracker(Stage stage)
     private const float DragThreshold = 14;
 
     private readonly List<PointerArea> hovered = [];
+    private readonly List<PointerArea> wasHovered = [];
     private readonly List<PointerArea> pressed = [];
     private PointerArea? dragged;
     private Node? pressedNode;
@@ -95,10 +96,16 @@ internal sealed class PointerTracker(Stage stage)
 
         // What the hover looks change of the tree is looked at in the next frame, which finds the same and rests.
         (isHoverStale, targetChangesSeen) = (false, stage.PointerTargetChanges);
-        var (before, under) = (hovered.ToArray(), isInWindow && dragged is null ? stage.Input.NodeAt(Position) : null);
-        Collect(under, hovered);
-        foreach (var area in before.Except(hovered))
-            area.IsHovered = false;
+        // This runs in every frame of a scroll under the pointer, so it allocates nothing.
+        wasHovered.Clear();
+        wasHovered.AddRange(hovered);
+        Collect(isInWindow && dragged is null ? stage.Input.NodeAt(Position) : null, hovered);
+        foreach (var area in wasHovered)
+        {
+            if (!hovered.Contains(area))
+                area.IsHovered = false;
+        }
+
         foreach (var area in hovered)
             area.IsHovered = true;
 
