@@ -14,6 +14,12 @@ public sealed class RecordingShell : IDesktopShell
 
     public List<(string Title, string Body)> Notified { get; } = [];
 
+    /// <summary>Every shape that the pointer was given, in turn.</summary>
+    public List<CursorShape> Cursors { get; } = [];
+
+    /// <summary>The pointer's shape just now.</summary>
+    public CursorShape Cursor => Cursors.LastOrDefault();
+
     public bool OpenUrl(string url)
     {
         OpenedUrls.Add(url);
@@ -21,4 +27,6 @@ public sealed class RecordingShell : IDesktopShell
     }
 
     public void Notify(string title, string body) => Notified.Add((title, body));
+
+    public void Show(CursorShape shape) => Cursors.Add(shape);
 }

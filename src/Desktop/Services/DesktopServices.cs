@@ -40,6 +40,7 @@ public sealed class DesktopServices : IDisposable
             Notifications = Notifications,
             OtherApps = new DesktopApps(shell),
             Clipboard = shell,
+            Cursor = shell,
             Device = DesktopDevice.Describe(Kept("device.id"), shell.Country, launchLink),
             Store = new DesktopStore(Kept("store.json")),
             Display = hardware,

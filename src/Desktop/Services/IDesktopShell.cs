@@ -1,7 +1,7 @@
 namespace Radudi.Desktop;
 
 /// <summary>The few things that the services need of the user's desktop, which tests replace with a recorder.</summary>
-public interface IDesktopShell : IClipboard
+public interface IDesktopShell : IClipboard, IPointerCursor
 {
     /// <summary>The country code of the user's locale; empty when it names none.</summary>
     string Country { get; }

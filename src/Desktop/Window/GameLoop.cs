@@ -123,7 +123,6 @@ public sealed unsafe class GameLoop : IDisposable
         }
 
         stage.Step();
-        mouse.FollowStage();
         keyboard.FollowStage();
         Draw();
     }
@@ -131,7 +130,6 @@ public sealed unsafe class GameLoop : IDisposable
     public void Dispose()
     {
         sound.Dispose();
-        mouse.Dispose();
         renderer.Dispose();
     }
 

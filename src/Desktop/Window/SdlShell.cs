@@ -7,6 +7,8 @@ public sealed unsafe class SdlShell : IDesktopShell
 {
     private const float DpiAtNormalScale = 96;
 
+    private readonly SdlCursor cursor = new();
+
     public string Text
     {
         get => SDL_GetClipboardText() ?? "";
@@ -30,4 +32,6 @@ public sealed unsafe class SdlShell : IDesktopShell
     public bool OpenUrl(string url) => SDL_OpenURL(url);
 
     public void Notify(string title, string body) => SystemNotifier.Show(title, body);
+
+    public void Show(CursorShape shape) => cursor.Show(shape);
 }

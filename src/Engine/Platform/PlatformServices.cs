@@ -13,6 +13,7 @@ public sealed record PlatformServices
     public required ILocalNotifications Notifications { get; init; }
     public required IOtherApps OtherApps { get; init; }
     public required IClipboard Clipboard { get; init; }
+    public required IPointerCursor Cursor { get; init; }
     public required DeviceInfo Device { get; init; }
     public required IStore Store { get; init; }
     public required IDisplay Display { get; init; }

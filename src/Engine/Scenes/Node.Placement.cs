@@ -47,15 +47,38 @@ public partial class Node
 
             field = value;
             Stage.InteractivityChanges++;
+            Stage.PointerTargetChanges++;
             TellInteractivityChanged();
         }
     } = true;
 
     /// <summary>When false, the pointer passes through this node and all below it.</summary>
-    public bool BlocksInput { get; set; } = true;
+    public bool BlocksInput
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Stage.PointerTargetChanges++;
+        }
+    } = true;
 
     /// <summary>Whether the pointer can hit this node's own rectangle.</summary>
-    public bool CatchesPointer { get; set; }
+    public bool CatchesPointer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Stage.PointerTargetChanges++;
+        }
+    }
 
     /// <summary>The node's pointer events. Asking for them makes the node catch the pointer.</summary>
     public PointerArea Pointer

@@ -35,6 +35,7 @@ public partial class Node(string name = "")
                 return;
 
             visible = value;
+            NoteTargetChange();
             Parent?.ChildrenChanged();
             RefreshShown();
         }
@@ -71,6 +72,7 @@ public partial class Node(string name = "")
         children.Insert(Math.Clamp(index, 0, children.Count), child);
         child.Parent = this;
         child.WasReordered = true;
+        child.NoteTargetChange();
         Stage.InteractivityChanges++;
         child.TellInteractivityChanged();
         ChildrenChanged();
@@ -149,6 +151,13 @@ public partial class Node(string name = "")
 
     public override string ToString() => Name.Length > 0 ? Name : GetType().Name;
 
+    /// <summary>Has the pointer look again at what it is over, when this node can be hit or holds what can.</summary>
+    internal void NoteTargetChange()
+    {
+        if (CatchesPointer || children.Count > 0)
+            Stage.PointerTargetChanges++;
+    }
+
     internal static Node CreateRoot() => new("Root") { IsOnStage = true, IsShown = true, Size = Stage.ScreenSize };
 
     internal void Forget(Component component) => components = [.. components.Where(other => other != component)];
@@ -163,6 +172,8 @@ public partial class Node(string name = "")
 
     private void LeaveParent()
     {
+        if (Parent is not null)
+            NoteTargetChange();
         Parent?.children.Remove(this);
         Parent?.ChildrenChanged();
         Parent = null;

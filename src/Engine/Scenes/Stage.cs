@@ -101,6 +101,13 @@ public sealed class Stage : IDisposable
     /// </summary>
     internal long InteractivityChanges { get; set; }
 
+    /// <summary>
+    /// Counts the changes that may alter what lies under the pointer: a node that can be hit, or holds what can, comes,
+    /// goes, shows or hides; or a node starts or stops catching the pointer, letting it through or reacting to it.
+    /// Things that only move are looked at again when the pointer next moves.
+    /// </summary>
+    internal long PointerTargetChanges { get; set; }
+
     /// <summary>Counts the walks of the tree for drawing; a change is stamped with the count at its time.</summary>
     internal long DrawingsBegun { get; set; }
 

@@ -26,8 +26,13 @@ public static partial class Ui
         var button = new Button(clicked).Add(content);
         button.StateChanged += state =>
         {
-            button.TweenScale(
-                state switch { ButtonState.Hovered => 1.05f, ButtonState.Pressed => 0.94f, _ => 1 }, 0.08f);
+            var scale = state switch
+            {
+                ButtonState.Hovered => HoverLooks.Swelling,
+                ButtonState.Pressed => 0.94f,
+                _ => 1,
+            };
+            button.TweenScale(scale, 0.08f);
             button.Alpha = state == ButtonState.Disabled ? 0.45f : 1;
         };
         return button;
@@ -49,6 +54,7 @@ public static partial class Ui
         var track = new Panel(TrackColor(isOn), Panel.Round).Fill();
         var knob = new Panel(Theme.Text, Panel.Round).Sized(60).At(isOn ? Travel : -Travel, 0);
         var toggle = new Toggle(isOn).Sized(136, 76).Add(track, knob);
+        toggle.StateChanged += state => knob.Swell(state == ButtonState.Hovered, 1.12f);
         toggle.Changed += on =>
         {
             track.TweenColor(TrackColor(on), 0.12f);

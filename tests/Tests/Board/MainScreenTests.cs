@@ -98,7 +98,7 @@ public sealed class MainScreenTests
     }
 
     [Fact]
-    public void Every_shipped_grid_fills_the_boards_area_and_earns_in_its_first_cells()
+    public void Every_shipped_grid_has_square_cells_that_fill_the_boards_area_along_one_side_and_earn_first()
     {
         using var game = TestGame.Start(
             miners: [.. Enumerable.Range(20, 7)], record: 30, money: BigInteger.Parse("123456789012345678901234"));
@@ -111,8 +111,13 @@ public sealed class MainScreenTests
             game.Run(4.6);
             game.Stage.Screenshot($"location-{number}");
 
-            var share = game.Board.Node.ActualSize / screen.Views.ContainerMerges.ActualSize;
-            Assert.All([share.X, share.Y], part => Assert.InRange(part, 0.9, 1.01));
+            // The board rests on the shop, and the cells are as large as its area lets square ones be.
+            var (area, board) = (screen.Views.ContainerMerges.WorldBounds, game.Board.Node.WorldBounds);
+            var share = board.Size / area.Size;
+            Assert.InRange(Math.Max(share.X, share.Y), 0.9, 1.01);
+            Assert.InRange(Math.Min(share.X, share.Y), 0.5, 1.01);
+            Assert.Equal(area.Min.Y, board.Min.Y, 1);
+            Assert.All(game.Board.Cells, cell => Assert.Equal(cell.Node.Width, cell.Node.Height, 1));
             Assert.Equal(row.TotalCells(), game.Board.Cells.Count);
             Assert.Equal(row.WorkingCells(), game.Board.Cells.TakeWhile(cell => cell.IsActive).Count());
             Assert.DoesNotContain(game.Stage.Labels, label => label.IsTruncated);

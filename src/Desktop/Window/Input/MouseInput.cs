@@ -4,14 +4,10 @@ using static SDL.SDL3;
 
 namespace Radudi.Desktop;
 
-/// <summary>Hands the left button and the wheel to the stage, and shapes the cursor as the stage wants.</summary>
+/// <summary>Hands the left button and the wheel to the stage.</summary>
 /// <remarks>While a button is held, SDL goes on reporting the mouse beyond the window's edge.</remarks>
-public sealed unsafe class MouseInput(InputRouter input, SdlWindow window) : IDisposable
+public sealed class MouseInput(InputRouter input, SdlWindow window)
 {
-    private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
-    private readonly SDL_Cursor* caret = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT);
-    private CursorShape shown = CursorShape.Arrow;
-
     public void Handle(in SDL_Event happened)
     {
         switch (happened.Type)
@@ -42,26 +38,6 @@ public sealed unsafe class MouseInput(InputRouter input, SdlWindow window) : IDi
                 input.CancelPointer();
                 break;
         }
-    }
-
-    public void FollowStage()
-    {
-        if (input.Cursor == shown)
-            return;
-
-        shown = input.Cursor;
-        SDL_SetCursor(shown switch
-        {
-            CursorShape.Hand => hand,
-            CursorShape.Text => caret,
-            _ => SDL_GetDefaultCursor(),
-        });
-    }
-
-    public void Dispose()
-    {
-        SDL_DestroyCursor(hand);
-        SDL_DestroyCursor(caret);
     }
 
     private void MoveTo(float x, float y) =>

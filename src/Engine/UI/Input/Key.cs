@@ -32,11 +32,3 @@ public enum KeyModifiers
     /// <summary>Ctrl, or Cmd on a Mac.</summary>
     Command = 2,
 }
-
-/// <summary>The shape of the mouse pointer.</summary>
-public enum CursorShape
-{
-    Arrow,
-    Hand,
-    Text,
-}

@@ -31,12 +31,39 @@ public sealed class PointerArea
     /// <summary>Carries notches, positive up and to the right.</summary>
     public event Action<Vector2>? WheelTurned;
 
+    /// <summary>The pointer came over the node, or left it; for the look of a control that is no button.</summary>
+    public event Action<bool>? HoverChanged;
+
     /// <summary>A drag that starts mainly along another axis is left to the ancestors.</summary>
     public Axes DragAxes { get; set; } = Axes.Both;
 
-    public CursorShape Cursor { get; set; }
+    /// <summary>The pointer's shape over the node; a shape other than the arrow tells that the node reacts.</summary>
+    public CursorShape Cursor
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
 
-    public bool IsHovered { get; internal set => Follow(ref field, value); }
+            field = value;
+            Node.Stage.PointerTargetChanges++;
+        }
+    }
+
+    /// <summary>Whether the pointer is over the node, or over something in it, and no drag is under way.</summary>
+    public bool IsHovered
+    {
+        get;
+        internal set
+        {
+            if (field == value)
+                return;
+
+            Follow(ref field, value);
+            Raise(HoverChanged, value);
+        }
+    }
 
     public bool IsPressed { get; private set => Follow(ref field, value); }
 

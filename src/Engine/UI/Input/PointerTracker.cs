@@ -1,20 +1,23 @@
 namespace Radudi.Engine.UI;
 
 /// <summary>Turns the pointer's moves and its button into hover, press, click and drag.</summary>
+/// <remarks>
+/// What lies under the pointer is looked at again only after a pointer event, or after a change that may put something
+/// else there, such as a pop-up that opens; so a pointer at rest costs no frame anything.
+/// </remarks>
 internal sealed class PointerTracker(Stage stage)
 {
     private const float DragThreshold = 14;
 
-    // The screen also moves under a pointer that rests.
-    private const double HoverRefreshSeconds = 0.1;
-
     private readonly List<PointerArea> hovered = [];
+    private readonly List<PointerArea> wasHovered = [];
     private readonly List<PointerArea> pressed = [];
     private PointerArea? dragged;
     private Node? pressedNode;
     private Vector2 pressPosition;
     private bool isInWindow;
-    private double nextHoverRefresh;
+    private bool isHoverStale;
+    private long targetChangesSeen;
 
     public Vector2 Position { get; private set; }
 
@@ -29,7 +32,7 @@ internal sealed class PointerTracker(Stage stage)
         var delta = position - Position;
         Position = position;
         isInWindow = true;
-        nextHoverRefresh = 0;
+        isHoverStale = true;
         if (dragged is null && pressedNode is not null && Vector2.Distance(position, pressPosition) >= DragThreshold)
         {
             delta = position - pressPosition;
@@ -47,6 +50,7 @@ internal sealed class PointerTracker(Stage stage)
         Release(cancelled: true);
         pressedNode = target;
         pressPosition = Position;
+        isHoverStale = true;
         Collect(target, pressed);
         foreach (var area in pressed.ToArray())
             area.Press(Now);
@@ -58,7 +62,7 @@ internal sealed class PointerTracker(Stage stage)
         pressed.Clear();
         pressedNode = null;
         dragged = null;
-        nextHoverRefresh = 0;
+        isHoverStale = true;
 
         var pointer = Now with { IsCancelled = cancelled };
         foreach (var area in areas)
@@ -71,30 +75,44 @@ internal sealed class PointerTracker(Stage stage)
         }
     }
 
-    public void TurnWheel(Vector2 notches) =>
+    public void TurnWheel(Vector2 notches)
+    {
+        isHoverStale = true;
         Nearest(stage.Input.NodeAt(Position), static (area, _) => area.TakesWheel, 0)?.TurnWheel(notches);
+    }
 
     public void Leave()
     {
         isInWindow = false;
-        nextHoverRefresh = 0;
+        isHoverStale = true;
     }
 
     public void EndFrame()
     {
         if (dragged is { Node.IsShown: false })
             Release(cancelled: true);
-        if (stage.Clock.Time < nextHoverRefresh)
+        if (!isHoverStale && targetChangesSeen == stage.PointerTargetChanges)
             return;
 
-        nextHoverRefresh = stage.Clock.Time + HoverRefreshSeconds;
-        foreach (var area in hovered)
-            area.IsHovered = false;
+        // What the hover looks change of the tree is looked at in the next frame, which finds the same and rests.
+        (isHoverStale, targetChangesSeen) = (false, stage.PointerTargetChanges);
+        // This runs in every frame of a scroll under the pointer, so it allocates nothing.
+        wasHovered.Clear();
+        wasHovered.AddRange(hovered);
         Collect(isInWindow && dragged is null ? stage.Input.NodeAt(Position) : null, hovered);
+        foreach (var area in wasHovered)
+        {
+            if (!hovered.Contains(area))
+                area.IsHovered = false;
+        }
+
         foreach (var area in hovered)
             area.IsHovered = true;
-        Cursor = (dragged ?? hovered.Find(static area => area.Cursor != CursorShape.Arrow))?.Cursor
+
+        var cursor = (dragged ?? hovered.Find(static area => area.Cursor != CursorShape.Arrow))?.Cursor
             ?? CursorShape.Arrow;
+        if (cursor != Cursor)
+            stage.Platform.Cursor.Show(Cursor = cursor);
     }
 
     private static void Collect(Node? node, List<PointerArea> areas)

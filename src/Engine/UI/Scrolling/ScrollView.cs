@@ -149,6 +149,9 @@ public class ScrollView : Node
         if (reported == now)
             return;
 
+        // What lies under a resting pointer moves with the content, as after a turn of the wheel.
+        if (reported.Offset != offset)
+            Stage.PointerTargetChanges++;
         reported = now;
         Changed?.Invoke();
     }

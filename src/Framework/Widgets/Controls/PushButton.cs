@@ -86,7 +86,7 @@ public class PushButton : Button
         var isDull = Dimmed || State == ButtonState.Disabled;
         var look = isDull ? Theme.Disabled : Look;
         lip.Color = look.Lip;
-        face.Color = State == ButtonState.Hovered ? look.Face.Towards(Color.White, 0.14f) : look.Face;
+        face.Color = State == ButtonState.Hovered ? look.Face.Towards(Color.White, HoverLooks.Lightening) : look.Face;
         gloss.Alpha = look.Ink == Theme.Outline ? 1 : 0.4f;
         Label.Color = look.Ink;
         Icon.Color = iconIsGlyph ? look.Ink : Color.White.WithAlpha(isDull ? 0.55f : 1);

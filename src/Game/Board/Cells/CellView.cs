@@ -1,6 +1,9 @@
 namespace Radudi.Game.Board;
 
-/// <summary>The looks of a cell: dashed while it earns nothing, a socket while it could, gold while it does.</summary>
+/// <summary>
+/// The looks of a cell: dashed while it earns nothing, a socket while it could, gold while it does; lit under the
+/// pointer while it holds a box to open or a miner to drag.
+/// </summary>
 public sealed class CellView : Node
 {
     private const float Border = 5;
@@ -9,8 +12,10 @@ public sealed class CellView : Node
     private readonly Panel socket;
     private readonly Image bolt;
     private readonly Image glow;
+    private readonly Panel light;
     private readonly Panel mark;
     private readonly Panel hover;
+    private bool isEmpty = true;
 
     public CellView(Vector2 size)
     {
@@ -20,10 +25,12 @@ public sealed class CellView : Node
         socket = new Panel(Theme.Raised, radius).Fill();
         bolt = Ui.Glyph("bolt", side * 0.36f, Theme.Line);
         glow = Ui.Image("Effects/glow", side * 0.92f).Tinted(Theme.Gold.WithAlpha(0.42f));
+        light = new Panel(Color.White.WithAlpha(0.1f), radius).Fill().Hidden();
         mark = new Panel(Color.Clear, radius).Fill().Hidden().FadingIn(0.1f);
         hover = new Panel(Color.White.WithAlpha(0.2f), radius).Bordered(Theme.Text, Border + 3).Fill().Hidden();
         Size = size;
-        this.Add(dashes, socket, bolt, glow, mark, hover);
+        this.Add(dashes, socket, bolt, glow, light, mark, hover);
+        Pointer.HoverChanged += _ => ShowLight();
     }
 
     public bool IsHighlighted => mark.Visible;
@@ -36,12 +43,16 @@ public sealed class CellView : Node
 
     public void Show(bool isActive, bool hasMiner, bool isEmpty)
     {
+        this.isEmpty = isEmpty;
         dashes.Visible = !isActive;
         socket.Bordered(hasMiner ? Theme.Gold : Theme.Line.Towards(Theme.Blue, 0.2f), Border).Visible = isActive;
         bolt.Visible = isActive && isEmpty;
         glow.Visible = isActive && hasMiner;
         Pointer.Cursor = isEmpty ? CursorShape.Arrow : CursorShape.Hand;
+        ShowLight();
     }
+
+    private void ShowLight() => light.Visible = Pointer.IsHovered && !isEmpty;
 
     /// <param name="isFreeSocket">A free socket gets a quieter mark than a cell in which something merges.</param>
     public void Highlight(bool isOn, bool isFreeSocket)

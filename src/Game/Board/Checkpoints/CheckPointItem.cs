@@ -27,6 +27,7 @@ public sealed class CheckPointItem : Node
         levelText = Ui.Text(Theme.Heading.Sized(42), $"{data.Level}");
         prize = Ui.Row(4, Ui.Image(GameArt.Crystal, 34), Ui.Text(Theme.Caption.In(Theme.Text), $"{data.Crystals}"));
         tapArea = new Button(OnTakeRewardClick).Fill(new Insets(0, 0, 0, -40));
+        tapArea.StateChanged += state => shadow.Swell(state == ButtonState.Hovered, 1.25f);
         animator = new(() => disc.Scale = Vector2.One, new AnimationState(Ready, 0.9f, Swell) { Loops = true });
 
         var bars = new Node().AsRow(across: Align.Stretch).Fill(new Insets(0, (DiscSize - BarHeight) / 2))

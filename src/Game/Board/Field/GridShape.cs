@@ -5,14 +5,14 @@ public readonly record struct GridShape(int Rows, int Columns)
 {
     private const float Gap = 25;
     private const float LargestCell = 310;
-    private const float LargestAspect = 1.3f;
 
-    /// <summary>The size at which the cells fill an area as far as they can while staying nearly square.</summary>
+    /// <summary>The size of the largest square cells that fit an area.</summary>
+    /// <remarks>A grid of another shape than the area leaves room along one side, which the board's place decides.
+    /// </remarks>
     public Vector2 CellSizeIn(Vector2 area)
     {
-        var size = ((area + new Vector2(Gap)) / new Vector2(Columns, Rows)) - new Vector2(Gap);
-        var longest = Math.Min(Math.Min(size.X, size.Y) * LargestAspect, LargestCell);
-        return Vector2.Round(Vector2.Min(size, new(longest)));
+        var room = ((area + new Vector2(Gap)) / new Vector2(Columns, Rows)) - new Vector2(Gap);
+        return new(MathF.Round(Math.Min(Math.Min(room.X, room.Y), LargestCell)));
     }
 
     public Vector2 SizeWith(Vector2 cellSize) =>

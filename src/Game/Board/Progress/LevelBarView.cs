@@ -21,6 +21,7 @@ public sealed class LevelBarView : Button
             bar,
             new Node().Sized(72).At(Anchor.Left).Add(Disc),
             GiftSpot.Add(gift, shine));
+        StateChanged += state => GiftSpot.Swell(state == ButtonState.Hovered, 1.15f);
     }
 
     /// <summary>Where experience flies to.</summary>

@@ -3,9 +3,14 @@ namespace Radudi.Game.Board;
 /// <summary>The bar towards the next location, which gives way to the trip's price once it is full.</summary>
 public sealed class TripBarView : Button
 {
+    private const float ArrowSide = 72;
+
+    // The arrow stands at the screen's margin, so the glow around it ends at the screen's edge or before.
+    private const float GlowSide = 2 * (Theme.Margin + (ArrowSide / 2)) - 8;
+
     private readonly ProgressBar bar = new ProgressBar(Theme.Green).Fill(new Insets(0, 20, 44, 20));
     private readonly Label priceText = Ui.Text(Theme.Heading.Sized(32));
-    private readonly Image shineIcon = Ui.Image("Effects/rays", 150).Tinted(Theme.Green).Spinning(-40).Hidden();
+    private readonly Image shineIcon = Ui.Image("Effects/rays", GlowSide).Tinted(Theme.Green).Spinning(-40).Hidden();
     private readonly Panel back;
     private readonly GlidingBar glide;
 
@@ -14,9 +19,11 @@ public sealed class TripBarView : Button
         glide = bar.AddComponent(new GlidingBar(bar));
         back = new Panel(Theme.Surface, Panel.Round).Bordered(Theme.Green, 4).AsRow(10, new Insets(20, 0, 40, 0))
             .Fill(new Insets(0, 8, 28, 8)).Hidden().Add(Ui.Image(GameArt.Money, 40), priceText);
-        var arrow = new Panel(Theme.Green, Panel.Round).Bordered(Theme.Bar, 5).Sized(72)
+        var arrow = new Panel(Theme.Green, Panel.Round).Bordered(Theme.Bar, 5).Sized(ArrowSide)
             .Add(Ui.Glyph("arrow_right", 42, Theme.Outline));
-        this.Named("TripBar").Sized(0, 72).Add(bar, back, new Node().Sized(72).At(Anchor.Right).Add(shineIcon, arrow));
+        this.Named("TripBar").Sized(0, ArrowSide).Add(
+            bar, back, new Node().Sized(ArrowSide).At(Anchor.Right).Add(shineIcon, arrow));
+        StateChanged += state => arrow.Swell(state == ButtonState.Hovered, 1.12f);
     }
 
     /// <summary>Whether the bar is lit because the trip can be paid.</summary>

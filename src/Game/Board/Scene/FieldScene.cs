@@ -7,7 +7,9 @@ public abstract class FieldScene : Component
     {
         Views = views;
         MergeField = new MergeField(this);
-        views.ContainerMerges.Add(MergeField.Node);
+
+        // A grid of square cells that leaves room above rests on the shop, and so leaves the location in sight.
+        views.ContainerMerges.Add(MergeField.Node.At(Anchor.Bottom));
         TapBox = views.SpawnerSlot.AddComponent(new TapBox(MergeField, views.Spawner));
         MinerShop = views.Shop.AddComponent(new MinerShop(this, views.Shop));
     }

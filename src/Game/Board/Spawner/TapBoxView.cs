@@ -10,6 +10,7 @@ public sealed class TapBoxView : Node
     private readonly Ring ring = new Ring(Theme.Gold, RingWidth) { FillAmount = 0 }.Sized(Side - 12);
     private readonly Image box = Ui.Image("Boxes/norm", 132).At(0, 2);
     private readonly Panel fullMark;
+    private readonly Panel plate = new(Theme.Bar, Panel.Round);
 
     public TapBoxView()
     {
@@ -17,12 +18,13 @@ public sealed class TapBoxView : Node
             .Add(Ui.Text("BOARD_FULL", Theme.Heading.Sized(28).In(Theme.Outline))).PoppingIn(0.5f);
         this.Named("Spawner").Sized(Side).Add(
             Shadow,
-            new Panel(Theme.Bar, Panel.Round).Sized(Side),
+            plate.Sized(Side),
             new Ring(Theme.Line, RingWidth).Sized(Side - 12),
             ring,
             box,
             fullMark);
         Pointer.Cursor = CursorShape.Hand;
+        Pointer.HoverChanged += isOver => plate.Color = isOver ? Theme.Bar.Towards(Theme.Raised, 0.8f) : Theme.Bar;
     }
 
     /// <summary>The halo that shows while boxes come faster.</summary>

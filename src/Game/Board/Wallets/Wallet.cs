@@ -19,6 +19,7 @@ public abstract class Wallet(BaseBonus randomBonus, float durationWallet, Node i
         Node.WorldPosition = edge * new Vector2(EitherWay(), EitherWay());
         Node.Pointer.Cursor = CursorShape.Hand;
         Node.Pointer.Pressed += _ => Tap();
+        Node.Pointer.HoverChanged += isOver => icon.Swell(isOver, 1.15f);
         spin = Stage.Random.Next(SlowestSpin, FastestSpin + 1) * EitherWay();
         Run(AnimUtil.SequenceRoutines(Node.Destroy, Enumerable.Range(0, legs).Select(Leg)));
 

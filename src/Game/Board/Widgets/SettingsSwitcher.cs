@@ -16,7 +16,7 @@ public sealed class SettingsSwitcher : Node
         Size = toggle.Size;
         Pointer.Cursor = CursorShape.Hand;
         Pointer.Pressed += _ => Flip();
-        this.Add(toggle);
+        this.Add(toggle).SwellingUnderPointer(toggle);
     }
 
     /// <summary>Setting it moves the switch without calling <see cref="OnActive"/>.</summary>

@@ -25,6 +25,7 @@ public sealed class Hint : Panel
         this.AsRow(24, new Insets(36, 28)).Floating().Add(triangle, Content).PoppingIn(0.4f);
 
         Pointer.Cursor = CursorShape.Hand;
+        this.SwellingUnderPointer();
         Pointer.Clicked += _ =>
         {
             Destroy();

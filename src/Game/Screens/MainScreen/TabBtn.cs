@@ -39,7 +39,9 @@ public sealed class TabBtn : Button
 
     private void Refresh()
     {
-        plate.Alpha = IsSelected || State == ButtonState.Pressed ? 1 : State == ButtonState.Hovered ? 0.5f : 0;
+        var isHovered = State == ButtonState.Hovered;
+        plate.Alpha = IsSelected || State == ButtonState.Pressed ? 1 : isHovered ? 0.5f : 0;
+        plate.Color = IsSelected && isHovered ? Theme.Raised.Towards(Theme.Line, 0.5f) : Theme.Raised;
         Caption.Color = IsSelected ? Theme.Text : Theme.QuietText;
     }
 }

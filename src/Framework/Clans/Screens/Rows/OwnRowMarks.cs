@@ -50,12 +50,14 @@ public sealed class OwnRowMark : Button
     private readonly Label nameText = Ui.Text(Theme.Body.In(Theme.Outline)).Aligned(Anchor.Left).Growing();
 
     public OwnRowMark(string arrow, Action clicked)
-        : base(clicked) => this.AsRow(Theme.Gap, new Insets(Theme.Margin, 0)).Sized(0, 96).Add(
-            Ui.Card(Theme.Blue).Bordered(Theme.Outline, 4).Fill(),
-            placeText,
-            iconView,
-            nameText,
-            Ui.Glyph(arrow, 44, Theme.Outline));
+        : base(clicked)
+    {
+        var card = Ui.Card(Theme.Blue).Bordered(Theme.Outline, 4).Fill();
+        this.AsRow(Theme.Gap, new Insets(Theme.Margin, 0)).Sized(0, 96)
+            .Add(card, placeText, iconView, nameText, Ui.Glyph(arrow, 44, Theme.Outline));
+        var lit = Theme.Blue.Towards(Color.White, HoverLooks.Lightening);
+        StateChanged += state => card.Color = state == ButtonState.Hovered ? lit : Theme.Blue;
+    }
 
     public void Show(long place, Icon? icon, PredefinedIconsContainer icons, string name)
     {

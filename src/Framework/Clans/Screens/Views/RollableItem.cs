@@ -58,7 +58,7 @@ public class RollableItem : Node
     }
 
     private static Button Handle(string glyph, Action clicked) =>
-        new Button(clicked).Named(glyph).Add(Ui.Glyph(glyph, 48, Theme.QuietText));
+        Ui.Pressable(clicked, Ui.Glyph(glyph, 48, Theme.QuietText)).Named(glyph);
 
     private void RollTo(float height) =>
         roll = this.TweenSize(Size with { Y = height }, RollSeconds).Eased(Ease.OutQuad);
