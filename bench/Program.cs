@@ -6,6 +6,7 @@ return args switch
     ["server"] => SpeedBench.RunServer(),
     ["frames"] => SpeedBench.RunFrames(),
     ["idle"] => SpeedBench.RunIdle(),
+    ["busy"] => SpeedBench.RunBusy(),
     [WindowFloor.Command] => WindowFloor.Run(),
     ["music"] => SpeedBench.RunMusic(),
     ["save"] => SpeedBench.RunSaving(),
