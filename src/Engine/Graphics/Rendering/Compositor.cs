@@ -53,6 +53,24 @@ internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> d
         }
     }
 
+    /// <summary>Copies pixels kept for an area, a row after another, into the damage within it.</summary>
+    public void Put(SKRectI area, ReadOnlySpan<uint> kept)
+    {
+        foreach (var rectangle in Near(area))
+        {
+            var part = Within(rectangle, area);
+            for (var y = part.Top; y < part.Bottom; y++)
+                kept.Slice(((y - area.Top) * area.Width) + part.Left - area.Left, part.Width).CopyTo(Row(part, y));
+        }
+    }
+
+    /// <summary>Copies the pixels of an area out, a row after another.</summary>
+    public void Take(SKRectI area, Span<uint> into)
+    {
+        for (var y = area.Top; y < area.Bottom; y++)
+            Row(area, y).CopyTo(into.Slice((y - area.Top) * area.Width, area.Width));
+    }
+
     /// <summary>Whether a command's picture can be blended here rather than drawn by Skia.</summary>
     public static bool CanDraw(in DrawCommand command) => command.Sweep >= 1 || command.IsPixelAligned;
 

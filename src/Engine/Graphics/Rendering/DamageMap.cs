@@ -46,6 +46,46 @@ internal sealed class DamageMap
         return false;
     }
 
+    /// <summary>Whether every tile that an area touches is marked.</summary>
+    public bool Covers(Rect area)
+    {
+        var (top, bottom, mask) = Cover(area);
+        for (var row = top; row < bottom; row++)
+        {
+            if ((rows[row] & mask) != mask)
+                return false;
+        }
+
+        return top < bottom;
+    }
+
+    /// <summary>How many entries a table of one entry a tile needs.</summary>
+    public int Tiles => rows.Length * Columns;
+
+    /// <summary>Writes a time into the entry of every marked tile, in a table of one entry a tile.</summary>
+    public void StampInto(long[] times, long time)
+    {
+        for (var row = 0; row < rows.Length; row++)
+        {
+            for (var bits = rows[row]; bits != 0; bits &= bits - 1)
+                times[(row * Columns) + (int)UInt128.TrailingZeroCount(bits)] = time;
+        }
+    }
+
+    /// <summary>The latest time in the entries of the tiles that an area touches, in a table of one entry a tile.</summary>
+    public long Latest(long[] times, Rect area)
+    {
+        var (top, bottom, mask) = Cover(area);
+        var latest = long.MinValue;
+        for (var row = top; row < bottom; row++)
+        {
+            for (var bits = mask; bits != 0; bits &= bits - 1)
+                latest = Math.Max(latest, times[(row * Columns) + (int)UInt128.TrailingZeroCount(bits)]);
+        }
+
+        return latest;
+    }
+
     /// <summary>The marked tiles as rectangles that do not overlap; equal rows are joined.</summary>
     public ReadOnlySpan<SKRectI> Rectangles()
     {

@@ -18,6 +18,10 @@ public sealed class Renderer(Stage stage) : IDisposable
     private readonly RasterCache cache = new();
     private readonly PoseCache poses = new();
     private readonly Backdrop backdrop = new();
+    private readonly StackCache stacks = new();
+
+    /// <summary>The tiles in which this drawing has drawn something over the backdrop so far.</summary>
+    private readonly DamageMap drawnOver = new();
     private readonly SKRegion region = new();
     private readonly SKPaint paint = new();
     private readonly SKPixmap targetPixels = new();
@@ -46,6 +50,7 @@ public sealed class Renderer(Stage stage) : IDisposable
             drawnFor = viewport;
             cache.Clear();
             poses.Clear();
+            stacks.Clear();
             Invalidate();
         }
 
@@ -78,8 +83,13 @@ public sealed class Renderer(Stage stage) : IDisposable
             assetReleases = stage.AssetReleases;
             cache.Trim((long)(screens * 4 * viewport.Screen.Size.X * viewport.Screen.Size.Y), list.Entries);
             if (screens == 0)
+            {
                 poses.Clear();
+                stacks.Clear();
+            }
+
             poses.Trim();
+            stacks.Trim();
         }
 
         return rectangles;
@@ -105,6 +115,7 @@ public sealed class Renderer(Stage stage) : IDisposable
         {
             BlendBackdrop();
             compositor.Copy(backdrop.Pixels);
+            drawnOver.Reset(new(drawnFor.Width, drawnFor.Height));
         }
         else
         {
@@ -122,8 +133,16 @@ public sealed class Renderer(Stage stage) : IDisposable
             try
             {
                 var isVector = entry.IsChanging && command.Key.Painter.IsQuick && !cache.Has(command.Key);
-                if (isInMemory && TryComposite(compositor, command, entry.Owner, isVector))
-                    continue;
+                if (isInMemory)
+                {
+                    if (!isVector && TryStacked(compositor, command, entry.Owner))
+                        continue;
+                    if (TryComposite(compositor, command, entry.Owner, isVector))
+                    {
+                        drawnOver.Mark(command.Reach);
+                        continue;
+                    }
+                }
 
                 if (canvas.SaveCount == saved)
                     ClipTo(rectangles, canvas);
@@ -134,6 +153,9 @@ public sealed class Renderer(Stage stage) : IDisposable
                 canvas.RestoreToCount(saved);
                 stage.Log.ErrorOnce(exception.ToString());
             }
+
+            if (isInMemory)
+                drawnOver.Mark(command.Reach);
         }
 
         canvas.RestoreToCount(saved);
@@ -156,6 +178,34 @@ public sealed class Renderer(Stage stage) : IDisposable
             if (entry.IsHeld && backdrop.Stale.Touches(entry.Command.Reach))
                 TryComposite(blender, entry.Command, entry.Owner, isVector: false);
         }
+    }
+
+    /// <summary>
+    /// Copies a picture's place as it was kept over the backdrop, where nothing else is drawn below it; or else, once
+    /// it has been blended over the backdrop alone in all its reach, keeps that place for the next time.
+    /// </summary>
+    private bool TryStacked(in Compositor compositor, in DrawCommand command, Graphic? owner)
+    {
+        if (owner is null || command.IsPlainRectangle || !Compositor.CanDraw(command)
+            || drawnOver.Touches(command.Reach))
+        {
+            return false;
+        }
+
+        var reach = SKRectI.Round(ToSkia(command.Reach));
+        if (stacks.Find(owner, command, backdrop) is { } place)
+        {
+            compositor.Put(place.Area, place.Pixels);
+            drawnOver.Mark(command.Reach);
+            return true;
+        }
+
+        if (!damage.Covers(command.Reach) || !TryComposite(compositor, command, owner, isVector: false))
+            return false;
+
+        stacks.Keep(owner, command, reach, compositor, backdrop.Drawing);
+        drawnOver.Mark(command.Reach);
+        return true;
     }
 
     private void ClipTo(ReadOnlySpan<SKRectI> rectangles, SKCanvas canvas)
