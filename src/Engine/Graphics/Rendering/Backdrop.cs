@@ -47,7 +47,7 @@ internal sealed class Backdrop : IDisposable
 
     /// <summary>Whether no pixel in an area has changed since a drawing.</summary>
     public bool IsUnchangedSince(SKRectI area, long since) =>
-        Stale.Latest(changedAt, new Rect(new(area.Left, area.Top), new(area.Width, area.Height))) <= since;
+        !Stale.HasLater(changedAt, new Rect(new(area.Left, area.Top), new(area.Width, area.Height)), since);
 
     /// <summary>Decides which pictures are held in this drawing, and marks the tiles that this changes.</summary>
     public void Follow(Span<DrawList.Entry> entries, SKSizeI window)

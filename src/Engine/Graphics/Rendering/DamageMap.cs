@@ -72,18 +72,21 @@ internal sealed class DamageMap
         }
     }
 
-    /// <summary>The latest time in the entries of the tiles that an area touches, in a table of one entry a tile.</summary>
-    public long Latest(long[] times, Rect area)
+    /// <summary>Whether an entry of the tiles that an area touches, in a table of one entry a tile, is later than a time.</summary>
+    public bool HasLater(long[] times, Rect area, long time)
     {
         var (top, bottom, mask) = Cover(area);
-        var latest = long.MinValue;
+        if (mask == 0)
+            return false;
+
+        var (first, count) = ((int)UInt128.TrailingZeroCount(mask), (int)UInt128.PopCount(mask));
         for (var row = top; row < bottom; row++)
         {
-            for (var bits = mask; bits != 0; bits &= bits - 1)
-                latest = Math.Max(latest, times[(row * Columns) + (int)UInt128.TrailingZeroCount(bits)]);
+            if (times.AsSpan((row * Columns) + first, count).ContainsAnyExceptInRange(long.MinValue, time))
+                return true;
         }
 
-        return latest;
+        return false;
     }
 
     /// <summary>The marked tiles as rectangles that do not overlap; equal rows are joined.</summary>

@@ -22,6 +22,9 @@ public sealed class Renderer(Stage stage) : IDisposable
 
     /// <summary>The tiles in which this drawing has drawn something over the backdrop so far.</summary>
     private readonly DamageMap drawnOver = new();
+    private readonly List<Rect> drawnOverAreas = [];
+    private readonly List<StackPlan> stackPlans = [];
+    private readonly List<SKRectI> stackedAreas = [];
     private readonly SKRegion region = new();
     private readonly SKPaint paint = new();
     private readonly SKPixmap targetPixels = new();
@@ -114,8 +117,8 @@ public sealed class Renderer(Stage stage) : IDisposable
         if (isInMemory)
         {
             BlendBackdrop();
-            compositor.Copy(backdrop.Pixels);
-            drawnOver.Reset(new(drawnFor.Width, drawnFor.Height));
+            PlanStacks();
+            compositor.Copy(backdrop.Pixels, CollectionsMarshal.AsSpan(stackedAreas));
         }
         else
         {
@@ -124,24 +127,32 @@ public sealed class Renderer(Stage stage) : IDisposable
             canvas.Clear(Bars);
         }
 
-        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(list.Entries))
+        var entries = CollectionsMarshal.AsSpan(list.Entries);
+        for (var index = 0; index < entries.Length; index++)
         {
+            ref readonly var entry = ref entries[index];
             var command = entry.Command;
             if ((isInMemory && entry.IsHeld) || !damage.Touches(command.Reach))
                 continue;
 
             try
             {
-                var isVector = entry.IsChanging && command.Key.Painter.IsQuick && !cache.Has(command.Key);
-                if (isInMemory)
+                var plan = isInMemory ? stackPlans[index] : default;
+                if (plan.Place is { } place)
                 {
-                    if (!isVector && TryStacked(compositor, command, entry.Owner))
-                        continue;
-                    if (TryComposite(compositor, command, entry.Owner, isVector))
+                    compositor.Put(place.Area, place.Pixels);
+                    continue;
+                }
+
+                var isVector = entry.IsChanging && command.Key.Painter.IsQuick && !cache.Has(command.Key);
+                if (isInMemory && TryComposite(compositor, command, entry.Owner, isVector))
+                {
+                    if (plan.MayKeep && !isVector)
                     {
-                        drawnOver.Mark(command.Reach);
-                        continue;
+                        var reach = SKRectI.Round(ToSkia(command.Reach));
+                        stacks.Keep(entry.Owner!, command, reach, compositor, backdrop.Drawing);
                     }
+                    continue;
                 }
 
                 if (canvas.SaveCount == saved)
@@ -153,9 +164,6 @@ public sealed class Renderer(Stage stage) : IDisposable
                 canvas.RestoreToCount(saved);
                 stage.Log.ErrorOnce(exception.ToString());
             }
-
-            if (isInMemory)
-                drawnOver.Mark(command.Reach);
         }
 
         canvas.RestoreToCount(saved);
@@ -181,31 +189,56 @@ public sealed class Renderer(Stage stage) : IDisposable
     }
 
     /// <summary>
-    /// Copies a picture's place as it was kept over the backdrop, where nothing else is drawn below it; or else, once
-    /// it has been blended over the backdrop alone in all its reach, keeps that place for the next time.
+    /// Finds the upright pictures that come from places kept over the backdrop, where nothing else is drawn below them
+    /// in this drawing, so that the backdrop is not copied beneath them; and those that may be kept once blended, as
+    /// the backdrop and they alone fill their reach.
     /// </summary>
-    private bool TryStacked(in Compositor compositor, in DrawCommand command, Graphic? owner)
+    private void PlanStacks()
     {
-        if (owner is null || command.IsPlainRectangle || !Compositor.CanDraw(command)
-            || drawnOver.Touches(command.Reach))
+        var entries = CollectionsMarshal.AsSpan(list.Entries);
+        CollectionsMarshal.SetCount(stackPlans, entries.Length);
+        var plans = CollectionsMarshal.AsSpan(stackPlans);
+        drawnOver.Reset(new(drawnFor.Width, drawnFor.Height));
+        drawnOverAreas.Clear();
+        stackedAreas.Clear();
+        for (var index = 0; index < entries.Length; index++)
         {
-            return false;
+            ref readonly var entry = ref entries[index];
+            plans[index] = default;
+            var reach = entry.Command.Reach;
+            if (entry.IsHeld || !damage.Touches(reach))
+                continue;
+
+            // Only upright pictures in whole pixels: turned and scaled ones rarely come back to a place.
+            if (entry is { Owner: { } owner, Command: { IsPixelAligned: true, IsPlainRectangle: false, Sweep: >= 1 } }
+                && !IsDrawnOver(reach))
+            {
+                var place = stacks.Find(owner, entry.Command, backdrop);
+                plans[index] = new(place, place is null && damage.Covers(reach));
+                if (place is not null)
+                    stackedAreas.Add(place.Area);
+            }
+
+            drawnOver.Mark(reach);
+            drawnOverAreas.Add(reach);
         }
 
-        var reach = SKRectI.Round(ToSkia(command.Reach));
-        if (stacks.Find(owner, command, backdrop) is { } place)
-        {
-            compositor.Put(place.Area, place.Pixels);
-            drawnOver.Mark(command.Reach);
-            return true;
-        }
+        stackedAreas.Sort(static (one, other) => one.Left.CompareTo(other.Left));
+    }
 
-        if (!damage.Covers(command.Reach) || !TryComposite(compositor, command, owner, isVector: false))
+    // The tiles answer most pictures at once; neighbours that share a tile are told apart by their reaches.
+    private bool IsDrawnOver(Rect reach)
+    {
+        if (!drawnOver.Touches(reach))
             return false;
 
-        stacks.Keep(owner, command, reach, compositor, backdrop.Drawing);
-        drawnOver.Mark(command.Reach);
-        return true;
+        foreach (var area in drawnOverAreas)
+        {
+            if (area.Overlaps(reach))
+                return true;
+        }
+
+        return false;
     }
 
     private void ClipTo(ReadOnlySpan<SKRectI> rectangles, SKCanvas canvas)
@@ -273,4 +306,7 @@ public sealed class Renderer(Stage stage) : IDisposable
 
         canvas.Restore();
     }
+
+    /// <summary>How a picture is drawn from a kept place: from one found, or blended and then kept.</summary>
+    private readonly record struct StackPlan(StackCache.Place? Place, bool MayKeep);
 }
