@@ -397,40 +397,6 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void A_picture_that_comes_back_to_its_places_is_drawn_as_drawing_everything_draws_it()
-    {
-        // A miner hums over whole pixels above a picture that changes now and then and a panel that slides below it for
-        // a while, under a plate and a blinker, which damages a part of its reach alone, beside a panel that moves.
-        test.Show(new Panel(Theme.Surface).Fill());
-        var under = test.Show(Ui.Image("Miners/miner_12", 500).At(0, -40));
-        var slider = test.Show(new Panel(Theme.Red).Sized(120, 120).At(-400, -600));
-        var miner = test.Show(Ui.Image("Miners/miner_7", 300));
-        test.Show(new Panel(Theme.Outline, 20).Sized(160, 54).At(-60, -100).Faded(0.5f));
-        var blinker = test.Show(new Panel(Theme.Gold).Sized(60, 60).At(100, 100));
-        var neighbour = test.Show(new Panel(Theme.Red).Sized(40, 80).At(170, 0));
-        using var camera = new Camera(test.Stage);
-        var frame = 0;
-        foreach (var length in (int[])[80, 80, 80, 80, 80, 77])
-        {
-            for (var end = frame + length; frame < end; frame++)
-            {
-                miner.Position = new(0, 2 * (frame / 2 % 4));
-                blinker.Alpha = frame % 2 == 0 ? 1 : 0.6f;
-                neighbour.Position = new(170, frame % 3 * 30);
-                slider.Position = frame % 80 is >= 20 and < 40 ? new((frame % 10 * 8) - 60, 20) : new(-400, -600);
-                if (frame is 100 or 250)
-                    under.Color = frame == 100 ? Theme.Purple : Color.White;
-                test.Step();
-                camera.Draw();
-            }
-
-            // Another renderer, since this one would draw its kept places again.
-            using var fresh = new Camera(test.Stage);
-            Assert.True(fresh.Redraw().Pixels().AsSpan().SequenceEqual(camera.Pixels()), $"frame {frame}");
-        }
-    }
-
-    [Fact]
     public void Pictures_blended_in_memory_look_as_the_graphics_library_draws_them()
     {
         // Clear corners, soft edges, fades and rows cut at the window's edge are where blending by hand can go wrong.

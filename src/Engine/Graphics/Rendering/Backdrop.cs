@@ -31,9 +31,6 @@ internal sealed class Backdrop : IDisposable
     private List<Holding> held = [];
     private List<Holding> heldBefore = [];
     private SKBitmap? pixels;
-
-    /// <summary>The drawing in which each tile's pixels last changed.</summary>
-    private long[] changedAt = [];
     private long drawing;
     private bool isLost = true;
 
@@ -41,13 +38,6 @@ internal sealed class Backdrop : IDisposable
 
     /// <summary>The tiles whose pixels no longer match what is held, and are to be blended again.</summary>
     public DamageMap Stale { get; } = new();
-
-    /// <summary>Counts the drawings that it followed; the pixels are those of the latest.</summary>
-    public long Drawing => drawing;
-
-    /// <summary>Whether no pixel in an area has changed since a drawing.</summary>
-    public bool IsUnchangedSince(SKRectI area, long since) =>
-        !Stale.HasLater(changedAt, new Rect(new(area.Left, area.Top), new(area.Width, area.Height)), since);
 
     /// <summary>Decides which pictures are held in this drawing, and marks the tiles that this changes.</summary>
     public void Follow(Span<DrawList.Entry> entries, SKSizeI window)
@@ -82,14 +72,6 @@ internal sealed class Backdrop : IDisposable
                 (owner.Backdrop, owner.BackdropCommand) = (default, default);
             }
         }
-
-        if (changedAt.Length != Stale.Tiles)
-        {
-            changedAt = new long[Stale.Tiles];
-            Array.Fill(changedAt, drawing);
-        }
-
-        Stale.StampInto(changedAt, drawing);
     }
 
     /// <summary>Makes the next drawing blend all that is held afresh.</summary>

@@ -53,61 +53,6 @@ internal readonly ref struct Compositor(SKPixmap target, ReadOnlySpan<SKRectI> d
         }
     }
 
-    /// <summary>
-    /// Copies the damaged rectangles from pixels of the same size and kind, but for areas that do not overlap, in the
-    /// order of their left edges.
-    /// </summary>
-    public void Copy(SKPixmap from, ReadOnlySpan<SKRectI> except)
-    {
-        var source = MemoryMarshal.Cast<byte, uint>(from.GetPixelSpan());
-        var sourceStride = from.RowBytes / sizeof(uint);
-        Span<SKRectI> holes = stackalloc SKRectI[Math.Min(except.Length, 64)];
-        foreach (var area in damage)
-        {
-            var count = 0;
-            foreach (var hole in except)
-            {
-                if (count == holes.Length || !hole.IntersectsWith(area))
-                    continue;
-                holes[count++] = hole;
-            }
-
-            for (var y = area.Top; y < area.Bottom; y++)
-            {
-                var x = area.Left;
-                foreach (var hole in holes[..count])
-                {
-                    if (y < hole.Top || y >= hole.Bottom || hole.Right <= x)
-                        continue;
-                    if (hole.Left > x)
-                        source.Slice((y * sourceStride) + x, hole.Left - x).CopyTo(pixels.Slice((y * stride) + x));
-                    x = hole.Right;
-                }
-
-                if (x < area.Right)
-                    source.Slice((y * sourceStride) + x, area.Right - x).CopyTo(pixels.Slice((y * stride) + x));
-            }
-        }
-    }
-
-    /// <summary>Copies pixels kept for an area, a row after another, into the damage within it.</summary>
-    public void Put(SKRectI area, ReadOnlySpan<uint> kept)
-    {
-        foreach (var rectangle in Near(area))
-        {
-            var part = Within(rectangle, area);
-            for (var y = part.Top; y < part.Bottom; y++)
-                kept.Slice(((y - area.Top) * area.Width) + part.Left - area.Left, part.Width).CopyTo(Row(part, y));
-        }
-    }
-
-    /// <summary>Copies the pixels of an area out, a row after another.</summary>
-    public void Take(SKRectI area, Span<uint> into)
-    {
-        for (var y = area.Top; y < area.Bottom; y++)
-            Row(area, y).CopyTo(into.Slice((y - area.Top) * area.Width, area.Width));
-    }
-
     /// <summary>Whether a command's picture can be blended here rather than drawn by Skia.</summary>
     public static bool CanDraw(in DrawCommand command) => command.Sweep >= 1 || command.IsPixelAligned;
 

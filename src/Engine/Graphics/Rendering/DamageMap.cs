@@ -46,49 +46,6 @@ internal sealed class DamageMap
         return false;
     }
 
-    /// <summary>Whether every tile that an area touches is marked.</summary>
-    public bool Covers(Rect area)
-    {
-        var (top, bottom, mask) = Cover(area);
-        for (var row = top; row < bottom; row++)
-        {
-            if ((rows[row] & mask) != mask)
-                return false;
-        }
-
-        return top < bottom;
-    }
-
-    /// <summary>How many entries a table of one entry a tile needs.</summary>
-    public int Tiles => rows.Length * Columns;
-
-    /// <summary>Writes a time into the entry of every marked tile, in a table of one entry a tile.</summary>
-    public void StampInto(long[] times, long time)
-    {
-        for (var row = 0; row < rows.Length; row++)
-        {
-            for (var bits = rows[row]; bits != 0; bits &= bits - 1)
-                times[(row * Columns) + (int)UInt128.TrailingZeroCount(bits)] = time;
-        }
-    }
-
-    /// <summary>Whether an entry of the tiles that an area touches, in a table of one entry a tile, is later than a time.</summary>
-    public bool HasLater(long[] times, Rect area, long time)
-    {
-        var (top, bottom, mask) = Cover(area);
-        if (mask == 0)
-            return false;
-
-        var (first, count) = ((int)UInt128.TrailingZeroCount(mask), (int)UInt128.PopCount(mask));
-        for (var row = top; row < bottom; row++)
-        {
-            if (times.AsSpan((row * Columns) + first, count).ContainsAnyExceptInRange(long.MinValue, time))
-                return true;
-        }
-
-        return false;
-    }
-
     /// <summary>The marked tiles as rectangles that do not overlap; equal rows are joined.</summary>
     public ReadOnlySpan<SKRectI> Rectangles()
     {

@@ -18,13 +18,6 @@ public sealed class Renderer(Stage stage) : IDisposable
     private readonly RasterCache cache = new();
     private readonly PoseCache poses = new();
     private readonly Backdrop backdrop = new();
-    private readonly StackCache stacks = new();
-
-    /// <summary>The tiles in which this drawing has drawn something over the backdrop so far.</summary>
-    private readonly DamageMap drawnOver = new();
-    private readonly List<Rect> drawnOverAreas = [];
-    private readonly List<StackPlan> stackPlans = [];
-    private readonly List<SKRectI> stackedAreas = [];
     private readonly SKRegion region = new();
     private readonly SKPaint paint = new();
     private readonly SKPixmap targetPixels = new();
@@ -53,7 +46,6 @@ public sealed class Renderer(Stage stage) : IDisposable
             drawnFor = viewport;
             cache.Clear();
             poses.Clear();
-            stacks.Clear();
             Invalidate();
         }
 
@@ -86,13 +78,8 @@ public sealed class Renderer(Stage stage) : IDisposable
             assetReleases = stage.AssetReleases;
             cache.Trim((long)(screens * 4 * viewport.Screen.Size.X * viewport.Screen.Size.Y), list.Entries);
             if (screens == 0)
-            {
                 poses.Clear();
-                stacks.Clear();
-            }
-
             poses.Trim();
-            stacks.Trim();
         }
 
         return rectangles;
@@ -117,8 +104,7 @@ public sealed class Renderer(Stage stage) : IDisposable
         if (isInMemory)
         {
             BlendBackdrop();
-            PlanStacks();
-            compositor.Copy(backdrop.Pixels, CollectionsMarshal.AsSpan(stackedAreas));
+            compositor.Copy(backdrop.Pixels);
         }
         else
         {
@@ -127,33 +113,17 @@ public sealed class Renderer(Stage stage) : IDisposable
             canvas.Clear(Bars);
         }
 
-        var entries = CollectionsMarshal.AsSpan(list.Entries);
-        for (var index = 0; index < entries.Length; index++)
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(list.Entries))
         {
-            ref readonly var entry = ref entries[index];
             var command = entry.Command;
             if ((isInMemory && entry.IsHeld) || !damage.Touches(command.Reach))
                 continue;
 
             try
             {
-                var plan = isInMemory ? stackPlans[index] : default;
-                if (plan.Place is { } place)
-                {
-                    compositor.Put(place.Area, place.Pixels);
-                    continue;
-                }
-
                 var isVector = entry.IsChanging && command.Key.Painter.IsQuick && !cache.Has(command.Key);
                 if (isInMemory && TryComposite(compositor, command, entry.Owner, isVector))
-                {
-                    if (plan.MayKeep && !isVector)
-                    {
-                        var reach = SKRectI.Round(ToSkia(command.Reach));
-                        stacks.Keep(entry.Owner!, command, reach, compositor, backdrop.Drawing);
-                    }
                     continue;
-                }
 
                 if (canvas.SaveCount == saved)
                     ClipTo(rectangles, canvas);
@@ -186,59 +156,6 @@ public sealed class Renderer(Stage stage) : IDisposable
             if (entry.IsHeld && backdrop.Stale.Touches(entry.Command.Reach))
                 TryComposite(blender, entry.Command, entry.Owner, isVector: false);
         }
-    }
-
-    /// <summary>
-    /// Finds the upright pictures that come from places kept over the backdrop, where nothing else is drawn below them
-    /// in this drawing, so that the backdrop is not copied beneath them; and those that may be kept once blended, as
-    /// the backdrop and they alone fill their reach.
-    /// </summary>
-    private void PlanStacks()
-    {
-        var entries = CollectionsMarshal.AsSpan(list.Entries);
-        CollectionsMarshal.SetCount(stackPlans, entries.Length);
-        var plans = CollectionsMarshal.AsSpan(stackPlans);
-        drawnOver.Reset(new(drawnFor.Width, drawnFor.Height));
-        drawnOverAreas.Clear();
-        stackedAreas.Clear();
-        for (var index = 0; index < entries.Length; index++)
-        {
-            ref readonly var entry = ref entries[index];
-            plans[index] = default;
-            var reach = entry.Command.Reach;
-            if (entry.IsHeld || !damage.Touches(reach))
-                continue;
-
-            // Only upright pictures in whole pixels: turned and scaled ones rarely come back to a place.
-            if (entry is { Owner: { } owner, Command: { IsPixelAligned: true, IsPlainRectangle: false, Sweep: >= 1 } }
-                && !IsDrawnOver(reach))
-            {
-                var place = stacks.Find(owner, entry.Command, backdrop);
-                plans[index] = new(place, place is null && damage.Covers(reach));
-                if (place is not null)
-                    stackedAreas.Add(place.Area);
-            }
-
-            drawnOver.Mark(reach);
-            drawnOverAreas.Add(reach);
-        }
-
-        stackedAreas.Sort(static (one, other) => one.Left.CompareTo(other.Left));
-    }
-
-    // The tiles answer most pictures at once; neighbours that share a tile are told apart by their reaches.
-    private bool IsDrawnOver(Rect reach)
-    {
-        if (!drawnOver.Touches(reach))
-            return false;
-
-        foreach (var area in drawnOverAreas)
-        {
-            if (area.Overlaps(reach))
-                return true;
-        }
-
-        return false;
     }
 
     private void ClipTo(ReadOnlySpan<SKRectI> rectangles, SKCanvas canvas)
@@ -306,7 +223,4 @@ public sealed class Renderer(Stage stage) : IDisposable
 
         canvas.Restore();
     }
-
-    /// <summary>How a picture is drawn from a kept place: from one found, or blended and then kept.</summary>
-    private readonly record struct StackPlan(StackCache.Place? Place, bool MayKeep);
 }

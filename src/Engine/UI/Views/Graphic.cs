@@ -34,9 +34,6 @@ public abstract class Graphic : Node
     /// <summary>The raster that its picture was last blended from, which saves looking it up again.</summary>
     internal RasterCache.Raster? Raster;
 
-    /// <summary>Where its picture was kept blended over the backdrop.</summary>
-    internal StackCache.Places? Stacked;
-
     /// <summary>When its picture last moved, turned, scaled or faded, and the time and distance before that.</summary>
     internal PictureMotion Motion { get; set; }
 
