@@ -21,6 +21,7 @@ return args switch
 static int Usage()
 {
     Console.Error.WriteLine(
-        "usage: ./bench.sh [speed | server | frames | idle | music | save | memory [HOURS] | pacing [SEED] | soak]");
+        "usage: ./bench.sh "
+            + "[speed | server | frames | idle | busy | music | save | memory [HOURS] | pacing [SEED] | soak]");
     return 2;
 }

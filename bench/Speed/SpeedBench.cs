@@ -74,7 +74,9 @@ internal static partial class SpeedBench
         return card.ExitCode;
     }
 
-    /// <summary>Runs the busiest board with a booster in real time until the process is ended, for a watch from outside.</summary>
+    /// <summary>
+    /// Runs the busiest board with a booster in real time until the process is ended, to be watched from outside.
+    /// </summary>
     public static int RunBusy()
     {
         using var display = new VirtualDisplay();

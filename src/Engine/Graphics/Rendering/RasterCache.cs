@@ -30,8 +30,8 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>
-    /// The key's raster, taken from <paramref name="kept"/> when that is the one that this cache still holds for the key,
-    /// and kept there for the next time.
+    /// The key's raster, taken from <paramref name="kept"/> when that is the one that this cache still holds for the
+    /// key, and kept there for the next time.
     /// </summary>
     /// <remarks>
     /// Looking a key up hashes its painter, a text's or a sprite's, and a picture that moves is looked up every frame.
