@@ -6,6 +6,7 @@ return args switch
     ["server"] => SpeedBench.RunServer(),
     ["frames"] => SpeedBench.RunFrames(),
     ["idle"] => SpeedBench.RunIdle(),
+    ["busy"] => SpeedBench.RunBusy(),
     [WindowFloor.Command] => WindowFloor.Run(),
     ["music"] => SpeedBench.RunMusic(),
     ["save"] => SpeedBench.RunSaving(),
@@ -20,6 +21,7 @@ return args switch
 static int Usage()
 {
     Console.Error.WriteLine(
-        "usage: ./bench.sh [speed | server | frames | idle | music | save | memory [HOURS] | pacing [SEED] | soak]");
+        "usage: ./bench.sh "
+            + "[speed | server | frames | idle | busy | music | save | memory [HOURS] | pacing [SEED] | soak]");
     return 2;
 }

@@ -30,10 +30,7 @@ internal static class FrameCosts
     /// <summary>Measures the processor use of the busiest board with a booster, in turns with the floor.</summary>
     public static void MeasureBusyBoardProcessor(Scorecard card, SdlWindow window, WindowFloor floor)
     {
-        using var game = WindowedGame.StartLate(window, wallets: false);
-        InitBonus.Get.X2Booster.StartBonus();
-        game.Game.Run(WarmUpSeconds);
-        game.RunInRealTime(TimeSpan.FromSeconds(3));
+        using var game = StartBusyBoard(window);
         using var process = Process.GetCurrentProcess();
         var (share, floorShare) = floor.Compare(process, game.RunInRealTime);
         if (!GameMusic.Get.MainThemeX2.IsPlaying)
@@ -44,6 +41,19 @@ internal static class FrameCosts
             WindowFloor.Describe(share, floorShare),
             $"≤ {MostBusyFloors} × floor",
             share <= MostBusyFloors * floorShare);
+    }
+
+    /// <summary>Said once the busiest board runs in real time.</summary>
+    public const string BusyLine = "The busiest board runs.";
+
+    /// <summary>The busiest board with a booster, past its first seconds in real time.</summary>
+    public static WindowedGame StartBusyBoard(SdlWindow window)
+    {
+        var game = WindowedGame.StartLate(window, wallets: false);
+        InitBonus.Get.X2Booster.StartBonus();
+        game.Game.Run(WarmUpSeconds);
+        game.RunInRealTime(TimeSpan.FromSeconds(3));
+        return game;
     }
 
     private static double MeasureFloor(IPresenter presenter)

@@ -74,6 +74,19 @@ internal static partial class SpeedBench
         return card.ExitCode;
     }
 
+    /// <summary>
+    /// Runs the busiest board with a booster in real time until the process is ended, to be watched from outside.
+    /// </summary>
+    public static int RunBusy()
+    {
+        using var display = new VirtualDisplay();
+        using var window = OpenWindow(display);
+        using var game = FrameCosts.StartBusyBoard(window);
+        Console.WriteLine(FrameCosts.BusyLine);
+        while (true)
+            game.RunInRealTime(TimeSpan.FromMinutes(1));
+    }
+
     // The window's library reads the process's own environment, which the runtime's copy does not reach.
     private static SdlWindow OpenWindow(VirtualDisplay display)
     {

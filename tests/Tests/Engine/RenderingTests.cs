@@ -280,6 +280,47 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_moving_picture_is_blended_from_its_own_raster_as_that_changes_or_is_let_go()
+    {
+        test.Show(new Panel(Theme.Surface).Fill());
+        var miner = test.Show(Ui.Image("Miners/miner_7", 300));
+        var label = test.Show(Ui.Text(Theme.Heading).Sized(400, 90).At(0, -300));
+        label.Text = "12";
+
+        // Keeps the drawings going while the others are hidden, so that a release of unused rasters reaches theirs.
+        var blinker = test.Show(new Panel(Theme.Gold).Sized(40, 40).At(-400, 800));
+        using var camera = new Camera(test.Stage);
+        Action[] changes =
+        [
+            () => { },
+            () => miner.Tinted(Theme.Gold),
+            () => miner.Sprite = Sprite.Get("Miners/miner_8"),
+            () => miner.Sized(240),
+            () => label.Text = "13",
+            () => miner.Visible = label.Visible = false,
+            () => test.Stage.ReleaseUnusedAssets(),
+            () => miner.Visible = label.Visible = true,
+        ];
+        foreach (var (index, change) in changes.Index())
+        {
+            // Changed after a drawing, so that the picture's raster from this renderer is at hand.
+            for (var frame = 0; frame < 4; frame++)
+            {
+                if (frame == 1)
+                    change();
+                miner.At(3 * frame, 40 * index);
+                blinker.Alpha = frame % 2 == 0 ? 1 : 0.5f;
+                label.Position += new Vector2(0, 2);
+                test.Step();
+                camera.Draw();
+            }
+
+            using var fresh = new Camera(test.Stage);
+            Assert.True(fresh.Redraw().Pixels().AsSpan().SequenceEqual(camera.Pixels()), $"change {index}");
+        }
+    }
+
+    [Fact]
     public void A_softened_glow_looks_as_it_does_painted_in_full()
     {
         test.Show(new Panel(Theme.Surface).Fill());

@@ -21,12 +21,30 @@ internal sealed class RasterCache : IDisposable
     {
         if (!rasters.TryGetValue(key, out var raster))
         {
-            rasters[key] = raster = new Raster(Rasterise(key));
+            rasters[key] = raster = new Raster(this, key, Rasterise(key));
             bytes += raster.Bytes;
         }
 
         raster.LastDrawing = drawing;
         return raster;
+    }
+
+    /// <summary>
+    /// The key's raster, taken from <paramref name="kept"/> when that is the one that this cache still holds for the
+    /// key, and kept there for the next time.
+    /// </summary>
+    /// <remarks>
+    /// Looking a key up hashes its painter, a text's or a sprite's, and a picture that moves is looked up every frame.
+    /// </remarks>
+    public Raster Get(in RasterKey key, ref Raster? kept)
+    {
+        if (kept is { IsReleased: false } raster && raster.Cache == this && raster.Key.Matches(key))
+        {
+            raster.LastDrawing = drawing;
+            return raster;
+        }
+
+        return kept = Get(key);
     }
 
     /// <summary>Paints a key's vectors on a canvas whose unit is the raster's pixel.</summary>
@@ -95,8 +113,9 @@ internal sealed class RasterCache : IDisposable
         private SKShader? shader;
         private RasterRow[]? rows;
 
-        public Raster(SKImage image)
+        public Raster(RasterCache cache, in RasterKey key, SKImage image)
         {
+            (Cache, Key) = (cache, key);
             this.image = image;
             pixels = image.PeekPixels();
             var span = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
@@ -104,6 +123,13 @@ internal sealed class RasterCache : IDisposable
             length = span.Length;
             (Width, Height) = (image.Width, image.Height);
         }
+
+        public RasterCache Cache { get; }
+
+        public RasterKey Key { get; }
+
+        /// <summary>Whether its cache has let go of it, so that its pixels are gone.</summary>
+        public bool IsReleased { get; private set; }
 
         public SKImage Image => image;
 
@@ -125,6 +151,7 @@ internal sealed class RasterCache : IDisposable
 
         public void Dispose()
         {
+            IsReleased = true;
             shader?.Dispose();
             pixels.Dispose();
             image.Dispose();

@@ -122,7 +122,7 @@ public sealed class Renderer(Stage stage) : IDisposable
             try
             {
                 var isVector = entry.IsChanging && command.Key.Painter.IsQuick && !cache.Has(command.Key);
-                if (isInMemory && TryComposite(compositor, command, isVector))
+                if (isInMemory && TryComposite(compositor, command, entry.Owner, isVector))
                     continue;
 
                 if (canvas.SaveCount == saved)
@@ -154,7 +154,7 @@ public sealed class Renderer(Stage stage) : IDisposable
         foreach (ref readonly var entry in entries)
         {
             if (entry.IsHeld && backdrop.Stale.Touches(entry.Command.Reach))
-                TryComposite(blender, entry.Command, isVector: false);
+                TryComposite(blender, entry.Command, entry.Owner, isVector: false);
         }
     }
 
@@ -165,7 +165,7 @@ public sealed class Renderer(Stage stage) : IDisposable
         canvas.ClipRegion(region);
     }
 
-    private bool TryComposite(in Compositor compositor, in DrawCommand command, bool isVector)
+    private bool TryComposite(in Compositor compositor, in DrawCommand command, Graphic? owner, bool isVector)
     {
         var reach = SKRectI.Round(ToSkia(command.Reach));
         if (command is { IsPlainRectangle: true, IsPixelAligned: true })
@@ -177,7 +177,7 @@ public sealed class Renderer(Stage stage) : IDisposable
         if (isVector || command.IsPlainRectangle || !Compositor.CanDraw(command))
             return false;
 
-        var raster = cache.Get(command.Key);
+        var raster = owner is null ? cache.Get(command.Key) : cache.Get(command.Key, ref owner.Raster);
         if (command is { IsPixelAligned: false, Sweep: >= 1 } && poses.Find(command, raster, reach) is { } pose)
             compositor.Draw(reach, pose);
         else

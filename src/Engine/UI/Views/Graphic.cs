@@ -31,6 +31,9 @@ public abstract class Graphic : Node
     /// <summary>The command that came with the backdrop's <see cref="BackdropMark.Stamp"/>.</summary>
     internal ref DrawCommand BackdropCommand => ref backdropCommand;
 
+    /// <summary>The raster that its picture was last blended from, which saves looking it up again.</summary>
+    internal RasterCache.Raster? Raster;
+
     /// <summary>When its picture last moved, turned, scaled or faded, and the time and distance before that.</summary>
     internal PictureMotion Motion { get; set; }
 
