@@ -43,6 +43,9 @@ public sealed class LayerTests
     /// <summary>The name of the constant by which screens and features are opened and found.</summary>
     private const string NameConstant = "Name";
 
+    private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance
+        | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
     /// <remarks>
     /// Only the framework's and the game's projects hold more than one layer; the projects' references keep each project from the
     /// layers of the projects above it.
@@ -93,6 +96,37 @@ public sealed class LayerTests
             .ToList();
 
         Assert.True(upward.Count == 0, $"A lower layer names a higher one's constant or type:\n{string.Join('\n', upward)}");
+    }
+
+    /// <remarks>
+    /// What the compiled code can't show, the source does: a type of a higher layer named in the code of a lower one,
+    /// to read a constant or an enumeration's member, in a <c>nameof</c> or anywhere else. Top-level type names are
+    /// unique, so a name is the type's wherever it is not a member after a dot.
+    /// </remarks>
+    [Fact]
+    public void No_layer_writes_the_name_of_a_type_of_one_above_it()
+    {
+        var owners = Layered.Select(Assembly.Load)
+            .SelectMany(assembly => TypeReferences.Read(assembly).Keys)
+            .Where(type => LayerOf(type) is not null)
+            .ToLookup(SimpleName, type => LayerOf(type)!.Value);
+        // A member that a layer declares, such as a property named as its type, is that layer's own name.
+        var members = ((string[])["Radudi.Engine", .. Layered]).Select(Assembly.Load)
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type => type.FullName is { } name && LayerOf(name) is not null)
+            .SelectMany(type => type.GetMembers(Declared).Select(member => (member.Name, Layer: LayerOf(type.FullName!)!.Value)))
+            .ToLookup(member => member.Name, member => member.Layer);
+        var upward = LayerSources.Read()
+            .Select(source => (source.File, source.Names, Layer: LayerOf($"{source.Namespace}.")))
+            .Where(source => source.Layer is not null)
+            .SelectMany(source => source.Names
+                .Where(name => owners[name].Any() && owners[name].Min() > source.Layer
+                    && !members[name].Any(layer => layer <= source.Layer))
+                .Select(name => $"{source.File} -> {name}"))
+            .Order(StringComparer.Ordinal)
+            .ToList();
+
+        Assert.True(upward.Count == 0, $"A lower layer names a type of a higher one:\n{string.Join('\n', upward)}");
     }
 
     [Fact]
